@@ -1,0 +1,299 @@
+using System.Numerics;
+using ZigzagKick.Engine.Diagnostics;
+using ZigzagKick.Engine.Input;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.Physics;
+using ZigzagKick.Engine.Scenes;
+using ZigzagKick.Engine.Scheduling;
+using ZigzagKick.Engine.Storage;
+using ZigzagKick.Engine.Timing;
+
+namespace ZigzagKick.Engine;
+
+/// <summary>
+/// One running game: scenes, objects, clock, random source, physics, preferences and log.
+/// A frame runs: input, pending starts, fixed steps (FixedUpdate, physics, physics events),
+/// Update, scheduled calls, coroutines, LateUpdate, rendering, destroys, then a pending scene load.
+/// Nothing here is static, so several hosts can run side by side.
+/// </summary>
+public sealed partial class GameHost : IDisposable
+{
+    private const int MaxFixedStepsPerFrame = 16;
+
+    private readonly List<GameObject> _objects = [];
+    private readonly List<GameObject> _pendingDestroy = [];
+    private readonly List<(GameObject Target, double Due)> _delayedDestroy = [];
+    private readonly string? _ownedDataFolder;
+    private PreferenceStore? _preferences;
+    private bool _inFrame;
+
+    public GameHost(HostOptions? options = null)
+    {
+        Options = options ?? new HostOptions();
+        Time = new GameTime(Options.FixedDeltaTime);
+        Log = new GameLog();
+        Random = new GameRandom(Options.Seed ?? Environment.TickCount);
+        Input = new InputState();
+        Lifecycle = new ComponentLifecycle(this);
+        Scheduler = new InvokeScheduler(this, Time);
+        Coroutines = new CoroutineRunner(this, Time);
+        Physics = new PhysicsWorld(this);
+        Scenes = new SceneManager(this, Options.Scenes);
+        if (Options.DataFolder is null)
+            _ownedDataFolder = Path.Combine(Path.GetTempPath(), "zigzag-kick-host-" + Guid.NewGuid().ToString("N"));
+        DataFolder = Options.DataFolder ?? _ownedDataFolder!;
+    }
+
+    public HostOptions Options { get; }
+
+    public GameTime Time { get; }
+
+    public GameLog Log { get; }
+
+    public GameRandom Random { get; }
+
+    public InputState Input { get; }
+
+    public SceneManager Scenes { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public string DataFolder { get; }
+
+    /// <summary>The preference store, opened on first use; a store that cannot be opened throws <see cref="PreferenceStoreException"/>.</summary>
+    public PreferenceStore Preferences => _preferences ??= PreferenceStore.Open(DataFolder, Log.Error);
+
+    /// <summary>Called once per frame after LateUpdate; the window draws here.</summary>
+    public Action? Render { get; set; }
+
+    internal ComponentLifecycle Lifecycle { get; }
+
+    internal InvokeScheduler Scheduler { get; }
+
+    internal CoroutineRunner Coroutines { get; }
+
+    public IReadOnlyList<GameObject> Objects => _objects;
+
+    /// <summary>Runs one frame of <paramref name="unscaledDelta"/> seconds.</summary>
+    public void Frame(float unscaledDelta)
+    {
+        if (_inFrame) throw new InvalidOperationException("Frame called from inside a frame.");
+        _inFrame = true;
+        try
+        {
+            Time.BeginFrame(unscaledDelta);
+            Input.BeginFrame(paused => Lifecycle.SendApplicationPause(_objects, paused));
+            Lifecycle.RunStarts();
+            RunFixedSteps();
+            Lifecycle.RunUpdate();
+            Scheduler.RunDue();
+            Coroutines.RunFrame();
+            Lifecycle.RunLateUpdate();
+            Render?.Invoke();
+            ApplyDestroys();
+            ApplyPendingSceneLoad();
+        }
+        finally
+        {
+            _inFrame = false;
+        }
+    }
+
+    /// <summary>Loads a scene at once, outside any frame: how a game or a test starts.</summary>
+    public void StartAt(string sceneName)
+    {
+        Scenes.LoadScene(sceneName);
+        ApplyPendingSceneLoad();
+    }
+
+    public void StartAt(int buildIndex)
+    {
+        Scenes.LoadScene(buildIndex);
+        ApplyPendingSceneLoad();
+    }
+
+    public GameObject? Find(string name)
+    {
+        foreach (var obj in _objects)
+            if (obj.Name == name && obj.ActiveInHierarchy && !obj.IsDestroyed) return obj;
+        return null;
+    }
+
+    public GameObject? FindWithTag(string tag)
+    {
+        foreach (var obj in _objects)
+            if (obj.Tag == tag && obj.ActiveInHierarchy && !obj.IsDestroyed) return obj;
+        return null;
+    }
+
+    public List<GameObject> FindGameObjectsWithTag(string tag)
+    {
+        var found = new List<GameObject>();
+        foreach (var obj in _objects)
+            if (obj.Tag == tag && obj.ActiveInHierarchy && !obj.IsDestroyed) found.Add(obj);
+        return found;
+    }
+
+    public T? FindObjectOfType<T>(bool includeInactive = false) where T : Component
+    {
+        foreach (var obj in _objects)
+        {
+            if (obj.IsDestroyed || (!includeInactive && !obj.ActiveInHierarchy)) continue;
+            var found = obj.GetComponent<T>();
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    /// <summary>Builds a copy of <paramref name="template"/> at a world pose, optionally under a parent.</summary>
+    public GameObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        Lifecycle.BeginConstruction();
+        try
+        {
+            var copy = template.Build(this);
+            if (parent is not null) copy.Transform.SetParent(parent, worldPositionStays: false);
+            copy.Transform.SetPositionAndRotation(position, rotation);
+            return copy;
+        }
+        finally
+        {
+            Lifecycle.EndConstruction();
+        }
+    }
+
+    public GameObject Instantiate(Template template, Transform? parent = null) =>
+        Instantiate(template, parent?.Position ?? Vector3.Zero, parent?.Rotation ?? Quaternion.Identity, parent);
+
+    /// <summary>Destroys the object and its children at the end of this frame, or after a scaled delay.</summary>
+    public void Destroy(GameObject? obj, float delay = 0f)
+    {
+        if (obj is null || obj.IsDestroyed) return;
+        if (delay > 0f)
+        {
+            _delayedDestroy.Add((obj, Time.FrameTime + delay));
+            return;
+        }
+        if (obj.DestroyQueued) return;
+        obj.DestroyQueued = true;
+        _pendingDestroy.Add(obj);
+    }
+
+    /// <summary>Removes one component at once (after its OnDisable and OnDestroy).</summary>
+    public void Destroy(Component? component)
+    {
+        if (component is null || component.IsDestroyed) return;
+        Lifecycle.DestroyComponent(component);
+    }
+
+    /// <summary>Keeps the object's root alive across scene loads.</summary>
+    public void DontDestroyOnLoad(GameObject obj) => obj.Transform.Root.GameObject.Scene = null;
+
+    internal void Register(GameObject obj)
+    {
+        obj.Scene = Scenes.ActiveScene;
+        _objects.Add(obj);
+        Lifecycle.ObjectCreated(obj);
+    }
+
+    internal int RootIndexOf(GameObject root)
+    {
+        var index = 0;
+        foreach (var obj in _objects)
+        {
+            if (obj == root) return index;
+            if (obj.Transform.Parent is null && obj.Scene == root.Scene) index++;
+        }
+        return -1;
+    }
+
+    internal void ReportException(Component component, string callback, Exception e) =>
+        Log.Error($"{component.GameObject.Name}.{component.GetType().Name}.{callback} threw {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
+
+    private void RunFixedSteps()
+    {
+        for (var steps = 0; steps < MaxFixedStepsPerFrame && Time.TryBeginFixedStep(); steps++)
+        {
+            try
+            {
+                Lifecycle.RunFixedUpdate();
+                Physics.Simulate(Time.FixedDeltaTime);
+            }
+            finally
+            {
+                Time.EndFixedStep();
+            }
+        }
+    }
+
+    private void ApplyDestroys()
+    {
+        if (_delayedDestroy.Count > 0)
+        {
+            for (var i = _delayedDestroy.Count - 1; i >= 0; i--)
+            {
+                var (target, due) = _delayedDestroy[i];
+                if (target.IsDestroyed) _delayedDestroy.RemoveAt(i);
+                else if (due <= Time.FrameTime + 1e-5)
+                {
+                    _delayedDestroy.RemoveAt(i);
+                    Destroy(target);
+                }
+            }
+        }
+        for (var i = 0; i < _pendingDestroy.Count; i++) DestroyNow(_pendingDestroy[i]);
+        _pendingDestroy.Clear();
+        Lifecycle.Compact();
+    }
+
+    private void DestroyNow(GameObject obj)
+    {
+        if (obj.IsDestroyed) return;
+        Lifecycle.DestroyHierarchy(obj);
+        obj.Transform.DetachFromParent();
+        MarkDestroyed(obj);
+    }
+
+    private void MarkDestroyed(GameObject obj)
+    {
+        obj.IsDestroyed = true;
+        _objects.Remove(obj);
+        foreach (var child in obj.Transform.Children) MarkDestroyed(child.GameObject);
+    }
+
+    private void ApplyPendingSceneLoad()
+    {
+        if (!Scenes.TakePending(out var index)) return;
+        foreach (var obj in _objects.ToArray())
+            if (obj.Transform.Parent is null && obj.Scene is not null && !obj.IsDestroyed) DestroyNow(obj);
+        Lifecycle.Compact();
+
+        var scene = Scenes.Activate(index);
+        Lifecycle.BeginConstruction();
+        try
+        {
+            Scenes.BuildList[index].Build(this);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Building scene '{scene.Name}' failed: {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
+        }
+        finally
+        {
+            Lifecycle.EndConstruction();
+        }
+        Log.Info($"Scene '{scene.Name}' loaded.");
+        Scenes.RaiseLoaded(scene);
+    }
+
+    public void Dispose()
+    {
+        _preferences?.Dispose();
+        Physics.Dispose();
+        if (_ownedDataFolder is not null && Directory.Exists(_ownedDataFolder))
+        {
+            try { Directory.Delete(_ownedDataFolder, recursive: true); }
+            catch (IOException e) { Log.Warning($"Could not remove temporary data folder: {e.Message}"); }
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using ZigzagKick.Engine.Scenes;
+using ZigzagKick.Engine.Timing;
+
+namespace ZigzagKick.Engine;
+
+public sealed record HostOptions
+{
+    /// <summary>The build list, in build order.</summary>
+    public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
+
+    /// <summary>Folder of the preference store; null gives the host a private temporary folder.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Seed of the host's random source; null seeds from the clock.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Frame length used by the headless stepping calls.</summary>
+    public float FrameDelta { get; init; } = 1f / 60f;
+
+    public float FixedDeltaTime { get; init; } = GameTime.DefaultFixedDeltaTime;
+}

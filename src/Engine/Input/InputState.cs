@@ -1,0 +1,67 @@
+using System.Numerics;
+
+namespace ZigzagKick.Engine.Input;
+
+/// <summary>
+/// What the player did this frame. Events are queued by the window or by a test and
+/// applied at the start of the next frame, so every component sees the same input.
+/// </summary>
+public sealed class InputState
+{
+    /// <summary>The reference canvas: positions are in these units, origin top-left.</summary>
+    public static readonly Vector2 CanvasSize = new(720, 1280);
+
+    private readonly List<InputEvent> _queued = [];
+    private readonly List<Vector2> _taps = [];
+    private readonly object _gate = new();
+
+    /// <summary>True during the frame in which the platform's back key went down.</summary>
+    public bool BackPressed { get; private set; }
+
+    /// <summary>Taps that landed this frame, in canvas units.</summary>
+    public IReadOnlyList<Vector2> Taps => _taps;
+
+    public bool IsApplicationPaused { get; private set; }
+
+    /// <summary>Receives each tap of the frame first; the user interface hit-tests here.</summary>
+    public ITapRouter? TapRouter { get; set; }
+
+    public void Enqueue(InputEvent e)
+    {
+        lock (_gate) _queued.Add(e);
+    }
+
+    internal void BeginFrame(Action<bool> sendPause)
+    {
+        BackPressed = false;
+        _taps.Clear();
+        InputEvent[] events;
+        lock (_gate)
+        {
+            if (_queued.Count == 0) return;
+            events = _queued.ToArray();
+            _queued.Clear();
+        }
+        foreach (var e in events)
+        {
+            switch (e.Kind)
+            {
+                case InputEventKind.Tap:
+                    _taps.Add(e.Position);
+                    TapRouter?.RouteTap(e.Position);
+                    break;
+                case InputEventKind.Back:
+                    BackPressed = true;
+                    break;
+                case InputEventKind.Pause when !IsApplicationPaused:
+                    IsApplicationPaused = true;
+                    sendPause(true);
+                    break;
+                case InputEventKind.Resume when IsApplicationPaused:
+                    IsApplicationPaused = false;
+                    sendPause(false);
+                    break;
+            }
+        }
+    }
+}

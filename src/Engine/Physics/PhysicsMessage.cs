@@ -1,0 +1,10 @@
+namespace ZigzagKick.Engine.Physics;
+
+internal enum PhysicsMessage
+{
+    TriggerEnter,
+    TriggerStay,
+    TriggerExit,
+    CollisionEnter,
+    CollisionExit,
+}
