@@ -140,7 +140,7 @@ public class TimeAndSchedulingTests
         host.Destroy(probe.GameObject);
         host.RunFor(0.5f);
         Assert.Equal(0, probe.Calls);
-        Assert.Empty(host.Log.Entries.Where(e => e.Level == ZigzagKick.Engine.Diagnostics.LogLevel.Error));
+        Assert.DoesNotContain(host.Log.Entries, e => e.Level == ZigzagKick.Engine.Diagnostics.LogLevel.Error);
     }
 
     [Fact]

@@ -1,0 +1,133 @@
+using ZigzagKick.Engine;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.Storage;
+
+namespace ZigzagKick.Game.Progress;
+
+/// <summary>
+/// The progress store component on the "gamemanager" object: named access to the main
+/// progress keys, their integrity tags and the snapshot the cloud save is written from.
+/// Lives for the whole run of the app.
+/// </summary>
+public sealed partial class gamemanager : Component
+{
+    public const string ObjectName = "gamemanager";
+
+    /// <summary>Offset of the integrity tags; a setting, identical in every build that reads existing data.</summary>
+    public int IntegrityOffset = IntegrityTag.DefaultOffset;
+
+    /// <summary>Copies of the persisted values as of the last <see cref="Get_data_value"/>.</summary>
+    public ProgressSnapshot Snapshot { get; } = new();
+
+    // Run-time state, never stored.
+    public int LoseCounterSkip;
+    public int ChallengeType;
+    public int ChallengeNumberNeed;
+    public int ChallengeNumberPassed;
+    public int ActiveChallengeIndex;
+    public string ActiveChallengeName = "";
+    public bool ChallengeIsActive;
+
+    private PreferenceStore Prefs => Host.Preferences;
+
+    /// <summary>The instance serving this host, or null before the loader scene created it.</summary>
+    public static gamemanager? Of(GameHost host) => host.Find(ObjectName)?.GetComponent<gamemanager>();
+
+    protected override void Awake()
+    {
+        var existing = Of(Host);
+        if (existing is not null && existing != this)
+        {
+            // The loader scene was loaded again: the first instance keeps serving.
+            Host.Destroy(GameObject);
+            return;
+        }
+        Host.DontDestroyOnLoad(GameObject);
+    }
+
+    public string encode(int number) => IntegrityTag.Encode(number, IntegrityOffset);
+
+    /// <summary>Refreshes every snapshot field from the store, in declaration order.</summary>
+    public void Get_data_value()
+    {
+        var s = Snapshot;
+        s.Token = Token;
+        s.display_name = display_name;
+        s.BestLevel = BestLevel;
+        s.Balls = Balls;
+        s.Ball = Ball;
+        s.NewFriendRewardNum = NewFriendRewardNum;
+        s.ShopCount = ShopCount;
+        s.Season = Season;
+        s.MaxSeason = MaxSeason;
+        s.BonusDaily = BonusDaily;
+        s.ZeroBall = ZeroBall;
+        s.InstaPanel = InstaPanel;
+        s.InstaClaim = InstaClaim;
+        s.RatePanel = RatePanel;
+        s.MY_REWARD_KEY = MY_REWARD_KEY;
+        s.RewardBalls = RewardBalls;
+        s.Tutorial = Tutorial;
+        s.FirstStart = FirstStart;
+        s.LoadLevelNumber = LoadLevelNumber;
+        s.LostBall = LostBall;
+        s.SpecialBallNum = SpecialBallNum;
+        s.SpecialBallMenuTut = SpecialBallMenuTut;
+        s.SpecialBallInGameTutorial = SpecialBallInGameTutorial;
+        s.SpecialBall01 = SpecialBall01;
+        s.SpecialBall02 = SpecialBall02;
+        s.SpecialBall03 = SpecialBall03;
+        s.BestLevelBall = BestLevelBall;
+        s.VelkoMedal = VelkoMedal;
+        s.VelkoMedalBtn = VelkoMedalBtn;
+        s.VelkoMedalAch = VelkoMedalAch;
+        s.VelkoMedalG = VelkoMedalG;
+        s.TorvaneMedal = TorvaneMedal;
+        s.TorvaneMedalBtn = TorvaneMedalBtn;
+        s.TorvaneMedalAch = TorvaneMedalAch;
+        s.TorvaneMedalG = TorvaneMedalG;
+        s.SwerveShot = SwerveShot;
+        s.SwerveShotBtn = SwerveShotBtn;
+        s.SwerveShotAch = SwerveShotAch;
+        s.SwerveShotG = SwerveShotG;
+        s.GoalerRageMedal = GoalerRageMedal;
+        s.GoalerRageMedalBtn = GoalerRageMedalBtn;
+        s.GoalerRageMedalAch = GoalerRageMedalAch;
+        s.GoalerRageMedalG = GoalerRageMedalG;
+        s.MedalRewardBtnClaimed = MedalRewardBtnClaimed;
+        s.Timer = Timer;
+        s.LastRewardTime = LastRewardTime;
+        s.LastReward = LastReward;
+        s.DebugTime = DebugTime;
+        s.Gift = Gift;
+        s.MarketPlace = MarketPlace;
+        s.GiftVersionDone = GiftVersionDone;
+        s.BallNewItem = BallNewItem;
+        s.NewItem = NewItem;
+        s.Audio = Audio;
+        s.MedalNewItem = MedalNewItem;
+        s.SpecialBallBuy = SpecialBallBuy;
+        s.TournamentFirstRun = TournamentFirstRun;
+        s.gift_counter = gift_counter;
+        s.share_counter = share_counter;
+        s.invate_friend_NewUser = invate_friend_NewUser;
+    }
+
+    /// <summary>Creates whichever tag is absent from the value it guards (start-up only).</summary>
+    public void CreateMissingTags()
+    {
+        if (!Prefs.Has(Keys.BallsTag)) Prefs.Set(Keys.BallsTag, encode(Balls));
+        if (!Prefs.Has(Keys.BestLevelTag)) Prefs.Set(Keys.BestLevelTag, encode(BestLevel));
+    }
+
+    /// <summary>True when both stored tags equal the tags of the stored values.</summary>
+    public bool TagsMatch() =>
+        Prefs.Get(Keys.BallsTag) == encode(Balls) && Prefs.Get(Keys.BestLevelTag) == encode(BestLevel);
+
+    private void WriteGuarded(IntKey value, StringKey tag, int number) =>
+        Prefs.WriteBatch(() =>
+        {
+            Prefs.Set(value, number);
+            Prefs.Set(tag, encode(Prefs.Get(value)));
+        });
+}
