@@ -1,0 +1,40 @@
+using Microsoft.Data.Sqlite;
+
+namespace ZigzagKick.Tests.Engine.Storage;
+
+/// <summary>Looks at a preference file through a connection of its own, bypassing the store.</summary>
+public static class StoreFile
+{
+    public static SqliteConnection Connect(string path)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWrite,
+            Pooling = false,
+        }.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    /// <summary>The keys committed to the file, as another process would see them now.</summary>
+    public static List<string> CommittedKeys(string path)
+    {
+        using var connection = Connect(path);
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key FROM prefs ORDER BY key";
+        using var reader = command.ExecuteReader();
+        var keys = new List<string>();
+        while (reader.Read())
+            keys.Add(reader.GetString(0));
+        return keys;
+    }
+
+    public static string QuickCheck(string path)
+    {
+        using var connection = Connect(path);
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA quick_check";
+        return (string)command.ExecuteScalar()!;
+    }
+}
