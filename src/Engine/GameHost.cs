@@ -1,8 +1,10 @@
 using System.Numerics;
 using ZigzagKick.Engine.Diagnostics;
 using ZigzagKick.Engine.Input;
+using ZigzagKick.Engine.Media;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
+using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Engine.Scheduling;
 using ZigzagKick.Engine.Storage;
@@ -59,6 +61,11 @@ public sealed partial class GameHost : IDisposable
     public PhysicsWorld Physics { get; }
 
     public string DataFolder { get; }
+
+    public AudioSystem Audio { get; } = new();
+
+    /// <summary>Ambient light and fog of the scene being shown; builders set them.</summary>
+    public SceneLighting Lighting { get; set; } = new();
 
     /// <summary>The preference store, opened on first use; a store that cannot be opened throws <see cref="PreferenceStoreException"/>.</summary>
     public PreferenceStore Preferences => _preferences ??= PreferenceStore.Open(DataFolder, Log.Error);
