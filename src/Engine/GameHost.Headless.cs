@@ -34,6 +34,8 @@ public sealed partial class GameHost
     public void Tap(Vector2? canvasPosition = null) =>
         Input.Enqueue(InputEvent.Tap(canvasPosition ?? InputState.CanvasSize / 2f));
 
+    public void PressKick() => Input.Enqueue(InputEvent.Kick);
+
     public void PressBack() => Input.Enqueue(InputEvent.Back);
 
     public void Pause() => Input.Enqueue(InputEvent.Pause);

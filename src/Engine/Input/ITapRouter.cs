@@ -6,4 +6,7 @@ namespace ZigzagKick.Engine.Input;
 public interface ITapRouter
 {
     void RouteTap(Vector2 canvasPosition);
+
+    /// <summary>The kick key: the shown kick area takes it as a tap.</summary>
+    void RouteKick();
 }

@@ -50,6 +50,9 @@ public sealed class InputState
                     _taps.Add(e.Position);
                     TapRouter?.RouteTap(e.Position);
                     break;
+                case InputEventKind.Kick:
+                    TapRouter?.RouteKick();
+                    break;
                 case InputEventKind.Back:
                     BackPressed = true;
                     break;
