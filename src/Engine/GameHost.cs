@@ -27,6 +27,7 @@ public sealed partial class GameHost : IDisposable
     private readonly List<(GameObject Target, double Due)> _delayedDestroy = [];
     private readonly string? _ownedDataFolder;
     private PreferenceStore? _preferences;
+    private readonly Action<bool> _sendApplicationPause;
     private bool _inFrame;
 
     public GameHost(HostOptions? options = null)
@@ -40,6 +41,7 @@ public sealed partial class GameHost : IDisposable
         Scheduler = new InvokeScheduler(this, Time);
         Coroutines = new CoroutineRunner(this, Time);
         Physics = new PhysicsWorld(this);
+        _sendApplicationPause = paused => Lifecycle.SendApplicationPause(_objects, paused);
         Scenes = new SceneManager(this, Options.Scenes);
         if (Options.DataFolder is null)
             _ownedDataFolder = Path.Combine(Path.GetTempPath(), "zigzag-kick-host-" + Guid.NewGuid().ToString("N"));
@@ -89,7 +91,7 @@ public sealed partial class GameHost : IDisposable
         try
         {
             Time.BeginFrame(unscaledDelta);
-            Input.BeginFrame(paused => Lifecycle.SendApplicationPause(_objects, paused));
+            Input.BeginFrame(_sendApplicationPause);
             Lifecycle.RunStarts();
             RunFixedSteps();
             Lifecycle.RunUpdate();
