@@ -9,6 +9,7 @@ using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Engine.Scheduling;
 using ZigzagKick.Engine.Storage;
 using ZigzagKick.Engine.Timing;
+using ZigzagKick.Engine.UI;
 
 namespace ZigzagKick.Engine;
 
@@ -37,6 +38,8 @@ public sealed partial class GameHost : IDisposable
         Log = new GameLog();
         Random = new GameRandom(Options.Seed ?? Environment.TickCount);
         Input = new InputState();
+        Ui = new UiSystem();
+        Input.TapRouter = Ui;
         Lifecycle = new ComponentLifecycle(this);
         Scheduler = new InvokeScheduler(this, Time);
         Coroutines = new CoroutineRunner(this, Time);
@@ -57,6 +60,9 @@ public sealed partial class GameHost : IDisposable
     public GameRandom Random { get; }
 
     public InputState Input { get; }
+
+    /// <summary>Canvases and their elements: tap routing, the focused input field, the draw list.</summary>
+    public UiSystem Ui { get; }
 
     public SceneManager Scenes { get; }
 

@@ -1,0 +1,45 @@
+using System.Drawing;
+using System.Numerics;
+using ZigzagKick.Engine.Input;
+
+namespace ZigzagKick.Engine.UI;
+
+/// <summary>
+/// Where the 720 x 1280 canvas lies in a window of any size: scaled uniformly to the largest size
+/// that fits and centred, with bars on the sides or at the top and bottom.
+/// </summary>
+public readonly record struct CanvasViewport
+{
+    public CanvasViewport(Vector2 windowSize)
+    {
+        WindowSize = windowSize;
+        var canvas = InputState.CanvasSize;
+        var scale = MathF.Min(windowSize.X / canvas.X, windowSize.Y / canvas.Y);
+        Scale = float.IsFinite(scale) && scale > 0f ? scale : 0f;
+        Offset = (windowSize - canvas * Scale) / 2f;
+    }
+
+    public Vector2 WindowSize { get; }
+
+    /// <summary>Window pixels per canvas unit; 0 for a window with no area.</summary>
+    public float Scale { get; }
+
+    /// <summary>The canvas's top-left corner in the window.</summary>
+    public Vector2 Offset { get; }
+
+    /// <summary>The canvas's area in the window; everything around it is bars.</summary>
+    public RectangleF CanvasArea => ToWindow(Canvas.Area);
+
+    /// <summary>The canvas position under a window point, or null when the point lies on a bar or outside.</summary>
+    public Vector2? ToCanvas(Vector2 windowPoint)
+    {
+        if (Scale == 0f) return null;
+        var point = (windowPoint - Offset) / Scale;
+        return Canvas.Area.Contains(point.X, point.Y) ? point : null;
+    }
+
+    public Vector2 ToWindow(Vector2 canvasPoint) => Offset + canvasPoint * Scale;
+
+    public RectangleF ToWindow(RectangleF canvasRect) =>
+        new(Offset.X + canvasRect.X * Scale, Offset.Y + canvasRect.Y * Scale, canvasRect.Width * Scale, canvasRect.Height * Scale);
+}
