@@ -13,11 +13,12 @@ public class SliderTests
         var ui = UiStage.Build(s =>
         {
             var bar = s.AddPanel(s.AddCanvas(), "SeasonsSlider", 100, 600, 400, 40).GameObject;
+            var fill = s.AddBox(bar, "Fill", 0, 0, 0, 0).GetComponent<RectTransform>()!.Stretch();
             var handle = s.AddBox(bar, "Handle", 0, 0, 0, 0).GetComponent<RectTransform>()!;
             handle.SizeDelta = new Vector2(60, 20);
             handle.Pivot = new Vector2(0.5f, 0.5f);
             s.AddPanel(handle.GameObject, "Knob", 0, 0, 60, 60);
-            slider = bar.AddComponent(new Slider { Min = 1, Max = 5, Value = 1, WholeNumbers = wholeNumbers, Handle = handle });
+            slider = bar.AddComponent(new Slider { Min = 1, Max = 5, Value = 1, WholeNumbers = wholeNumbers, Fill = fill, Handle = handle });
         });
         var changes = new List<float>();
         slider!.OnValueChanged.AddListener(changes.Add);
@@ -71,6 +72,7 @@ public class SliderTests
         slider.WholeNumbers = true;
 
         Assert.Equal([5f, 1f, 3f, 3.5f, 4f], changes);
+        Assert.Equal(new RectangleF(100, 600, 200, 40), slider.Fill!.Rect);
         Assert.Equal(new Vector2(0.5f, 0), slider.Handle!.AnchorMin);
     }
 
