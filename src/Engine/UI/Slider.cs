@@ -47,14 +47,14 @@ public sealed class Slider : Selectable
     /// <summary>Where the value lies between the ends, 0..1.</summary>
     public float NormalizedValue => _max == _min ? 0f : (_value - _min) / (_max - _min);
 
-    /// <summary>The bar's filled part; it is stretched from the left edge to the value.</summary>
+    /// <summary>The bar's filled part: its anchors are set to run from the left edge to the value; its offsets stay as padding.</summary>
     public RectTransform? Fill
     {
         get => _fill;
         set { _fill = value; ShowValue(); }
     }
 
-    /// <summary>The knob; it is anchored at the value.</summary>
+    /// <summary>The knob: its anchors are set to the value, across the bar's height.</summary>
     public RectTransform? Handle
     {
         get => _handle;

@@ -11,8 +11,6 @@ public abstract class UiEventListeners<TListener> where TListener : Delegate
 {
     private TListener[] _listeners = [];
 
-    public int ListenerCount => _listeners.Length;
-
     public void AddListener(TListener listener) => _listeners = [.. _listeners, listener];
 
     public void RemoveListener(TListener listener)

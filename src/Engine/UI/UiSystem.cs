@@ -28,16 +28,6 @@ public sealed class UiSystem : ITapRouter
     /// <summary>The field the window's typing goes to; null when none is focused.</summary>
     public InputField? FocusedInput { get; private set; }
 
-    /// <summary>Shown canvases, bottom first.</summary>
-    public IReadOnlyList<Canvas> Canvases
-    {
-        get
-        {
-            SortCanvases();
-            return _canvases;
-        }
-    }
-
     public void RouteTap(Vector2 canvasPosition)
     {
         var target = FindTapTarget(canvasPosition);

@@ -8,14 +8,14 @@ namespace ZigzagKick.Tests.Engine.UI;
 public class RectLayoutTests
 {
     // Every case lays out a child inside a parent at (100, 200) sized 400 x 600.
-    private static readonly Dictionary<string, Action<RectTransform>> Layouts = new()
+    private static Action<RectTransform> Layout(string name) => name switch
     {
-        ["defaults: centred 100 x 100"] = _ => { },
-        ["stretch"] = r => r.Stretch(),
-        ["stretch with margins"] = r => r.Stretch(left: 10, top: 20, right: 30, bottom: 40),
-        ["top-left corner"] = r => r.Place(new Vector2(0, 0), new Vector2(5, 6), new Vector2(50, 60)),
-        ["bottom-right corner"] = r => r.Place(new Vector2(1, 1), new Vector2(-5, -6), new Vector2(50, 60)),
-        ["top bar stretched across"] = r =>
+        "defaults: centred 100 x 100" => _ => { },
+        "stretch" => r => r.Stretch(),
+        "stretch with margins" => r => r.Stretch(left: 10, top: 20, right: 30, bottom: 40),
+        "top-left corner" => r => r.Place(new Vector2(0, 0), new Vector2(5, 6), new Vector2(50, 60)),
+        "bottom-right corner" => r => r.Place(new Vector2(1, 1), new Vector2(-5, -6), new Vector2(50, 60)),
+        "top bar stretched across" => r =>
         {
             r.AnchorMin = new Vector2(0, 0);
             r.AnchorMax = new Vector2(1, 0);
@@ -23,8 +23,8 @@ public class RectLayoutTests
             r.AnchoredPosition = new Vector2(0, 10);
             r.SizeDelta = new Vector2(-20, 80);
         },
-        ["centre anchor, pivot bottom-left"] = r => r.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 50), pivot: new Vector2(0, 1)),
-        ["offsets set one at a time"] = r =>
+        "centre anchor, pivot bottom-left" => r => r.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 50), pivot: new Vector2(0, 1)),
+        "offsets set one at a time" => r =>
         {
             r.AnchorMin = Vector2.Zero;
             r.AnchorMax = new Vector2(0.5f, 1);
@@ -32,6 +32,7 @@ public class RectLayoutTests
             r.OffsetMin = new Vector2(10, 10);
             r.OffsetMax = new Vector2(-10, -100);
         },
+        _ => throw new ArgumentException(name),
     };
 
     [Theory]
@@ -50,7 +51,7 @@ public class RectLayoutTests
         {
             var parent = s.AddBox(s.AddCanvas(), "parent", 100, 200, 400, 600);
             child = new GameObject(s.Host, "child", parent.Transform).AddComponent<RectTransform>();
-            Layouts[layout](child);
+            Layout(layout)(child);
         });
 
         Assert.Equal(new RectangleF(x, y, width, height), child!.Rect);
