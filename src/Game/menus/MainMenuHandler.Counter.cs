@@ -1,0 +1,138 @@
+using System.Collections;
+using System.Globalization;
+using ZigzagKick.Engine.Scheduling;
+using ZigzagKick.Game.Progress;
+
+namespace ZigzagKick.Game.Menus;
+
+public sealed partial class MainMenuHandler
+{
+    private const float RewardBannerTime = 3f;
+    private const float NoAdNoticeTime = 3.5f;
+
+    /// <summary>Redraws the ball counter: the ball on the spot is not counted, and the look warns when few are left.</summary>
+    public void BallsCounterSet()
+    {
+        var shown = Math.Max(Balls - 1, 0).ToString(CultureInfo.InvariantCulture);
+        SetText(MainmenuBallNumber, shown);
+        var variant = _progress.BestLevel < 4 || Balls > 5 ? CounterVariant.Normal
+            : Balls <= 3 ? CounterVariant.VeryLow
+            : CounterVariant.Low;
+
+        Show(NormalBallImage, variant == CounterVariant.Normal);
+        Show(NormalBallNumer?.GameObject, variant == CounterVariant.Normal);
+        Show(LowBallImage, variant == CounterVariant.Low);
+        Show(LowBallText?.GameObject, variant == CounterVariant.Low);
+        Show(Low, variant == CounterVariant.Low);
+        Show(VeryLowBallImage, variant == CounterVariant.VeryLow);
+        Show(VeryLowBallText?.GameObject, variant == CounterVariant.VeryLow);
+        Show(VeryLow, variant == CounterVariant.VeryLow);
+        SetText(variant switch
+        {
+            CounterVariant.Normal => NormalBallNumer,
+            CounterVariant.Low => LowBallText,
+            _ => VeryLowBallText,
+        }, shown);
+    }
+
+    private enum CounterVariant
+    {
+        Normal,
+        Low,
+        VeryLow,
+    }
+
+    public void GoalBallUiOn()
+    {
+        Show(OneBallRewardUi);
+        Invoke(GoalBallUiOff, RewardBannerTime);
+    }
+
+    public void GoalBallUiOff()
+    {
+        BallsCounterSet();
+        Show(OneBallRewardUi, false);
+    }
+
+    public void OpenNotificationRewardPanel()
+    {
+        Show(notifballrewardPanel);
+        SetText(notifballrewardTextNum, Prefs.Get(Keys.NotificationReward).ToString(CultureInfo.InvariantCulture));
+    }
+
+    public void TakeNotificationReward()
+    {
+        Show(notifballrewardPanel, false);
+        var reward = Prefs.Get(Keys.NotificationReward);
+        _progress.Balls += reward;
+        Show(VideoBallRewardUi);
+        SetText(VideoBallRewardText, reward.ToString(CultureInfo.InvariantCulture));
+        BallsCounterSet();
+        Prefs.Set(Keys.NotificationReward, 0);
+        Invoke(HideVideoBallRewardUi, RewardBannerTime);
+    }
+
+    private void HideVideoBallRewardUi() => Show(VideoBallRewardUi, false);
+
+    /// <summary>No video can be shown: a short notice that ends on real time, so it also ends while paused.</summary>
+    public void NoAdReady()
+    {
+        if (NoAdTimer) return;
+        NoAdTimer = true;
+        Show(NoAdReadyPanel, false);
+        Show(NoAdReadyPanel);
+        StartCoroutine(HideNoAdNotice());
+    }
+
+    private IEnumerator HideNoAdNotice()
+    {
+        yield return new WaitForSecondsRealtime(NoAdNoticeTime);
+        Show(NoAdReadyPanel, false);
+        NoAdTimer = false;
+    }
+
+    public void Notifs()
+    {
+        var medalWaiting = Prefs.Get(Keys.MedalBtnNotif) == 1;
+        Show(MedalBtnNotif, medalWaiting);
+        Show(MenuBtnNotif, medalWaiting);
+        Show(ChallengeNotif, !_progress.ChallengeIsActive);
+    }
+
+    public void setChallengePassText(int passed)
+    {
+        if (ChallengeProgress?.GetComponentInChildren<Engine.UI.Text>() is { } text)
+            text.Value = passed.ToString(CultureInfo.InvariantCulture) + "/" + _progress.ChallengeNumberNeed.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void TutorialPanelContinueBtn()
+    {
+        if (tutorialCounter < TutorialPanel.Length) Show(TutorialPanel[tutorialCounter], false);
+        Show(TutorialBack, false);
+        tutorialCounter++;
+        TutorialPanelsOpen();
+    }
+
+    public void TutorialCloseBtn()
+    {
+        Time.TimeScale = 1f;
+        if (tutorialCounter < TutorialPanel.Length) Show(TutorialPanel[tutorialCounter], false);
+        Show(TutorialBack, false);
+    }
+
+    /// <summary>The first season shows where to tap until the tutorial is done.</summary>
+    public void TutorialPanelsOpen()
+    {
+        var scene = Host.Scenes.ActiveSceneName;
+        if (_progress.Tutorial == 0 && scene == "1") Show(AltTutorialStartPanel);
+    }
+
+    // Hooks of the scene's new-ball animation.
+    public void PlayNewBallCall() { }
+
+    public void PlayNewBall() { }
+
+    public void SeenNewBall() { }
+
+    public void PlayNewBallOff() { }
+}

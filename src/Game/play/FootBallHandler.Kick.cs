@@ -1,0 +1,299 @@
+using System.Numerics;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.Physics;
+using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Platform;
+using ZigzagKick.Game.Progress;
+
+namespace ZigzagKick.Game.Play;
+
+public sealed partial class FootBallHandler
+{
+    private const float MultiTouchGuard = 0.07f;
+    private const float FinalKickTimeout = 1.6f;
+    private const float ReadyDelay = 0.5f;
+    private const float FallResetDelay = 1f;
+    private const float FallHeight = -1f;
+    private const int SkinCount = 13;
+
+    protected override void Start()
+    {
+        _progress = GameManagerObject.Ensure(Host);
+        _body = GameObject.GetComponent<Rigidbody>()!;
+        _camera = Camera.Main(Host)?.GetComponent<CameraHandler>();
+
+        CheckCloudSnapshot();
+
+        var bonusDaily = _progress.BonusDaily;
+        BonusCounter = bonusDaily <= 0 ? 1 : 0;
+        BonusDaily = bonusDaily > 0;
+
+        GoalRewardBalls = _progress.RewardBalls;
+        ReposTimer = DefaultTimer;
+
+        if (GameObject.GetComponent<MeshRenderer>() is { } ownMesh) ownMesh.Enabled = false;
+
+        releaseBonus = false;
+        GoalDone = true;
+        LoseDone = false;
+        RePosCalled = false;
+        SeasonEnd = false;
+        generateAgent = false;
+        noBallBuybool = false;
+
+        MainMenu = Host.Find(MainMenuHandler.MainMenuPanelName);
+        _hub = MainMenu?.GetComponentInParent<MainMenuHandler>();
+        Show(MainMenu, false);
+        if (_progress.FirstStart == 0 && _progress.Tutorial != 0 && !Bonus && MainMenu is not null)
+        {
+            SetProgressBar(SeasonProgressMainMenuBar, _progress.LoadLevelNumber);
+            Show(MainMenu);
+            _hub?.SetCameraEffectsOn();
+        }
+        if (!Bonus) _progress.FirstStart += 1;
+
+        foreach (var map in Maps) Show(map, false);
+        MapNumber = _progress.LoadLevelNumber;
+        if (_camera is not null) _camera.Lerp = false;
+        MapHandler();
+        RePosition();
+        lastShoot = false;
+        endShooting = false;
+    }
+
+    // The cloud copy is refreshed when the player got further than the last copy, or finished the game.
+    private void CheckCloudSnapshot()
+    {
+        var prefs = Host.Preferences;
+        if (!prefs.Has(Keys.Checkload) || !Reachability.Of(Host).IsOnline) return;
+        var best = _progress.BestLevel;
+        if (prefs.Get(Keys.LastBestLevel) < best)
+        {
+            _progress.Get_data_value();
+            prefs.Set(Keys.LastBestLevel, best);
+        }
+        else if (_progress.MaxSeason * 10 == best)
+        {
+            _progress.Get_data_value();
+        }
+    }
+
+    public void MapHandler()
+    {
+        if (Bonus || Maps.Length == 0) return;
+        if (MapNumber > 0 && MapNumber - 1 < Maps.Length) Show(Maps[MapNumber - 1], false);
+        if (MapNumber < Maps.Length) Show(Maps[MapNumber]);
+        if (MapNumber <= 8 && MapNumber + 1 < Maps.Length) Show(Maps[MapNumber + 1]);
+    }
+
+    public void ChangeBall()
+    {
+        Host.Destroy(CurrentBall);
+        CurrentBall = null;
+        if (_progress.Ball > SkinCount) _progress.Ball -= SkinCount;
+        var skin = _progress.Ball;
+        if (skin < 0 || skin >= Ball.Length)
+        {
+            Host.Log.Warning($"Ball skin {skin} is not among the {Ball.Length} skins of this scene.");
+            return;
+        }
+        CurrentBall = Host.Instantiate(Ball[skin], Transform.Position, Quaternion.Identity, Transform);
+    }
+
+    public void ShootTap()
+    {
+        var menuShown = Shown(MainMenu);
+        if (Time.TimeScale <= 0.1f && !menuShown && !LoseDone) Time.TimeScale = 1f;
+        if (_hub is not null && Shown(_hub.AltTutorialPanel)) Show(_hub.AltTutorialPanel, false);
+        if (endShooting || menuShown || LoseDone) return;
+
+        if (right)
+        {
+            ShootLeft();
+            right = false;
+        }
+        else
+        {
+            ShootRight();
+            right = true;
+        }
+
+        endShooting = true;
+        if (!lastShoot) Invoke(EndShootForMulitTouch, MultiTouchGuard);
+        else EndSlowMotion();
+
+        if (isReady)
+        {
+            if (!Bonus && OnFrontier)
+            {
+                Analytics?.LevelStart();
+                Show(_hub?.MedalPopup, false);
+            }
+            isReady = false;
+        }
+
+        if (Bonus || _hub is null) return;
+        Show(_hub.InGameSpecialBtnsPanel, false);
+        Show(_hub.InGameSpecialBtn, false);
+        Show(_hub.AltTutorialStartPanel, false);
+    }
+
+    public void EndShootForMulitTouch() => endShooting = false;
+
+    public void ShootLeft() => Kick(+1f);
+
+    public void ShootRight() => Kick(-1f);
+
+    // One kick: sideways sign +1 for ShootLeft (towards +X), -1 for ShootRight (towards -X).
+    private void Kick(float side)
+    {
+        SpawnAtBall(TapSound);
+        var up = Host.Random.Range(UpForce / 10f, UpForce);
+        if (lastShoot)
+        {
+            if (MedalDistanceCheck) MedalDistance = true;
+            if (_camera is not null) _camera.LerpSpeed = 0.015f;
+            up = Host.Random.Range(UpForce / 1.55f, UpForce);
+            if (_progress.LostBall == 0) _progress.LostBall = 1;
+            Invoke(ReposIfNotGoaled, FinalKickTimeout);
+        }
+        if (!BalloonMood) SpawnAtBall(NormalShootParticle);
+        _body.Velocity = Vector3.Zero;
+        _body.AngularVelocity = Vector3.Zero;
+        _body.AddForce(new Vector3(side * 10f * ShootForce, up, 10f * ShootForce), ForceMode.Force);
+    }
+
+    public void ReposIfNotGoaled()
+    {
+        if (RePosCalled) return;
+        RePosition();
+        RePosCalled = true;
+    }
+
+    public void BalloonShoot()
+    {
+        SpawnAtBall(NormalShootParticle);
+        _body.Velocity = Vector3.Zero;
+        _body.AngularVelocity = Vector3.Zero;
+        _body.AddForce(new Vector3(0f, 140f, 0f), ForceMode.Force);
+    }
+
+    private void EnterShootZone()
+    {
+        if (!LoseDone) Show(ShootUI);
+        lastShoot = true;
+        ShootForce = FinalForce;
+        UpForce = FinalUpForce;
+        right = Transform.Position.X < 0f;
+    }
+
+    protected override void Update()
+    {
+        if (lastShoot) right = Transform.Position.X < 0f;
+        if (Transform.Position.Y <= FallHeight && !RePosCalled)
+        {
+            Invoke(RePosition, FallResetDelay);
+            RePosCalled = true;
+        }
+        if (Time.TimeScale <= 0.01f && !menuProgressBar)
+        {
+            menuProgressBar = true;
+            SeasonProgressMainMenu();
+        }
+        if (Time.TimeScale > 0.8f) menuProgressBar = false;
+    }
+
+    private void SeasonProgressMainMenu()
+    {
+        if (Bonus || SeasonProgressMainMenuBar is null) return;
+        SetProgressBar(SeasonProgressMainMenuBar, MapNumber);
+        var caption = SeasonProgressMainMenuBar.Transform.ChildCount > 0 && SeasonProgressMainMenuBar.Transform.Children[0].ChildCount > 1
+            ? SeasonProgressMainMenuBar.Transform.Children[0].Children[1].GameObject.GetComponent<Text>()
+            : null;
+        if (caption is not null) caption.Value = _progress.Season.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private static void SetProgressBar(GameObject? bar, int mapNumber)
+    {
+        if (bar is null) return;
+        Show(bar);
+        if (bar.GetComponent<ProgressBarHandler>() is { } handler) handler.CurrentMapNumber = mapNumber;
+    }
+
+    public void RePosition()
+    {
+        if (_hub is not null) _hub.SlowMotion = false;
+        BetweenShotsOfferCheck();
+        EndSlowMotion();
+        _hub?.TurnOffUiEffects();
+        SeasonProgressMainMenu();
+
+        MedalDistanceCheck = false;
+        MedalDistance = false;
+        MedalEdge = false;
+        MedalColumn = false;
+        MedalGoalerRage = false;
+
+        if (SeasonEnd)
+        {
+            Show(EndSeasonUI);
+            Invoke(NextSeason, 2.7f);
+        }
+        else
+        {
+            generateAgent = true;
+            Host.Destroy(CurrentTrail);
+            CurrentTrail = null;
+            _body.Velocity = Vector3.Zero;
+            _body.AngularVelocity = Vector3.Zero;
+            ChangeBall();
+            lastShoot = false;
+            ShootForce = ShootForceStart;
+            UpForce = UpForceStart;
+            var start = Bonus ? 0 : MapNumber;
+            if (start < MapStartpos.Length) Transform.Position = MapStartpos[start];
+            if (_camera is not null) _camera.LerpSpeed = 0.05f;
+            right = false;
+            if (Bonus) Show(_hub?.ShootTouch, false);
+            Invoke(Ready, ReadyDelay);
+        }
+
+        if (_progress.SpecialBallNum > 0) Host.Preferences.Set(Keys.Abilityzero, 0);
+    }
+
+    public void Ready()
+    {
+        if (_camera is not null) _camera.Lerp = true;
+        if (Trail is not null) CurrentTrail = Host.Instantiate(Trail, Transform.Position, Quaternion.Identity, Transform);
+        MapHandler();
+        if (_camera is not null) _camera.LerpSpeed = 0.1f;
+        Show(GoalUI, false);
+        Show(ShootMedalUI, false);
+        Show(ShootUI, false);
+        ReposTimer = MedalTimer;
+
+        if (!GoalDone && !Bonus && GlobalLevel == _progress.BestLevel)
+        {
+            if (_progress.Balls > 0 && _progress.SpecialBall02 != 2)
+            {
+                _progress.Balls -= 1;
+                LoseCounter += 1;
+                LoseCounterAbibility += 1;
+                _progress.LoseCounterSkip += 1;
+            }
+            _hub?.BallsCounterSet();
+        }
+
+        _progress.LostBall = 0;
+        endShooting = false;
+        GoalDone = false;
+        LoseDone = false;
+        RePosCalled = false;
+        generateAgent = false;
+
+        OutOfBallsCheck();
+        isReady = true;
+    }
+}

@@ -1,0 +1,395 @@
+using System.Globalization;
+using System.Numerics;
+using ZigzagKick.Engine.Media;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.Physics;
+using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Progress;
+using ZigzagKick.Game.Scenes;
+
+namespace ZigzagKick.Game.Play;
+
+public sealed partial class FootBallHandler
+{
+    private const float DefenderResetDelay = 1.2f;
+    private const float MedalCheckDelay = 0.1f;
+    private const float GoalBallUiDelay = 0.15f;
+    private const float MissedEffectDelay = 0.4f;
+    private const float BrickSlowdown = 0.3f;
+    private const float NextSeasonDelay = 2.7f;
+    private const float RestartDelay = 4f;
+    private const float ReloadDelay = 2.3f;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var tag = other.GameObject.Tag;
+        if (tag == "Edge") MedalEdge = true;
+        if (tag == "DistanceMedal") MedalDistanceCheck = true;
+        if (tag == "Finish") EnterShootZone();
+        if (tag == "Goal" && !GoalDone) Goal();
+        if (tag == "Tutorial") _hub?.TutorialPanelContinueBtn();
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.GameObject.Tag == "DistanceMedal") MedalDistanceCheck = false;
+    }
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        var touched = collision.GameObject;
+        var tag = touched.Tag;
+        if (tag == "Defence" && !LoseDone) DefenderHit(touched);
+        if (tag == "UpRights")
+        {
+            MedalColumn = true;
+            SpawnAtBall(UpRightsSound);
+            SpawnAtBall(NormalShootParticle);
+        }
+        if (tag == "Brick")
+        {
+            SpawnAtBall(BrickParticle);
+            Invoke(ResumeTimeScale, BrickSlowdown);
+        }
+        if (tag == "Goaler")
+        {
+            MedalGoalerRage = true;
+            Invoke(GenerateMissedEffect, MissedEffectDelay);
+        }
+    }
+
+    private void DefenderHit(GameObject touched)
+    {
+        _hub?.TurnOffUiEffects();
+        if (!lastShoot && CurrentBall.Exists())
+        {
+            SpawnAtBall(LoseSound);
+            SpawnAtBall(LoseBall);
+            Host.Destroy(CurrentBall);
+            CurrentBall = null;
+            Host.Destroy(CurrentTrail);
+            CurrentTrail = null;
+        }
+        EndSlowMotion();
+        endShooting = true;
+        LoseDone = true;
+
+        var crash = SpawnAtBall(CrashParticle);
+        if (crash is not null && crash.Transform.ChildCount > 0
+            && crash.Transform.Children[0].GameObject.GetComponent<ParticleEffect>() is { } effect)
+        {
+            effect.StartColor = ColourOf(touched);
+        }
+
+        if (CurrentTrail.Exists()) Host.Destroy(CurrentTrail);
+        CurrentTrail = null;
+        if (!RePosCalled)
+        {
+            Invoke(RePosition, DefenderResetDelay);
+            RePosCalled = true;
+        }
+        _progress.LostBall = 1;
+    }
+
+    // The crash takes the colour of what was hit: its own mesh, else its first child's, else white.
+    private static Color ColourOf(GameObject touched)
+    {
+        if (touched.GetComponent<MeshRenderer>() is { } own) return own.Material.Color;
+        if (touched.Transform.ChildCount > 0 && touched.Transform.Children[0].GameObject.GetComponent<MeshRenderer>() is { } child)
+            return child.Material.Color;
+        return Color.White;
+    }
+
+    public void ResumeTimeScale() => Time.TimeScale = 1f;
+
+    public void GenerateMissedEffect()
+    {
+        if (!GoalDone) SpawnAtBall(MissedAudioEffect);
+    }
+
+    private void Goal()
+    {
+        var level = GlobalLevel;
+        var firstTime = level >= _progress.BestLevel;
+
+        CheckChalleng(4);
+        if (_hub is not null) _hub.ContinuePanelNumberShow = 0;
+
+        if (MapNumber != 9)
+        {
+            var balls = _progress.Balls;
+            var best = _progress.BestLevel;
+            if (LoseCounter >= 9 && balls < 50 && best > 10)
+            {
+                AllowShowAd = true;
+                moreBallsVideoType = "RecoverSomeLostBalls";
+            }
+            else if (balls <= 4 && !PlayAdFirst && best > 10 && firstTime)
+            {
+                AllowShowAd = true;
+                moreBallsVideoType = "GainMoreBalls";
+            }
+        }
+
+        LoseCounter = 0;
+        LoseCounterAbibility = 0;
+        _progress.LoseCounterSkip = 0;
+        _progress.LostBall = 0;
+
+        GoalDone = true;
+        MapNumber += 1;
+
+        if (firstTime)
+        {
+            SpendSpecialBalls();
+            _hub?.TurnOffUiEffects();
+            _progress.Balls += GoalRewardBalls;
+            Invoke(GoalBallUiCall, GoalBallUiDelay);
+        }
+
+        if (MapNumber > 9)
+        {
+            SeasonEnd = true;
+            Host.Preferences.Set(Keys.Skip, 0);
+        }
+
+        Host.Destroy(CurrentTrail);
+        CurrentTrail = null;
+        SpawnAtBall(GoalParticle);
+        if (GoalBallOff)
+        {
+            Host.Destroy(CurrentBall);
+            CurrentBall = null;
+        }
+        if (WinParticle is not null)
+            Host.Instantiate(WinParticle, WinParticlePos?.Position ?? Transform.Position, Quaternion.Identity);
+
+        if (firstTime)
+        {
+            _progress.BestLevel = level + 1;
+            releaseBonus = true;
+            Analytics?.LevelComplete();
+        }
+
+        if (_progress.BestLevelBall < _progress.BestLevel) _progress.BestLevelBall = _progress.BestLevel;
+        Invoke(MedalCheck, MedalCheckDelay);
+    }
+
+    // Special balls used on a level are spent once it is passed for the first time.
+    private void SpendSpecialBalls()
+    {
+        if (_progress.SpecialBall01 == 2)
+        {
+            _progress.SpecialBall01 = 3;
+            EndSlowMotion();
+        }
+        if (_progress.SpecialBall02 == 2)
+        {
+            _progress.SpecialBall02 = 3;
+            if (_hub is not null) _hub.ShieldTimes = 0;
+        }
+        if (_progress.SpecialBall03 == 2) _progress.SpecialBall03 = 3;
+    }
+
+    public void GoalBallUiCall()
+    {
+        var best = _progress.BestLevel;
+        if (GlobalLevel == best && best != 0) _hub?.GoalBallUiOn();
+    }
+
+    public void MedalCheck()
+    {
+        ReposTimer = DefaultTimer;
+        var won = WonMedal(out var sound, out var caption);
+        if (won is not null)
+        {
+            CheckChalleng(won.ChallengeKind);
+            SpawnAtBall(sound);
+            SetChildText(ShootMedalUI, 1, caption);
+            ReposTimer = DefaultTimer + MedalTimer;
+            CountMedal(won.Keys);
+            Invoke(GoalMedalUIPanel, MedalTimer);
+        }
+
+        Show(GoalUI);
+        if (!RePosCalled)
+        {
+            Invoke(RePosition, ReposTimer);
+            RePosCalled = true;
+        }
+        Invoke(SeasonProgress, ReposTimer + ProgressTimer);
+    }
+
+    // The first track whose condition held in this attempt, in the order edge, distance, posts, goalkeeper.
+    private MedalTrack? WonMedal(out Template? sound, out string caption)
+    {
+        (sound, caption) = (null, "");
+        if (MedalEdge) { (sound, caption) = (VelkoSound, VelkoKick); return MedalTrack.Edge; }
+        if (MedalDistance) { (sound, caption) = (TorvaneSound, TorvaneKick); return MedalTrack.Distance; }
+        if (MedalColumn) { caption = UpRightsKick; return MedalTrack.Posts; }
+        if (MedalGoalerRage) { caption = GKKick; return MedalTrack.Goalkeeper; }
+        return null;
+    }
+
+    private void CountMedal(MedalTrackKeys keys)
+    {
+        var prefs = Host.Preferences;
+        prefs.Set(keys.Total, prefs.Get(keys.Total) + 1);
+        if (prefs.Get(keys.Btn) != 0) return;
+        var counted = prefs.Get(keys.Ach) + 1;
+        prefs.Set(keys.Ach, counted);
+        if (!MedalTrack.Advance(prefs.Get(keys.G), counted, out var grade)) return;
+        prefs.Set(keys.G, grade);
+        prefs.Set(keys.Btn, 1);
+        MedalnewItemCall();
+    }
+
+    private void MedalnewItemCall()
+    {
+        Host.Preferences.Set(Keys.MedalBtnNotif, 1);
+        _hub?.Notifs();
+    }
+
+    public void GoalMedalUIPanel() => Show(ShootMedalUI);
+
+    public void SeasonProgress()
+    {
+        SetProgressBar(SeasonProgressUI, MapNumber);
+    }
+
+    public void CheckChalleng(int kind)
+    {
+        if (Bonus || GlobalLevel < _progress.BestLevel) return;
+        if (kind != _progress.ChallengeType) return;
+        _progress.ChallengeNumberPassed += 1;
+        _hub?.setChallengePassText(_progress.ChallengeNumberPassed);
+    }
+
+    // At most one offer per reset; the first step of every reset.
+    private void BetweenShotsOfferCheck()
+    {
+        var prefs = Host.Preferences;
+        var balls = _progress.Balls;
+        var continueMode = prefs.Get(Keys.CountinuLevel);
+        if (_progress.LoseCounterSkip >= 10 && continueMode != "ReturnToStart" && balls >= 2 && prefs.Get(Keys.Skip) != 1)
+        {
+            _hub?.OpenSkipOffer(continueMode == "ContinueSkip2Ads");
+            _progress.LoseCounterSkip = 0;
+            return;
+        }
+        if (Bonus) return;
+
+        if (!MoreBallAd)
+        {
+            if (AllowShowAd && balls > 1)
+            {
+                _hub?.OpenMoreBallsAd(moreBallsVideoType);
+                PlayAdFirst = true;
+                MoreBallAd = true;
+                LoseCounter = 0;
+                LoseCounterAbibility = 0;
+            }
+            else if (_progress.SpecialBallNum <= 0 && prefs.Has(Keys.Abilityzero) && prefs.Get(Keys.Abilityzero) != 1
+                     && _progress.BestLevel >= 20 && balls > 1 && _progress.SpecialBall02 != 2)
+            {
+                prefs.Set(Keys.Abilityzero, 1);
+                Show(_hub?.MoreAbilityAD);
+            }
+            else if (LoseCounterAbibility >= 5 && _progress.BestLevel >= 20 && balls > 1 && _progress.SpecialBall02 != 2)
+            {
+                Show(_hub?.AbilityHelpAD);
+                LoseCounterAbibility = 0;
+            }
+        }
+        MoreBallAd = false;
+        AllowShowAd = false;
+    }
+
+    private void OutOfBallsCheck()
+    {
+        if (_progress.Balls > 0) return;
+        if (MapNumber > 0)
+        {
+            _hub?.OpenZeroBallsPanel();
+            _progress.ZeroBall += 1;
+        }
+        else if (!noBallBuybool)
+        {
+            _hub?.OpenStartAgainPanel();
+        }
+    }
+
+    public void NextSeason()
+    {
+        _progress.Season += 1;
+        if (_progress.Season >= _progress.MaxSeason + 1)
+        {
+            _hub?.OpenMainMenuPanelBtn();
+            _hub?.OpenSeasonsMenuPanel();
+            Invoke(GameFinishedRestart, RestartDelay);
+            return;
+        }
+        _progress.LoadLevelNumber = 0;
+        if (releaseBonus)
+        {
+            ReadySpentSpecialBalls();
+            LoadSceneOrSeason(SceneNames.Bonus);
+        }
+        else
+        {
+            LoadSceneOrSeason(SeasonScene(_progress.Season));
+        }
+    }
+
+    public void GameFinishedRestart()
+    {
+        _progress.LoadLevelNumber = 0;
+        _progress.Season = 1;
+        Host.Scenes.LoadScene(SeasonScene(1));
+    }
+
+    public void NoBallBuy()
+    {
+        noBallBuybool = true;
+        var season = _progress.Season;
+        _progress.BestLevel = Math.Max((season - 1) * 10, _progress.BestLevel / 10 * 10);
+        _progress.LoadLevelNumber = 0;
+        ReadySpentSpecialBalls();
+        MapNumber = 0;
+        foreach (var map in Maps) Show(map, false);
+        MapHandler();
+        RePosition();
+        Invoke(ReLoadScene, ReloadDelay);
+    }
+
+    public void ReLoadScene() => Host.Scenes.LoadScene(SeasonScene(_progress.Season));
+
+    private void ReadySpentSpecialBalls()
+    {
+        if (_progress.SpecialBall01 == 3) _progress.SpecialBall01 = 1;
+        if (_progress.SpecialBall02 == 3) _progress.SpecialBall02 = 1;
+        if (_progress.SpecialBall03 == 3) _progress.SpecialBall03 = 1;
+    }
+
+    private static string SeasonScene(int season) => season.ToString(CultureInfo.InvariantCulture);
+
+    // Scenes of later releases (the bonus level) may be missing from the build: the next season plays instead.
+    private void LoadSceneOrSeason(string scene)
+    {
+        if (Host.Scenes.IndexOf(scene) >= 0)
+        {
+            Host.Scenes.LoadScene(scene);
+            return;
+        }
+        var season = SeasonScene(_progress.Season);
+        Host.Log.Info($"Scene \"{scene}\" is not in this build; going on to season {season}.");
+        Host.Scenes.LoadScene(season);
+    }
+
+    private static void SetChildText(GameObject? parent, int childIndex, string value)
+    {
+        if (parent is null || parent.Transform.ChildCount <= childIndex) return;
+        if (parent.Transform.Children[childIndex].GameObject.GetComponent<Text>() is { } text) text.Value = value;
+    }
+}

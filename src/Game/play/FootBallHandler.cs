@@ -1,0 +1,131 @@
+using System.Numerics;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.Physics;
+using ZigzagKick.Game.Analytics;
+using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Progress;
+
+namespace ZigzagKick.Game.Play;
+
+/// <summary>
+/// The ball's controller on "Soccer Ball": which level is shown, the skin, the kick and its zigzag, the final
+/// kick in the shoot zone, the reset between attempts, and what every trigger and contact of the ball means.
+/// The kick lives in FootBallHandler.Kick.cs, the outcome in FootBallHandler.Outcome.cs.
+/// </summary>
+public sealed partial class FootBallHandler : Component
+{
+    public const string ObjectName = "Soccer Ball";
+
+    // Settings, fixed by the scene builder.
+    public bool Bonus;
+    public float ShootForceStart;
+    public float UpForceStart;
+    public float FinalForce;
+    public float FinalUpForce;
+    public Template[] Ball = [];
+    public Template? Trail;
+    public GameObject[] Maps = [];
+    public Vector3[] MapStartpos = [];
+    public Template? TapSound;
+    public Template? NormalShootParticle;
+    public float DefaultTimer;
+    public float MedalTimer;
+    public float ProgressTimer;
+    public GameObject? ShootUI;
+    public GameObject? GoalUI;
+    public GameObject? ShootMedalUI;
+    public GameObject? EndSeasonUI;
+    public GameObject? SeasonProgressUI;
+    public GameObject? SeasonProgressMainMenuBar;
+    public bool AllowShowContinuePanel = true;
+
+    // Outcome references.
+    public GameObject? ContinueBonusPanel;
+    public GameObject? RatePanel;
+    public GameObject? RewardBallUi;
+    public GameObject? RewardBallNumberText;
+    public Template? GoalParticle;
+    public Template? BrickParticle;
+    public Template? CrashParticle;
+    public Template? WinParticle;
+    public Transform? WinParticlePos;
+    public Template? MissedAudioEffect;
+    public Template? LoseBall;
+    public Template? LoseSound;
+    public Template? UpRightsSound;
+    public Template? VelkoSound;
+    public Template? TorvaneSound;
+    public bool GoalBallOff;
+    public string VelkoKick = "";
+    public string TorvaneKick = "";
+    public string UpRightsKick = "";
+    public string GKKick = "";
+
+    // Run-time state.
+    public int MapNumber;
+    public float ShootForce;
+    public float UpForce;
+    public GameObject? CurrentBall;
+    public GameObject? CurrentTrail;
+    public GameObject? MainMenu;
+    public bool right;
+    public bool lastShoot;
+    public bool endShooting;
+    public bool isReady;
+    public bool GoalDone;
+    public bool LoseDone;
+    public bool RePosCalled;
+    public bool generateAgent;
+    public bool BalloonMood;
+    public bool menuProgressBar;
+    public int GoalRewardBalls;
+    public float ReposTimer;
+    public int BonusCounter;
+    public bool BonusDaily;
+    public bool releaseBonus;
+    public bool SeasonEnd;
+    public bool noBallBuybool;
+    public int LoseCounter;
+    public int LoseCounterAbibility;
+    public bool PlayAdFirst;
+    public bool MoreBallAd;
+    public bool AllowShowAd;
+    public string moreBallsVideoType = "";
+    public bool MedalDistanceCheck;
+    public bool MedalDistance;
+    public bool MedalEdge;
+    public bool MedalColumn;
+    public bool MedalGoalerRage;
+
+    private gamemanager _progress = null!;
+    private Rigidbody _body = null!;
+    private MainMenuHandler? _hub;
+    private CameraHandler? _camera;
+
+    /// <summary>The controller of this host's current scene, or null outside level scenes.</summary>
+    public static FootBallHandler? Of(Engine.GameHost host) => host.Find(ObjectName)?.GetComponent<FootBallHandler>();
+
+    private int StoredSeason => _progress.Season;
+
+    /// <summary>The global index of the level on show: ten levels to a season.</summary>
+    private int GlobalLevel => (StoredSeason - 1) * 10 + MapNumber;
+
+    private bool OnFrontier => GlobalLevel >= _progress.BestLevel;
+
+    private AnalyticsEvents? Analytics => _progress.GetComponent<AnalyticsEvents>();
+
+    private static bool InSlowMotionBand(float scale) => scale is >= 0.4f and <= 0.7f;
+
+    private void EndSlowMotion()
+    {
+        if (InSlowMotionBand(Time.TimeScale)) Time.TimeScale = 1f;
+    }
+
+    /// <summary>A copy of an effect or sound template at the ball, unrotated.</summary>
+    private GameObject? SpawnAtBall(Template? template) =>
+        template is null ? null : Host.Instantiate(template, Transform.Position, Quaternion.Identity);
+
+    private static void Show(GameObject? obj, bool shown = true) => obj?.SetActive(shown);
+
+    private static bool Shown(GameObject? obj) => obj is { ActiveInHierarchy: true };
+}

@@ -1,0 +1,23 @@
+using ZigzagKick.Engine;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Game.Analytics;
+using ZigzagKick.Game.Platform;
+
+namespace ZigzagKick.Game.Progress;
+
+/// <summary>Builds the "gamemanager" object that outlives every scene, with the components it carries.</summary>
+public static class GameManagerObject
+{
+    public static GameObject Build(GameHost host)
+    {
+        var obj = new GameObject(host, gamemanager.ObjectName);
+        obj.AddComponent<gamemanager>();
+        obj.AddComponent<AnalyticsEvents>();
+        obj.AddComponent<Reachability>();
+        return obj;
+    }
+
+    /// <summary>The running progress store; a scene started on its own (not through the loader) gets one here.</summary>
+    public static gamemanager Ensure(GameHost host) =>
+        gamemanager.Of(host) ?? Build(host).GetComponent<gamemanager>()!;
+}
