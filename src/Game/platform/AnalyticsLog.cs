@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace ZigzagKick.Game.Platform;
@@ -19,7 +18,7 @@ public sealed class AnalyticsLog(string path, Action<string> reportError)
     public void Event(string name, params (string Name, object Value)[] parameters)
     {
         var values = new JsonObject();
-        foreach (var (key, value) in parameters) values[key] = JsonValue.Create(value);
+        foreach (var (key, value) in parameters) values[key] = ToJson(value);
         Append(new JsonObject { ["service"] = "events", ["name"] = name, ["parameters"] = values });
     }
 
@@ -35,7 +34,7 @@ public sealed class AnalyticsLog(string path, Action<string> reportError)
         line["time"] = DateTimeOffset.UtcNow.ToString("O");
         try
         {
-            File.AppendAllText(FilePath, line.ToJsonString(JsonOptions) + "\n");
+            File.AppendAllText(FilePath, line.ToJsonString() + "\n");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -45,5 +44,13 @@ public sealed class AnalyticsLog(string path, Action<string> reportError)
         }
     }
 
-    private static readonly JsonSerializerOptions JsonOptions = new() { WriteIndented = false };
+    private static JsonNode? ToJson(object value) => value switch
+    {
+        int i => JsonValue.Create(i),
+        long l => JsonValue.Create(l),
+        double d => JsonValue.Create(d),
+        float f => JsonValue.Create(f),
+        bool b => JsonValue.Create(b),
+        _ => JsonValue.Create(value.ToString()),
+    };
 }

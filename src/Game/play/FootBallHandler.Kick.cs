@@ -43,7 +43,7 @@ public sealed partial class FootBallHandler
         generateAgent = false;
         noBallBuybool = false;
 
-        MainMenu = Host.Find(MainMenuHandler.MainMenuPanelName);
+        MainMenu = Host.Find(MainMenuHandler.MainMenuPanelName) ?? MainMenuHandler.Of(Host)?.MainMenuPanel;
         _hub = MainMenu?.GetComponentInParent<MainMenuHandler>();
         Show(MainMenu, false);
         if (_progress.FirstStart == 0 && _progress.Tutorial != 0 && !Bonus && MainMenu is not null)

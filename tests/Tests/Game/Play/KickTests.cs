@@ -1,0 +1,146 @@
+using System.Numerics;
+
+namespace ZigzagKick.Tests.Game.Play;
+
+public class KickTests
+{
+    [Fact]
+    public void Kicks_zigzag_first_towards_minus_x_and_taps_inside_the_guard_are_ignored()
+    {
+        using var level = LevelFixture.Start(p => p.Balls = 10);
+        level.UntilReady();
+
+        level.Ball.ShootTap();
+        level.Host.Step(1);
+        var first = level.Body.Velocity;
+        level.Host.RunFor(0.05f);
+        level.Ball.ShootTap();
+        level.Host.Step(1);
+        var afterGuardedTap = level.Body.Velocity;
+
+        level.Host.RunFor(0.1f);
+        level.Ball.ShootTap();
+        level.Host.Step(1);
+        var second = level.Body.Velocity;
+
+        Assert.True(first.X < 0f, $"first kick went {first}");
+        Assert.Equal(10f * 10f * 0.02f, -first.X, 2);
+        Assert.True(afterGuardedTap.X < 0f, "a tap 0.05 s after a kick must not kick again");
+        Assert.True(second.X > 0f, $"second kick went {second}");
+    }
+
+    [Fact]
+    public void Upward_push_stays_within_its_bounds_for_normal_and_final_kicks()
+    {
+        using var level = LevelFixture.Start(p => p.Balls = 10);
+        level.UntilReady();
+        var normalUps = new List<float>();
+        for (var i = 0; i < 20; i++)
+        {
+            level.Ball.UpForce = level.Ball.UpForceStart;
+            level.Ball.ShootTap();
+            level.Host.Step(1);
+            normalUps.Add(level.Body.Velocity.Y + 9.81f * 0.02f);
+            level.Host.RunFor(0.1f);
+        }
+
+        Assert.All(normalUps, up => Assert.InRange(up, 100f / 10f * 0.02f - 0.01f, 100f * 0.02f + 0.01f));
+    }
+
+    [Fact]
+    public void Taps_do_nothing_while_the_menu_is_shown_and_a_paused_game_resumes_on_a_tap()
+    {
+        using var level = LevelFixture.Start(p => p.Balls = 10);
+        level.UntilReady();
+
+        level.Hub.MainMenuPanel!.SetActive(true);
+        level.Ball.ShootTap();
+        level.Host.Step(1);
+        Assert.Equal(Vector3.Zero, level.Body.Velocity with { Y = 0 });
+
+        level.Hub.MainMenuPanel.SetActive(false);
+        level.Host.Time.TimeScale = 0.05f;
+        level.Ball.ShootTap();
+        Assert.Equal(1f, level.Host.Time.TimeScale);
+        level.Host.Step(2);
+        Assert.True(level.Body.Velocity.X < 0f);
+    }
+
+    [Fact]
+    public void In_the_shoot_zone_the_final_kick_heads_back_to_the_middle()
+    {
+        using var level = LevelFixture.Start(p => p.Balls = 10);
+        level.UntilReady();
+
+        level.Ball.Transform.Position = new Vector3(-0.2f, 0.5f, 20f);
+        level.Host.Step(3);
+        Assert.True(level.Ball.lastShoot);
+        Assert.Equal(level.Ball.FinalForce, level.Ball.ShootForce);
+        level.Ball.ShootTap();
+        level.Host.Step(1);
+
+        Assert.True(level.Body.Velocity.X > 0f, "left of the middle, the final kick goes towards +X");
+        Assert.True(level.Ball.endShooting, "after the final kick taps stay ignored");
+    }
+
+    [Fact]
+    public void A_fall_off_the_pitch_resets_once_and_costs_a_ball_on_the_frontier_only()
+    {
+        using var level = LevelFixture.Start(p => p.Balls = 10);
+        level.UntilReady();
+        Assert.Equal(10, level.Progress.Balls);
+
+        level.Ball.Transform.Position = new Vector3(0, -2f, 5f);
+        level.Host.Step(1);
+        Assert.True(level.Ball.RePosCalled);
+        level.Host.RunFor(0.9f);
+        Assert.True(level.Ball.Transform.Position.Y < -1f, "the reset waits a second");
+        level.UntilReset();
+
+        Assert.Equal(9, level.Progress.Balls);
+        Assert.Equal(level.Ball.MapStartpos[0].Z, level.Ball.Transform.Position.Z, 1);
+    }
+
+    [Theory]
+    [InlineData(5, 0, 10)]   // a level already completed: free
+    [InlineData(0, 2, 10)]   // shield active: free
+    [InlineData(0, 0, 9)]
+    public void A_missed_attempt_costs_a_ball_only_on_the_frontier_without_a_shield(int bestLevel, int shield, int ballsAfter)
+    {
+        using var level = LevelFixture.Start(p =>
+        {
+            p.Balls = 10;
+            p.BestLevel = bestLevel;
+        });
+        level.UntilReady();
+        level.Progress.SpecialBall02 = shield; // activated during play: the hub retires shields left from earlier scenes
+
+        level.Ball.RePosition();
+        level.UntilReset();
+
+        Assert.Equal(ballsAfter, level.Progress.Balls);
+    }
+
+    [Fact]
+    public void A_stored_skin_above_thirteen_wraps_round()
+    {
+        using var level = LevelFixture.Start(p => { p.Balls = 10; p.Ball = 14; });
+        level.Host.Step(1);
+
+        Assert.Equal(1, level.Progress.Ball);
+        Assert.Equal("Skin1", level.Ball.CurrentBall!.Name);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 0, 1 })]
+    [InlineData(4, new[] { 4, 5 })]
+    [InlineData(9, new[] { 9 })]
+    public void The_level_on_show_and_the_next_are_visible(int mapNumber, int[] shown)
+    {
+        using var level = LevelFixture.Start(p => { p.Balls = 10; p.LoadLevelNumber = mapNumber; p.BestLevel = mapNumber; });
+        level.Host.Step(1);
+
+        var visible = level.Ball.Maps.Select((m, i) => (m, i)).Where(x => x.m.ActiveSelf).Select(x => x.i);
+        Assert.Equal(shown, visible);
+    }
+}

@@ -1,0 +1,124 @@
+using System.Numerics;
+using ZigzagKick.Engine;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.Physics;
+using ZigzagKick.Engine.Scenes;
+using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Play;
+using ZigzagKick.Game.Progress;
+
+namespace ZigzagKick.Tests.Game.Play;
+
+/// <summary>
+/// A bare season scene for the ball controller: flat ground, ten empty levels 40 units apart, a shoot zone and
+/// a goal volume on the current level, and a hub with just the panels the ball touches.
+/// </summary>
+internal sealed class LevelFixture : IDisposable
+{
+    public const float LevelLength = 40f;
+
+    public GameHost Host { get; }
+
+    public FootBallHandler Ball => FootBallHandler.Of(Host)!;
+
+    public MainMenuHandler Hub => MainMenuHandler.Of(Host)!;
+
+    public gamemanager Progress => gamemanager.Of(Host)!;
+
+    public Rigidbody Body => Ball.GameObject.GetComponent<Rigidbody>()!;
+
+    public static int Seasons { get; set; } = 2;
+
+    private LevelFixture(GameHost host) => Host = host;
+
+    /// <summary>A host whose build list holds a loader stand-in, seasons "1" and "2" and any extra scenes, started in the given season.</summary>
+    public static LevelFixture Start(Action<gamemanager>? progress = null, int season = 1, params SceneDefinition[] extra)
+    {
+        var scenes = new List<SceneDefinition> { new("Loader", h => GameManagerObject.Build(h)) };
+        for (var s = 1; s <= Seasons; s++) scenes.Add(new SceneDefinition(s.ToString(), Build));
+        scenes.AddRange(extra);
+        var host = new GameHost(new HostOptions { Scenes = scenes, Seed = 3 });
+        host.StartAt(0);
+        var store = gamemanager.Of(host)!;
+        store.MaxSeason = Seasons;
+        store.Season = season;
+        store.Tutorial = 1;
+        store.FirstStart = 1;
+        progress?.Invoke(store);
+        host.StartAt(season.ToString());
+        return new LevelFixture(host);
+    }
+
+    /// <summary>Runs until the ball is ready on its spot.</summary>
+    public void UntilReady() => Assert.True(Host.RunUntil(() => Ball.isReady && !Ball.generateAgent, 3f), "the ball never became ready");
+
+    /// <summary>Runs until a reset has begun and the ball is ready again after it.</summary>
+    public void UntilReset()
+    {
+        Assert.True(Host.RunUntil(() => Ball.generateAgent, 5f), "the ball was never reset");
+        UntilReady();
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    private static void Build(GameHost host)
+    {
+        var ground = new GameObject(host, "Ground");
+        ground.Transform.Position = new Vector3(0, -0.5f, 200);
+        ground.AddComponent(new BoxCollider { Size = new Vector3(30, 1, 500) });
+
+        var maps = new GameObject[10];
+        var starts = new Vector3[10];
+        for (var i = 0; i < 10; i++)
+        {
+            var z = i * LevelLength;
+            maps[i] = new GameObject(host, "Map" + i);
+            starts[i] = new Vector3(0, 0.5f, z);
+            Volume(host, maps[i], "Finish", new Vector3(0, 1, z + 20), new Vector3(30, 4, 4));
+            Volume(host, maps[i], "Goal", new Vector3(0, 1, z + 30), new Vector3(30, 4, 2));
+        }
+
+        var canvas = new GameObject(host, MainMenuHandler.ObjectName);
+        var menu = new GameObject(host, MainMenuHandler.MainMenuPanelName, canvas.Transform);
+        var hub = canvas.AddComponent(new MainMenuHandler { MainMenuPanel = menu });
+        hub.ZeroBallsPanel = Panel(host, canvas, "ZeroBallsPanel");
+        hub.StartAgainPanel = Panel(host, canvas, "StartAgainPanel");
+        hub.ContinuePanel = Panel(host, canvas, "ContinuePanel");
+        hub.ShootTouch = new GameObject(host, "ShootTouch", canvas.Transform);
+
+        var ball = new GameObject(host, FootBallHandler.ObjectName) { Tag = "Player" };
+        ball.Transform.Position = starts[0];
+        ball.AddComponent(new SphereCollider { Radius = 0.5f });
+        ball.AddComponent(new Rigidbody { Mass = 1f, ContinuousCollision = true });
+        var skins = Enumerable.Range(0, 14).Select(i => new Template("Skin" + i, h => new GameObject(h, "Skin" + i))).ToArray();
+        ball.AddComponent(new FootBallHandler
+        {
+            ShootForceStart = 10f,
+            UpForceStart = 100f,
+            FinalForce = 20f,
+            FinalUpForce = 200f,
+            DefaultTimer = 1f,
+            MedalTimer = 0.5f,
+            ProgressTimer = 0.5f,
+            Ball = skins,
+            Trail = new Template("Trail", h => new GameObject(h, "Trail")),
+            Maps = maps,
+            MapStartpos = starts,
+            VelkoKick = "Edge!",
+        });
+    }
+
+    private static void Volume(GameHost host, GameObject parent, string tag, Vector3 position, Vector3 size)
+    {
+        var volume = new GameObject(host, tag, parent.Transform) { Tag = tag };
+        volume.Transform.Position = position;
+        volume.AddComponent(new BoxCollider { Size = size, IsTrigger = true });
+    }
+
+    private static GameObject Panel(GameHost host, GameObject canvas, string name)
+    {
+        var panel = new GameObject(host, name, canvas.Transform);
+        panel.SetActive(false);
+        return panel;
+    }
+}
