@@ -327,7 +327,7 @@ public sealed partial class FootBallHandler
         {
             _hub?.OpenMainMenuPanelBtn();
             _hub?.OpenSeasonsMenuPanel();
-            Invoke(GameFinishedRestart, RestartDelay);
+            StartCoroutine(RestartAfterTheLastSeason());
             return;
         }
         _progress.LoadLevelNumber = 0;
@@ -340,6 +340,13 @@ public sealed partial class FootBallHandler
         {
             LoadSceneOrSeason(SeasonScene(_progress.Season));
         }
+    }
+
+    // The menu that just opened stops scaled time, so the restart waits on real time.
+    private System.Collections.IEnumerator RestartAfterTheLastSeason()
+    {
+        yield return new Engine.Scheduling.WaitForSecondsRealtime(RestartDelay);
+        GameFinishedRestart();
     }
 
     public void GameFinishedRestart()

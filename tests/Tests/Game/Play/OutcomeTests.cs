@@ -1,0 +1,174 @@
+using System.Numerics;
+using ZigzagKick.Engine.Scenes;
+using ZigzagKick.Game.Platform;
+
+namespace ZigzagKick.Tests.Game.Play;
+
+public class OutcomeTests
+{
+    private static void Score(LevelFixture level)
+    {
+        var z = level.Ball.MapNumber * LevelFixture.LevelLength;
+        level.Ball.Transform.Position = new Vector3(0, 1, z + 30);
+        level.Host.Step(2);
+    }
+
+    [Fact]
+    public void A_first_time_goal_refunds_raises_the_best_level_and_is_reported()
+    {
+        using var level = LevelFixture.Start(p => { p.Balls = 10; p.RewardBalls = 1; });
+        level.UntilReady();
+        level.Ball.ShootTap();
+        Score(level);
+
+        Assert.Equal(11, level.Progress.Balls);
+        Assert.Equal(1, level.Progress.BestLevel);
+        Assert.Equal(1, level.Ball.MapNumber);
+        Assert.True(level.Progress.TagsMatch());
+        var lines = File.ReadAllLines(Path.Combine(level.Host.DataFolder, AnalyticsLog.FileName));
+        Assert.Contains(lines, l => l.Contains("\"status\":\"start\"") && l.Contains("\"level\":\"level 1\""));
+        Assert.Contains(lines, l => l.Contains("\"status\":\"complete\"") && l.Contains("\"level\":\"level 1\""));
+
+        level.UntilReset();
+        Assert.Equal(level.Ball.MapStartpos[1].Z, level.Ball.Transform.Position.Z, 1);
+        Assert.True(level.Ball.Maps[1].ActiveSelf);
+        Assert.False(level.Ball.Maps[0].ActiveSelf);
+    }
+
+    [Fact]
+    public void A_goal_on_a_completed_level_pays_nothing_but_still_counts_its_medal()
+    {
+        using var level = LevelFixture.Start(p => { p.Balls = 10; p.RewardBalls = 1; p.BestLevel = 5; });
+        level.UntilReady();
+        level.Ball.MedalEdge = true;
+        Score(level);
+        level.Host.RunFor(0.2f);
+
+        Assert.Equal(10, level.Progress.Balls);
+        Assert.Equal(5, level.Progress.BestLevel);
+        Assert.Equal(1, level.Progress.VelkoMedal);
+        Assert.False(File.Exists(Path.Combine(level.Host.DataFolder, AnalyticsLog.FileName))
+                     && File.ReadAllText(Path.Combine(level.Host.DataFolder, AnalyticsLog.FileName)).Contains("complete"));
+    }
+
+    [Fact]
+    public void A_goal_after_one_charged_miss_leaves_the_stock_where_it_was()
+    {
+        using var level = LevelFixture.Start(p => { p.Balls = 10; p.RewardBalls = 1; });
+        level.UntilReady();
+        level.Ball.RePosition();
+        level.UntilReset();
+        Assert.Equal(9, level.Progress.Balls);
+
+        Score(level);
+        Assert.Equal(10, level.Progress.Balls);
+    }
+
+    [Fact]
+    public void Only_the_first_medal_in_order_is_won_and_a_fifth_reaches_the_first_grade()
+    {
+        using var level = LevelFixture.Start(p =>
+        {
+            p.Balls = 10;
+            p.VelkoMedalAch = 4;
+        });
+        level.UntilReady();
+        level.Ball.MedalColumn = true;
+        level.Ball.MedalEdge = true;
+        Score(level);
+        level.Host.RunFor(0.2f);
+
+        Assert.Equal(1, level.Progress.VelkoMedal);
+        Assert.Equal(0, level.Progress.SwerveShot);
+        Assert.Equal(5, level.Progress.VelkoMedalAch);
+        Assert.Equal(1, level.Progress.VelkoMedalG);
+        Assert.Equal(1, level.Progress.VelkoMedalBtn);
+        Assert.Equal(level.Ball.DefaultTimer + level.Ball.MedalTimer, level.Ball.ReposTimer);
+    }
+
+    [Theory]
+    [InlineData(0, 5, true, 1)]
+    [InlineData(0, 4, false, 0)]
+    [InlineData(1, 10, true, 2)]
+    [InlineData(2, 20, true, 3)]
+    [InlineData(3, 20, true, 3)]
+    [InlineData(3, 6, false, 3)]
+    [InlineData(1, 5, false, 1)]
+    public void The_grade_ladder(int grade, int counted, bool rewardWaits, int gradeAfter)
+    {
+        var reached = ZigzagKick.Game.Play.MedalTrack.Advance(grade, counted, out var newGrade);
+
+        Assert.Equal(rewardWaits, reached);
+        Assert.Equal(gradeAfter, newGrade);
+    }
+
+    [Fact]
+    public void The_seasons_last_level_scored_first_leads_to_the_bonus_scene_when_there_is_one()
+    {
+        var bonusLoaded = false;
+        using var level = LevelFixture.Start(p => { p.Balls = 10; p.BestLevel = 9; p.LoadLevelNumber = 9; }, 1,
+            new SceneDefinition("Bonus", _ => bonusLoaded = true));
+        level.UntilReady();
+        Score(level);
+        Assert.True(level.Ball.SeasonEnd);
+
+        Assert.True(level.Host.RunUntil(() => bonusLoaded, 10f), "the bonus scene never loaded");
+        Assert.Equal(2, level.Progress.Season);
+        Assert.Equal(0, level.Progress.LoadLevelNumber);
+    }
+
+    [Fact]
+    public void Without_a_bonus_scene_the_next_season_opens_and_the_log_says_why()
+    {
+        using var level = LevelFixture.Start(p => { p.Balls = 10; p.BestLevel = 9; p.LoadLevelNumber = 9; });
+        level.UntilReady();
+        Score(level);
+
+        Assert.True(level.Host.RunUntil(() => level.Host.Scenes.ActiveSceneName == "2", 10f));
+        Assert.True(level.Host.Log.Contains(ZigzagKick.Engine.Diagnostics.LogLevel.Info, "\"Bonus\" is not in this build"));
+    }
+
+    [Fact]
+    public void Finishing_the_last_season_restarts_at_season_one()
+    {
+        using var level = LevelFixture.Start(p => { p.Balls = 10; p.BestLevel = 19; p.LoadLevelNumber = 9; }, season: 2);
+        level.UntilReady();
+        Score(level);
+
+        Assert.True(level.Host.RunUntil(() => level.Host.Scenes.ActiveSceneName == "1", 15f));
+        Assert.Equal(1, level.Progress.Season);
+        Assert.Equal(0, level.Progress.LoadLevelNumber);
+    }
+
+    [Fact]
+    public void Running_dry_on_the_first_level_offers_a_fresh_start_and_elsewhere_the_zero_balls_flow()
+    {
+        using (var first = LevelFixture.Start(p => { p.Balls = 0; }))
+        {
+            first.UntilReady();
+            Assert.True(first.Hub.StartAgainPanel!.ActiveSelf);
+        }
+
+        using var later = LevelFixture.Start(p => { p.Balls = 1; p.BestLevel = 3; p.LoadLevelNumber = 3; });
+        later.UntilReady();
+        later.Ball.RePosition();
+        later.UntilReset();
+        Assert.Equal(0, later.Progress.Balls);
+        Assert.True(later.Hub.ContinuePanel!.ActiveSelf);
+        Assert.Equal(1, later.Progress.ZeroBall);
+    }
+
+    [Fact]
+    public void Declining_every_offer_sends_the_season_back_to_its_start()
+    {
+        using var level = LevelFixture.Start(p => { p.Balls = 0; p.BestLevel = 14; p.LoadLevelNumber = 4; }, season: 2);
+        level.UntilReady();
+
+        level.Hub.ContinuePanelNoThanks();
+        Assert.Equal(10, level.Progress.BestLevel);
+        Assert.True(level.Progress.TagsMatch());
+        level.Host.RunFor(1.1f);
+        Assert.Equal(5, level.Progress.Balls);
+        Assert.True(level.Host.RunUntil(() => level.Host.Scenes.ActiveSceneName == "2" && level.Host.Time.FrameCount > 0 && level.Ball.MapNumber == 0, 5f));
+    }
+}
