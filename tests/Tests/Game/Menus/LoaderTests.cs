@@ -1,0 +1,81 @@
+using ZigzagKick.Engine;
+using ZigzagKick.Engine.Scenes;
+using ZigzagKick.Game.Progress;
+using ZigzagKick.Game.Scenes;
+
+namespace ZigzagKick.Tests.Game.Menus;
+
+public class LoaderTests
+{
+    /// <summary>The loader with two stand-in seasons (and any extra scenes), its store prepared before start-up runs.</summary>
+    private static GameHost Boot(Action<gamemanager>? prepare = null, params SceneDefinition[] extra)
+    {
+        var scenes = new List<SceneDefinition> { LoaderScene.Definition, new("1", _ => { }), new("2", _ => { }) };
+        scenes.AddRange(extra);
+        var host = new GameHost(new HostOptions { Scenes = scenes, Seed = 1 });
+        host.StartAt(0);
+        var store = gamemanager.Of(host)!;
+        prepare?.Invoke(store);
+        return host;
+    }
+
+    private static bool Loads(GameHost host, string scene) => host.RunUntil(() => host.Scenes.ActiveSceneName == scene, 5f);
+
+    [Fact]
+    public void A_fresh_install_gets_its_tags_and_goes_to_the_tutorial_once_it_exists()
+    {
+        using (var withoutTutorial = Boot())
+        {
+            Assert.True(Loads(withoutTutorial, "1"));
+            Assert.True(withoutTutorial.Log.Contains(ZigzagKick.Engine.Diagnostics.LogLevel.Info, "\"tutorial\" is not in this build"));
+            Assert.True(gamemanager.Of(withoutTutorial)!.TagsMatch());
+        }
+
+        using var withTutorial = Boot(extra: new SceneDefinition(SceneNames.Tutorial, _ => { }));
+        Assert.True(Loads(withTutorial, SceneNames.Tutorial));
+    }
+
+    [Theory]
+    [InlineData(17, 5, 0, 2, 7, 17)]
+    [InlineData(17, 0, 0, 2, 0, 10)]   // no balls mid-season: back to the season's first level
+    [InlineData(12, 1, 1, 2, 0, 10)]   // a ball in flight is charged first, then the empty stock resets
+    [InlineData(20, 5, 0, 1, 0, 20)]   // every season done: season one again
+    public void Start_up_repairs_the_stock_and_picks_the_season(int best, int balls, int lostBall, int season, int levelInSeason, int bestAfter)
+    {
+        using var host = Boot(p =>
+        {
+            p.BestLevel = best;
+            p.Balls = balls;
+            p.LostBall = lostBall;
+            p.Tutorial = 1;
+        });
+
+        Assert.True(Loads(host, season.ToString()));
+        var store = gamemanager.Of(host)!;
+        Assert.Equal(season, store.Season);
+        Assert.Equal(levelInSeason, store.LoadLevelNumber);
+        Assert.Equal(bestAfter, store.BestLevel);
+        Assert.Equal(0, store.LostBall);
+        Assert.Equal(2, store.MaxSeason);
+        Assert.True(store.TagsMatch());
+    }
+
+    [Fact]
+    public void A_tampered_stock_stops_at_the_error_panel_with_the_player_id()
+    {
+        using var host = Boot(TamperWithStock);
+        host.RunFor(3f);
+
+        Assert.Equal(SceneNames.Loader, host.Scenes.ActiveSceneName);
+        Assert.True(host.Find("errorpanel")!.ActiveSelf);
+        Assert.Equal("player-42", host.Find("username")!.GetComponent<ZigzagKick.Engine.UI.Text>()!.Value);
+    }
+
+    // Written past the progress store, so the tag no longer matches.
+    private static void TamperWithStock(gamemanager p)
+    {
+        p.Balls = 50;
+        p.Host.Preferences.SetInt("Balls", 999);
+        p.Host.Preferences.SetString("player_id", "player-42");
+    }
+}
