@@ -32,10 +32,21 @@ internal sealed class LevelFixture : IDisposable
     private LevelFixture(GameHost host) => Host = host;
 
     /// <summary>A host whose build list holds a loader stand-in, seasons "1" and "2" and any extra scenes, started in the given season.</summary>
-    public static LevelFixture Start(Action<gamemanager>? progress = null, int season = 1, params SceneDefinition[] extra)
+    public static LevelFixture Start(Action<gamemanager>? progress = null, int season = 1, params SceneDefinition[] extra) =>
+        StartWith(null, progress, season, extra);
+
+    /// <summary>As <see cref="Start"/>, with more level content added by <paramref name="dress"/>.</summary>
+    public static LevelFixture StartWith(Action<GameHost>? dress, Action<gamemanager>? progress = null, int season = 1, params SceneDefinition[] extra)
     {
         var scenes = new List<SceneDefinition> { new("Loader", h => GameManagerObject.Build(h)) };
-        for (var s = 1; s <= Seasons; s++) scenes.Add(new SceneDefinition(s.ToString(), Build));
+        for (var s = 1; s <= Seasons; s++)
+        {
+            scenes.Add(new SceneDefinition(s.ToString(), h =>
+            {
+                Build(h);
+                dress?.Invoke(h);
+            }));
+        }
         scenes.AddRange(extra);
         var host = new GameHost(new HostOptions { Scenes = scenes, Seed = 3 });
         host.StartAt(0);

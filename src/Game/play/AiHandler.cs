@@ -1,0 +1,82 @@
+using System.Numerics;
+using ZigzagKick.Engine.Media;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.Physics;
+
+namespace ZigzagKick.Game.Play;
+
+/// <summary>
+/// A defender spawner: keeps one figure, which runs at the ball while the ball is in the spawner's volume and
+/// is replaced by a fresh one at every reset of the ball.
+/// </summary>
+public sealed class AiHandler : Component
+{
+    private const float StandStillAfter = 0.1f;
+
+    public GameObject? Ball;
+    public float Speed;
+    public Template? AiAgent;
+    public GameObject? CurrentAiAgent;
+    public int generated;
+
+    private FootBallHandler? Controller => Ball.Exists() ? Ball!.GetComponent<FootBallHandler>() : null;
+
+    private bool GoalShown => Controller?.GoalUI is { ActiveInHierarchy: true };
+
+    protected override void Start()
+    {
+        Ball = Host.Find(FootBallHandler.ObjectName);
+        generated = 0;
+        CreateFigure();
+        Invoke(StandStill, StandStillAfter);
+    }
+
+    private void StandStill() => SetRunning(false);
+
+    private void CreateFigure()
+    {
+        Host.Destroy(CurrentAiAgent);
+        CurrentAiAgent = AiAgent is null
+            ? null
+            : Host.Instantiate(AiAgent, Transform.Position, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI), Transform);
+        generated = 1;
+    }
+
+    protected override void Update()
+    {
+        if (Controller is { generateAgent: true } && generated == 1)
+        {
+            generated = 2;
+            CreateFigure();
+        }
+        if (GoalShown) SetRunning(false);
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.Name != FootBallHandler.ObjectName || !Ball.Exists() || !CurrentAiAgent.Exists() || GoalShown) return;
+        var figure = CurrentAiAgent!.Transform;
+        var ball = Ball!.Transform.Position;
+        figure.Rotation = Facing.Towards(figure.Position, new Vector3(ball.X, figure.Position.Y, ball.Z), figure.Rotation);
+        figure.Position += figure.Forward * (Speed * Time.FixedDeltaTime);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Name == FootBallHandler.ObjectName) SetRunning(true);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Name == FootBallHandler.ObjectName) SetRunning(false);
+    }
+
+    private void SetRunning(bool running)
+    {
+        if (CurrentAiAgent is { Transform.ChildCount: > 0 } figure
+            && figure.Transform.Children[0].GameObject.GetComponent<Animator>() is { } animator)
+        {
+            animator.Enabled = running;
+        }
+    }
+}
