@@ -1,0 +1,16 @@
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.Physics;
+
+namespace ZigzagKick.Game.Play;
+
+/// <summary>A teleporter: the ball entering it reappears at one of the destinations, keeping its velocity.</summary>
+public sealed class TransformManager : Component
+{
+    public Transform[] Destination = [];
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Name != FootBallHandler.ObjectName || Destination.Length == 0) return;
+        other.Transform.Position = Destination[Host.Random.Range(0, Destination.Length)].Position;
+    }
+}

@@ -1,0 +1,17 @@
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.Physics;
+
+namespace ZigzagKick.Game.Play;
+
+/// <summary>Replays the "perfect" banner when a goal volume passes through this one.</summary>
+public sealed class perfectHandler : Component
+{
+    public GameObject? Perfect;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.GameObject.CompareTag("Goal") || Perfect is null) return;
+        Perfect.SetActive(false);
+        Perfect.SetActive(true);
+    }
+}
