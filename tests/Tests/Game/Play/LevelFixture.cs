@@ -56,6 +56,7 @@ internal sealed class LevelFixture : IDisposable
         store.Tutorial = 1;
         store.FirstStart = 1;
         progress?.Invoke(store);
+        store.CreateMissingTags();
         host.StartAt(season.ToString());
         return new LevelFixture(host);
     }
