@@ -64,6 +64,8 @@ public sealed partial class MainMenuHandler : Component
     public Text? notifballrewardTextNum;
     public GameObject? VideoLoadingPanel;
     public GameObject? NoInternetPanel;
+    /// <summary>Where the no-internet notice writes its message.</summary>
+    public Text? NoInternetText;
     public GameObject? NoAdReadyPanel;
 
     // Tutorial hints.
