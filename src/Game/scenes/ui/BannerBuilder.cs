@@ -43,6 +43,7 @@ internal static class BannerBuilder
 
         var reward = UiKit.Place(canvas, "VideoBallRewardUi", UiKit.Top, new Vector2(0f, 150f), new Vector2(460f, 130f), shown: false);
         UiKit.Paint(reward, Palette.Green, 40f, blocksTaps: false);
+        hub.VideoBallRewardUi = reward;
         UiKit.Label(reward, "Plus", "+", 72f, Palette.Ink, UiKit.Center, new Vector2(-150f, 0f), new Vector2(70f, 110f));
         hub.VideoBallRewardText = UiKit.Label(reward, "VideoBallRewardText", "0", 72f, Palette.Ink, UiKit.Center, new Vector2(-40f, 0f),
             new Vector2(150f, 110f));

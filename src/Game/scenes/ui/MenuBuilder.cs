@@ -126,8 +126,8 @@ internal static class MenuBuilder
     {
         var rate = UiKit.Modal(canvas, "RatePanel");
         var feedback = UiKit.Modal(canvas, "Feedback");
-        var rateCard = PageBuilder.Build(rate, "Page", "ENJOYING THE GAME?", Palette.Purple, _ => () => hub.BackToMenuHome(rate), "NOT NOW");
-        rateCard.SetActive(true);
+        PageBuilder.Build(rate, "Page", "ENJOYING THE GAME?", Palette.Purple, _ => () => hub.BackToMenuHome(rate), out var rateCard, "NOT NOW")
+            .SetActive(true);
         UiKit.Button(rateCard, "TellUsBtn", "TELL US MORE", UiKit.Center, Vector2.Zero, new Vector2(440f, 130f), Palette.Teal, () =>
         {
             rate.SetActive(false);

@@ -12,11 +12,15 @@ internal static class PageBuilder
     /// <summary>Builds the page hidden. It takes every tap on it, so the page beneath it cannot be used meanwhile.</summary>
     /// <param name="back">Builds the way back once the page exists, since it usually names the page.</param>
     public static GameObject Build(GameObject parent, string name, string title, Color accent, Func<GameObject, Action> back,
-        string backLabel = "BACK", string? message = null)
+        string backLabel = "BACK", string? message = null) => Build(parent, name, title, accent, back, out _, backLabel, message);
+
+    /// <param name="card">The page's card, for content of its own.</param>
+    public static GameObject Build(GameObject parent, string name, string title, Color accent, Func<GameObject, Action> back,
+        out GameObject card, string backLabel = "BACK", string? message = null)
     {
         var page = UiKit.Fill(parent, name, shown: false);
         UiKit.Paint(page, Color.Clear);
-        var card = UiKit.Card(page, "Card", CardSize, accent);
+        card = UiKit.Card(page, "Card", CardSize, accent);
         UiKit.Box(card, "TitleBar", UiKit.Top, new Vector2(0f, 24f), new Vector2(CardSize.X - 48f, 110f), accent, 30f, blocksTaps: false);
         UiKit.Label(card, "Title", title, 60f, Palette.Ink, UiKit.Top, new Vector2(0f, 30f), new Vector2(CardSize.X - 80f, 100f));
         if (message is not null)
