@@ -38,6 +38,12 @@ internal static class HudBuilder
         hub.BallShopBtn = shop.GameObject;
 
         BuildCounter(hud, hub);
+
+        var challenge = UiKit.Place(hud, "ChallengeProgress", UiKit.Top, new Vector2(0f, 150f), new Vector2(260f, 64f), shown: false);
+        UiKit.Paint(challenge, Palette.Purple, 32f, blocksTaps: false);
+        UiKit.Box(challenge, "Star", UiKit.Center, new Vector2(-90f, 0f), new Vector2(40f, 40f), Palette.Yellow, 20f, blocksTaps: false);
+        UiKit.Label(challenge, "Count", "0/0", 40f, Palette.Ink, UiKit.Center, new Vector2(30f, 0f), new Vector2(170f, 56f));
+        hub.ChallengeProgress = challenge;
     }
 
     // Three looks of one counter; the hub shows exactly one, and the markers glow behind it when balls run low.

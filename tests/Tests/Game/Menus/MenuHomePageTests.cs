@@ -33,6 +33,8 @@ public class MenuHomePageTests
         Assert.False(scene.Shown(hub.InGameSpecialBtn));
         Assert.False(scene.Shown(hub.InGameSpecialBtnsPanel));
         Assert.True(follow.Enabled);
+        scene.Host.RunFor(0.4f);
+        Assert.True(scene.Shown(hub.BallShopBtn));
     }
 
     [Fact]
