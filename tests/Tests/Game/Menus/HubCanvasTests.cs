@@ -178,4 +178,26 @@ public class HubCanvasTests
         Assert.Equal("tap", scene.Host.Audio.LastPlayed);
         Assert.DoesNotContain(scene.Host.Objects, o => o.Name == "TapSound" && !o.IsDestroyed);
     }
+
+    [Fact]
+    public void OpenMenu_ShowsTheSeasonAndTheLevelsPlayedOnItsBar()
+    {
+        using var scene = HubScene.Start(p =>
+        {
+            p.Season = 2;
+            p.BestLevel = 13;
+            p.LoadLevelNumber = 3;
+        }, scene: "2");
+
+        scene.Hub.OpenMainMenuPanelBtn();
+        scene.Host.Step();
+
+        var bar = scene.Canvas.SeasonProgressMainMenuBar;
+        Assert.True(scene.Shown(bar));
+        Assert.Equal("2", scene.Child(bar, "Header/SeasonNumber").GetComponent<Text>()!.Value);
+        var handler = bar.GetComponent<ZigzagKick.Game.Play.ProgressBarHandler>()!;
+        Assert.Equal(3, handler.Done.Count(d => d.ActiveSelf));
+        Assert.True(handler.CurrentIcon!.ActiveSelf);
+        Assert.Equal(HubScene.CentreOf(handler.Done[3]), HubScene.CentreOf(handler.CurrentIcon));
+    }
 }
