@@ -44,27 +44,27 @@ internal static class UiKit
         float cornerRadius = 24f, bool blocksTaps = true) =>
         Paint(Place(parent, name, anchor, position, size), color, cornerRadius, blocksTaps);
 
-    /// <summary>A full-screen dimmed layer that keeps taps from reaching the play screen beneath.</summary>
-    public static GameObject Modal(GameObject parent, string name, bool shown = false)
+    /// <summary>A full-screen dimmed layer, built hidden, that keeps taps from reaching the play screen beneath.</summary>
+    public static GameObject Modal(GameObject parent, string name)
     {
-        var obj = Fill(parent, name, shown);
+        var obj = Fill(parent, name, shown: false);
         Paint(obj, Palette.Backdrop);
         return obj;
     }
 
     /// <summary>A bordered card centred in its parent.</summary>
-    public static GameObject Card(GameObject parent, string name, Vector2 size, Color? edge = null, float yOffset = 0f)
+    public static GameObject Card(GameObject parent, string name, Vector2 size, Color? edge = null)
     {
-        Box(parent, name + "Edge", Center, new Vector2(0f, yOffset), size + new Vector2(12f, 12f), edge ?? Palette.CardEdge, 40f);
-        var card = Place(parent, name, Center, new Vector2(0f, yOffset), size);
+        Box(parent, name + "Edge", Center, Vector2.Zero, size + new Vector2(12f, 12f), edge ?? Palette.CardEdge, 40f);
+        var card = Place(parent, name, Center, Vector2.Zero, size);
         Paint(card, Palette.Card, 34f);
         return card;
     }
 
     public static Text Label(GameObject parent, string name, string value, float fontSize, Color color,
-        Vector2 anchor, Vector2 position, Vector2 size, bool shown = true)
+        Vector2 anchor, Vector2 position, Vector2 size)
     {
-        var text = Place(parent, name, anchor, position, size, shown).AddComponent<Text>();
+        var text = Place(parent, name, anchor, position, size).AddComponent<Text>();
         text.Value = value;
         text.FontSize = fontSize;
         text.Color = color;
@@ -85,9 +85,9 @@ internal static class UiKit
 
     /// <summary>A rounded button with a centred label (none when it is empty).</summary>
     public static Button Button(GameObject parent, string name, string label, Vector2 anchor, Vector2 position, Vector2 size,
-        Color color, Action onClick, Color? ink = null, float fontSize = 40f, bool shown = true)
+        Color color, Action onClick, Color? ink = null, float fontSize = 40f)
     {
-        var obj = Place(parent, name, anchor, position, size, shown);
+        var obj = Place(parent, name, anchor, position, size);
         Paint(obj, color, Math.Min(size.Y / 2f, 32f));
         var button = obj.AddComponent<Button>();
         button.OnClick.AddListener(onClick);
