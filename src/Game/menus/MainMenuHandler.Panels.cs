@@ -1,4 +1,3 @@
-using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 
@@ -113,7 +112,7 @@ public sealed partial class MainMenuHandler
     {
         Show(VideoLoadingPanel, false);
         Show(NoInternetPanel);
-        if (NoInternetPanel?.GetComponentInChildren<Text>() is { } message) message.Value = NoInternetMessage;
+        SetText(NoInternetText, NoInternetMessage);
     }
 
     public void OpenProfileComingsoonPanel()
@@ -228,6 +227,27 @@ public sealed partial class MainMenuHandler
     {
         Show(MenuBtn, !Shown(MainMenuPanel));
         if (Balls <= 0) OpenStartAgainPanel();
+    }
+
+    /// <summary>Opens a page of the menu from its home page, for pages without an opener of their own.</summary>
+    public void OpenMenuPage(Engine.Objects.GameObject? page)
+    {
+        Show(MainMenuDefault, false);
+        Show(page);
+        TapSound();
+    }
+
+    public void ExitBtn()
+    {
+        TapSound();
+        Show(MainMenuDefault, false);
+        Show(ExitPanel);
+    }
+
+    public void OpenRatePanel()
+    {
+        SetCameraEffectsOn();
+        Show(RatePanel);
     }
 
     /// <summary>Leaves a page of the menu for its home page: the way back of every page.</summary>

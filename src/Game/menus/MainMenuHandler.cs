@@ -64,6 +64,8 @@ public sealed partial class MainMenuHandler : Component
     public Text? notifballrewardTextNum;
     public GameObject? VideoLoadingPanel;
     public GameObject? NoInternetPanel;
+    /// <summary>Where the no-internet notice writes its message.</summary>
+    public Text? NoInternetText;
     public GameObject? NoAdReadyPanel;
 
     // Tutorial hints.
@@ -163,7 +165,11 @@ public sealed partial class MainMenuHandler : Component
             if (_progress.SpecialBall03 == 0) _progress.SpecialBall03 = 1;
         }
         if (_progress.SpecialBall02 == 2) _progress.SpecialBall02 = 3;
-        if (_progress.ChallengeIsActive) Show(ChallengeProgress);
+        if (_progress.ChallengeIsActive)
+        {
+            Show(ChallengeProgress);
+            setChallengePassText(_progress.ChallengeNumberPassed);
+        }
         Invoke(Notifs, 0.2f);
     }
 

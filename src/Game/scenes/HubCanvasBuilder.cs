@@ -1,0 +1,74 @@
+using ZigzagKick.Engine;
+using ZigzagKick.Engine.Media;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Play;
+using ZigzagKick.Game.Scenes.Ui;
+
+namespace ZigzagKick.Game.Scenes;
+
+/// <summary>What a season scene's ball needs from the hub's canvas.</summary>
+public sealed record HubCanvas(
+    MainMenuHandler Hub,
+    GameObject MainMenuPanel,
+    GameObject ShootUI,
+    GameObject GoalUI,
+    GameObject ShootMedalUI,
+    GameObject EndSeasonUI,
+    GameObject SeasonProgressUI,
+    GameObject SeasonProgressMainMenuBar)
+{
+    /// <summary>Hands the ball its banners and progress bars.</summary>
+    public void ApplyTo(FootBallHandler ball)
+    {
+        ball.ShootUI = ShootUI;
+        ball.GoalUI = GoalUI;
+        ball.ShootMedalUI = ShootMedalUI;
+        ball.EndSeasonUI = EndSeasonUI;
+        ball.SeasonProgressUI = SeasonProgressUI;
+        ball.SeasonProgressMainMenuBar = SeasonProgressMainMenuBar;
+    }
+}
+
+/// <summary>
+/// Builds "UICanvas" for a season scene: the canvas with the level hub and every screen the hub shows.
+/// Children are drawn in order, so the kick area comes first and notices last; later screens take taps first.
+/// Everything but the play screen is built hidden, except the menu: the scene's ball finds it by name when it
+/// starts and takes it down then, so a season scene needs its "Soccer Ball" (built before or after the canvas).
+/// </summary>
+public static class HubCanvasBuilder
+{
+    public const string TapClip = "tap";
+
+    public static HubCanvas Build(GameHost host)
+    {
+        var canvas = new GameObject(host, MainMenuHandler.ObjectName);
+        canvas.AddComponent<Canvas>();
+        var hub = canvas.AddComponent<MainMenuHandler>();
+        hub.TapAudioEffect = TapSound;
+
+        HudBuilder.BuildShootTouch(canvas, hub);
+        HudBuilder.Build(canvas, hub);
+        var banners = BannerBuilder.Build(canvas);
+        TutorialBuilder.Build(canvas, hub);
+        var menu = MenuBuilder.Build(canvas, hub, out var menuSeasonBar);
+        OutOfBallsBuilder.Build(canvas, hub);
+        MenuBuilder.BuildRating(canvas, hub);
+        NoticeBuilder.BuildGift(canvas, hub);
+        BannerBuilder.BuildRewardFeedback(canvas, hub);
+        NoticeBuilder.Build(canvas, hub);
+
+        return new HubCanvas(hub, menu, banners.ShootUI, banners.GoalUI, banners.ShootMedalUI, banners.EndSeasonUI,
+            banners.SeasonProgressUI, menuSeasonBar);
+    }
+
+    // The click is played the moment the copy wakes; the copy itself is gone by the end of the frame.
+    private static readonly Template TapSound = new("TapSound", host =>
+    {
+        var sound = new GameObject(host, "TapSound");
+        sound.AddComponent<AudioSource>().Clip = TapClip;
+        host.Destroy(sound);
+        return sound;
+    });
+}

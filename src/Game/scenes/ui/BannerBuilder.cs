@@ -1,0 +1,62 @@
+using System.Numerics;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Menus;
+
+namespace ZigzagKick.Game.Scenes.Ui;
+
+/// <summary>The banners the ball puts up during play.</summary>
+internal readonly record struct PlayBanners(GameObject ShootUI, GameObject GoalUI, GameObject ShootMedalUI, GameObject EndSeasonUI, GameObject SeasonProgressUI);
+
+/// <summary>
+/// Banners over the play screen and the reward feedback. None of them takes taps: the final kick is tapped
+/// while "SHOOT!" is up.
+/// </summary>
+internal static class BannerBuilder
+{
+    private static readonly Vector2 StripSize = new(640f, 170f);
+
+    public static PlayBanners Build(GameObject canvas)
+    {
+        var shoot = Strip(canvas, "ShootUI", "SHOOT!", Palette.Orange, 330f);
+        var goal = Strip(canvas, "GoalUI", "GOAL!", Palette.Green, 330f);
+        var endSeason = Strip(canvas, "EndSeasonUI", "SEASON COMPLETE!", Palette.Teal, 520f);
+
+        var medal = UiKit.Place(canvas, "ShootMedalUI", UiKit.Top, new Vector2(0f, 520f), new Vector2(600f, 150f), shown: false);
+        UiKit.Paint(medal, Palette.Purple, 40f, blocksTaps: false);
+        var medalIcon = UiKit.Box(medal, "MedalIcon", UiKit.Center, new Vector2(-220f, 0f), new Vector2(100f, 100f), Palette.Yellow, 50f,
+            blocksTaps: false);
+        UiKit.Box(medalIcon.GameObject, "Ribbon", UiKit.Center, Vector2.Zero, new Vector2(44f, 44f), Palette.Orange, 22f, blocksTaps: false);
+        UiKit.Label(medal, "Caption", "", 48f, Palette.Ink, UiKit.Center, new Vector2(60f, 0f), new Vector2(440f, 120f));
+
+        var progress = SeasonBarBuilder.Build(canvas, "SeasonProgressUI", UiKit.Top, new Vector2(0f, 720f), instant: false, seasonCaption: false,
+            shown: false);
+        UiKit.Paint(progress, Palette.Card.WithAlpha(0.9f), 36f, blocksTaps: false);
+
+        return new PlayBanners(shoot, goal, medal, endSeason, progress);
+    }
+
+    public static void BuildRewardFeedback(GameObject canvas, MainMenuHandler hub)
+    {
+        hub.OneBallRewardUi = Strip(canvas, "OneBallRewardUi", "+1 BALL", Palette.Green, 150f, height: 110f);
+
+        var reward = UiKit.Place(canvas, "VideoBallRewardUi", UiKit.Top, new Vector2(0f, 150f), new Vector2(460f, 130f), shown: false);
+        UiKit.Paint(reward, Palette.Green, 40f, blocksTaps: false);
+        hub.VideoBallRewardUi = reward;
+        UiKit.Label(reward, "Plus", "+", 72f, Palette.Ink, UiKit.Center, new Vector2(-150f, 0f), new Vector2(70f, 110f));
+        hub.VideoBallRewardText = UiKit.Label(reward, "VideoBallRewardText", "0", 72f, Palette.Ink, UiKit.Center, new Vector2(-40f, 0f),
+            new Vector2(150f, 110f));
+        UiKit.Label(reward, "Unit", "BALLS", 44f, Palette.Ink, UiKit.Center, new Vector2(120f, 0f), new Vector2(170f, 110f));
+
+    }
+
+    private static GameObject Strip(GameObject canvas, string name, string words, Color color, float top, float height = 0f)
+    {
+        var size = height > 0f ? StripSize with { Y = height } : StripSize;
+        var strip = UiKit.Place(canvas, name, UiKit.Top, new Vector2(0f, top), size, shown: false);
+        UiKit.Paint(strip, color, 44f, blocksTaps: false);
+        UiKit.Caption(strip, "Words", words, size.Y * 0.6f, Palette.Ink);
+        return strip;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Menus;
+
+namespace ZigzagKick.Game.Scenes.Ui;
+
+/// <summary>The play screen: the kick area under everything, the ball counter, and the menu and shop buttons.</summary>
+internal static class HudBuilder
+{
+    private static readonly Vector2 CornerButtonSize = new(104f, 104f);
+    private static readonly Vector2 CounterSize = new(260f, 100f);
+
+    /// <summary>The full-screen kick area; built first so every button drawn later takes its taps first.</summary>
+    public static void BuildShootTouch(GameObject canvas, MainMenuHandler hub)
+    {
+        var touch = UiKit.Fill(canvas, "ShootTouch");
+        UiKit.Paint(touch, Color.Clear);
+        var button = touch.AddComponent<Button>();
+        button.IsKickArea = true;
+        button.PressedColor = Color.White;
+        button.OnClick.AddListener(hub.ShootTapBtn);
+        hub.ShootTouch = touch;
+    }
+
+    public static void Build(GameObject canvas, MainMenuHandler hub)
+    {
+        var hud = UiKit.Fill(canvas, "Hud");
+
+        var menu = UiKit.Button(hud, "MenuBtn", "II", UiKit.TopLeft, new Vector2(28f, 28f), CornerButtonSize, Palette.Blue,
+            hub.OpenMainMenuPanelBtn, fontSize: 52f);
+        hub.MenuBtn = menu.GameObject;
+        hub.MenuBtnNotif = UiKit.Badge(menu.GameObject, "MenuBtnNotif");
+
+        var shop = UiKit.Button(hud, "BallShopBtn", "+", UiKit.TopRight, new Vector2(-28f, 28f), CornerButtonSize, Palette.Green,
+            hub.OpenShopPanel, fontSize: 72f);
+        hub.BallShopBtn = shop.GameObject;
+
+        BuildCounter(hud, hub);
+
+        var challenge = UiKit.Place(hud, "ChallengeProgress", UiKit.Top, new Vector2(0f, 150f), new Vector2(260f, 64f), shown: false);
+        UiKit.Paint(challenge, Palette.Purple, 32f, blocksTaps: false);
+        UiKit.Box(challenge, "Star", UiKit.Center, new Vector2(-90f, 0f), new Vector2(40f, 40f), Palette.Yellow, 20f, blocksTaps: false);
+        UiKit.Label(challenge, "Count", "0/0", 40f, Palette.Ink, UiKit.Center, new Vector2(30f, 0f), new Vector2(170f, 56f));
+        hub.ChallengeProgress = challenge;
+    }
+
+    // Three looks of one counter; the hub shows exactly one, and the markers glow behind it when balls run low.
+    private static void BuildCounter(GameObject hud, MainMenuHandler hub)
+    {
+        var counter = UiKit.Place(hud, "BallCounter", UiKit.Top, new Vector2(0f, 30f), CounterSize);
+        var glow = CounterSize + new Vector2(24f, 24f);
+        hub.Low = UiKit.Box(counter, "Low", UiKit.Center, Vector2.Zero, glow, Palette.Orange, 62f, blocksTaps: false).GameObject;
+        hub.VeryLow = UiKit.Box(counter, "VeryLow", UiKit.Center, Vector2.Zero, glow, Palette.Red, 62f, blocksTaps: false).GameObject;
+        UiKit.Box(counter, "Pill", UiKit.Center, Vector2.Zero, CounterSize, Palette.Card, 50f, blocksTaps: false);
+
+        (hub.NormalBallImage, hub.NormalBallNumer) = Variant(counter, "Normal", Palette.Ink, "NormalBallImage", "NormalBallNumer");
+        (hub.LowBallImage, hub.LowBallText) = Variant(counter, "Low", Palette.Orange, "LowBallImage", "LowBallText");
+        (hub.VeryLowBallImage, hub.VeryLowBallText) = Variant(counter, "VeryLow", Palette.Red, "VeryLowBallImage", "VeryLowBallText");
+    }
+
+    private static (GameObject Icon, Text Number) Variant(GameObject counter, string look, Color color, string iconName, string textName)
+    {
+        var icon = UiKit.Box(counter, iconName, UiKit.Center, new Vector2(-78f, 0f), new Vector2(66f, 66f), color, 33f, blocksTaps: false);
+        UiKit.Box(icon.GameObject, look + "Seam", UiKit.Center, Vector2.Zero, new Vector2(66f, 10f), Palette.Card, 5f, blocksTaps: false);
+        var number = UiKit.Label(counter, textName, "0", 60f, color, UiKit.Center, new Vector2(40f, 0f), new Vector2(150f, 84f));
+        return (icon.GameObject, number);
+    }
+}

@@ -1,0 +1,140 @@
+using System.Numerics;
+using ZigzagKick.Engine.Media;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Game.Menus;
+
+namespace ZigzagKick.Game.Scenes.Ui;
+
+/// <summary>
+/// The in-level menu: a backdrop, the home page with the season bar, the ball count, a tile for every page and
+/// the big play button, then the pages themselves.
+/// </summary>
+internal static class MenuBuilder
+{
+    private static readonly Vector2 TileSize = new(204f, 124f);
+    private const float TileStepX = 220f;
+    private const float TileStepY = 140f;
+    private const float FirstTileRow = 440f;
+
+    /// <summary>
+    /// Built shown: the ball's controller finds the menu by name when it starts, which only a shown object
+    /// allows, and then takes it down unless this is the first level screen since the app started.
+    /// </summary>
+    public static GameObject Build(GameObject canvas, MainMenuHandler hub, out GameObject seasonBar)
+    {
+        var menu = UiKit.Fill(canvas, MainMenuHandler.MainMenuPanelName);
+        hub.MainMenuPanel = menu;
+
+        // The first child: the hub plays "MainMenuBack" on it whenever the menu's camera effects come on.
+        var backdrop = UiKit.Fill(menu, "MenuBackdrop");
+        UiKit.Paint(backdrop, Palette.Backdrop);
+        backdrop.AddComponent<Animator>().AddState("MainMenuBack");
+
+        seasonBar = BuildHome(menu, hub);
+        BuildPages(menu, hub);
+        return menu;
+    }
+
+    private static GameObject BuildHome(GameObject menu, MainMenuHandler hub)
+    {
+        var home = UiKit.Fill(menu, "MainMenuDefault");
+        home.AddComponent<MenuHomePage>();
+        hub.MainMenuDefault = home;
+
+        UiKit.Label(home, "Title", "MENU", 76f, Palette.Yellow, UiKit.Top, new Vector2(0f, 40f), new Vector2(400f, 100f));
+        UiKit.Button(home, "CloseBtn", "X", UiKit.TopRight, new Vector2(-32f, 40f), new Vector2(100f, 100f), Palette.Red,
+            hub.CloseMainMenuPanel, fontSize: 52f);
+
+        var seasonBar = SeasonBarBuilder.Build(home, "SeasonProgressMainMenuBar", UiKit.Top, new Vector2(0f, 150f), instant: true,
+            seasonCaption: true, shown: false);
+
+        var balls = UiKit.Box(home, "BallCount", UiKit.Top, new Vector2(0f, 315f), new Vector2(340f, 96f), Palette.Card, 48f, blocksTaps: false);
+        UiKit.Box(balls.GameObject, "BallIcon", UiKit.Center, new Vector2(-110f, 0f), new Vector2(62f, 62f), Palette.Ink, 31f, blocksTaps: false);
+        UiKit.Label(balls.GameObject, "Unit", "BALLS", 36f, Palette.Muted, UiKit.Center, new Vector2(-10f, 0f), new Vector2(120f, 80f));
+        hub.MainmenuBallNumber = UiKit.Label(balls.GameObject, "MainmenuBallNumber", "0", 56f, Palette.Ink, UiKit.Center,
+            new Vector2(105f, 0f), new Vector2(120f, 80f));
+
+        BuildTiles(home, hub);
+
+        UiKit.Button(home, "PlayBtn", "PLAY", UiKit.Bottom, new Vector2(0f, -110f), new Vector2(460f, 140f), Palette.Yellow, hub.Play,
+            Palette.DarkInk, 72f);
+        return seasonBar;
+    }
+
+    private static void BuildTiles(GameObject home, MainMenuHandler hub)
+    {
+        Tile(home, 0, 0, "SeasonsBtn", "SEASONS", Palette.Blue, hub.OpenSeasonsMenuPanel);
+        var tournament = Tile(home, 1, 0, "TournamentBtn", "TOURNAMENT", Palette.Purple, hub.OpenTournamentPanel);
+        hub.TournomentActive = Chip(tournament, "TournomentActive", "LIVE", Palette.Green);
+        hub.TournomentDeactive = Chip(tournament, "TournomentDeactive", "CLOSED", Palette.Grey);
+        Tile(home, 2, 0, "ProfileBtn", "PROFILE", Palette.Teal, hub.OpenProfileComingsoonPanel);
+
+        Tile(home, 0, 1, "FriendsBtn", "FRIENDS", Palette.Teal, hub.OpenTotalProfilePanel);
+        Tile(home, 1, 1, "ShopBtn", "SHOP", Palette.Green, hub.OpenShopPanel);
+        Tile(home, 2, 1, "SpecialBallsBtn", "SPECIALS", Palette.Orange, () => hub.OpenMenuPage(hub.SpecialBallsMainPanel));
+
+        var medals = Tile(home, 0, 2, "MedalMainPanel", "MEDALS", Palette.Yellow, hub.OpenMedalsPanel, Palette.DarkInk);
+        hub.MedalMainPanel = medals;
+        hub.MedalBtnNotif = UiKit.Badge(medals, "MedalBtnNotif");
+        var balls = Tile(home, 1, 2, "BallsBtn", "BALLS", Palette.Red, hub.OpenBallsPanel);
+        hub.ChallengeNotif = UiKit.Badge(balls, "ChallengeNotif");
+        Tile(home, 2, 2, "SettingsBtn", "SETTINGS", Palette.Grey, hub.OpenSettingPanel);
+
+        Tile(home, 0, 3, "NewsBtn", "NEWS", Palette.Blue, hub.OpenNewsPanel);
+        Tile(home, 1, 3, "RateBtn", "RATE US", Palette.Purple, hub.OpenRatePanel);
+        Tile(home, 2, 3, "ExitBtn", "EXIT", Palette.Red, hub.ExitBtn);
+    }
+
+    private static GameObject Tile(GameObject home, int column, int row, string name, string label, Color color, Action onClick,
+        Color? ink = null)
+    {
+        var position = new Vector2((column - 1) * TileStepX, FirstTileRow + row * TileStepY);
+        return UiKit.Button(home, name, label, UiKit.Top, position, TileSize, color, onClick, ink, 34f).GameObject;
+    }
+
+    private static GameObject Chip(GameObject tile, string name, string words, Color color)
+    {
+        var chip = UiKit.Place(tile, name, UiKit.Bottom, new Vector2(0f, 14f), new Vector2(120f, 36f));
+        UiKit.Paint(chip, color, 18f, blocksTaps: false);
+        UiKit.Caption(chip, "Words", words, 24f, Palette.Ink);
+        return chip;
+    }
+
+    private static void BuildPages(GameObject menu, MainMenuHandler hub)
+    {
+        Action Home(GameObject page) => () => hub.BackToMenuHome(page);
+
+        hub.SeasonsMenuPanel = PageBuilder.Build(menu, "SeasonsMenuPanel", "SEASONS", Palette.Blue, Home);
+        hub.TournamentPanel = PageBuilder.Build(menu, "TournamentPanel", "TOURNAMENT", Palette.Purple, Home);
+        hub.TournamentComingSoonPanel = PageBuilder.Build(menu, "TournamentComingSoonPanel", "TOURNAMENT", Palette.Purple, Home,
+            message: "Tournaments are coming soon!");
+        hub.TotalProfilePanel = PageBuilder.Build(menu, "TotalProfilePanel", "FRIENDS", Palette.Teal, Home);
+        hub.ProfileComingSoonPanel = PageBuilder.Build(menu, "ProfileComingSoonPanel", "PROFILE", Palette.Teal, Home,
+            message: "Player profiles are coming soon!");
+        hub.ShopPanel = PageBuilder.Build(menu, "ShopPanel", "SHOP", Palette.Green, _ => hub.CloseShopPanel);
+        hub.SpecialBallsMainPanel = PageBuilder.Build(menu, "SpecialBallsMainPanel", "SPECIAL BALLS", Palette.Orange, Home);
+        hub.MedalsPanel = PageBuilder.Build(menu, "MedalsPanel", "MEDALS", Palette.Yellow, Home);
+        hub.BallsPanel = PageBuilder.Build(menu, "BallsPanel", "BALLS", Palette.Red, Home);
+        hub.SettingPanel = PageBuilder.Build(menu, "SettingPanel", "SETTINGS", Palette.Grey, Home);
+        hub.newspanel = PageBuilder.Build(menu, "newspanel", "NEWS", Palette.Blue, _ => hub.CloseNewsPanel);
+        hub.ExitPanel = PageBuilder.Build(menu, "ExitPanel", "EXIT", Palette.Red, Home, "NO", "Leave the game?");
+    }
+
+    /// <summary>The rating request and its feedback form, over everything: a season end may ask outside the menu.</summary>
+    public static void BuildRating(GameObject canvas, MainMenuHandler hub)
+    {
+        var rate = UiKit.Modal(canvas, "RatePanel");
+        var feedback = UiKit.Modal(canvas, "Feedback");
+        PageBuilder.Build(rate, "Page", "ENJOYING THE GAME?", Palette.Purple, _ => () => hub.BackToMenuHome(rate), out var rateCard, "NOT NOW")
+            .SetActive(true);
+        UiKit.Button(rateCard, "TellUsBtn", "TELL US MORE", UiKit.Center, Vector2.Zero, new Vector2(440f, 130f), Palette.Teal, () =>
+        {
+            rate.SetActive(false);
+            feedback.SetActive(true);
+        }, fontSize: 44f);
+        PageBuilder.Build(feedback, "Page", "FEEDBACK", Palette.Teal, _ => () => hub.BackToMenuHome(feedback)).SetActive(true);
+        hub.RatePanel = rate;
+        hub.Feedback = feedback;
+    }
+}

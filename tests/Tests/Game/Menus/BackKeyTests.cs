@@ -1,0 +1,91 @@
+namespace ZigzagKick.Tests.Game.Menus;
+
+public class BackKeyTests
+{
+    [Fact]
+    public void BackKey_OnThePlayScreen_OpensTheMenuAndFreezesTime_AndOnTheMenuHome_AsksToExit()
+    {
+        using var scene = HubScene.Start();
+        var hub = scene.Hub;
+
+        scene.Host.PressBack();
+        scene.Host.Step();
+        Assert.True(scene.Shown(hub.MainMenuPanel));
+        Assert.True(scene.Shown(hub.MainMenuDefault));
+        Assert.False(scene.Shown(hub.MenuBtn));
+        Assert.Equal(0f, scene.Host.Time.TimeScale);
+        Assert.False(scene.Shown(hub.ExitPanel));
+
+        scene.Host.PressBack();
+        scene.Host.Step();
+        Assert.True(scene.Shown(hub.ExitPanel));
+        Assert.Equal(0f, scene.Host.Time.TimeScale);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void BackKey_WithNoBallToPlay_LeavesTheMenuShut(int balls, int lostBall)
+    {
+        using var scene = HubScene.Start(p =>
+        {
+            p.Balls = balls;
+            p.LostBall = lostBall;
+        });
+
+        scene.Hub.StartAgainPanel!.SetActive(false);
+        scene.Host.PressBack();
+        scene.Host.Step();
+
+        Assert.False(scene.Shown(scene.Hub.MainMenuPanel));
+    }
+
+    [Fact]
+    public void BackKey_WhileAVideoLoads_ClosesTheNotices_AndNothingElseWhileAnOfferIsUp()
+    {
+        using var scene = HubScene.Start();
+        var hub = scene.Hub;
+        hub.ZeroBallsPanel!.SetActive(true);
+        hub.VideoLoadingPanel!.SetActive(true);
+        hub.NoInternetPanel!.SetActive(true);
+
+        scene.Host.PressBack();
+        scene.Host.Step();
+
+        Assert.False(scene.Shown(hub.VideoLoadingPanel));
+        Assert.False(scene.Shown(hub.NoInternetPanel));
+        Assert.True(scene.Shown(hub.ZeroBallsPanel));
+        Assert.False(scene.Shown(hub.MainMenuPanel));
+        Assert.Equal(1f, scene.Host.Time.TimeScale);
+    }
+
+    [Fact]
+    public void BackKey_WithAGiftWaiting_TakesTheGift_ThenOpensTheMenu()
+    {
+        using var scene = HubScene.Start(p =>
+        {
+            p.Balls = 10;
+            p.Host.Preferences.SetInt("NotificationReward", 7);
+        });
+        Assert.True(scene.Shown(scene.Hub.notifballrewardPanel));
+        Assert.Equal("7", scene.Hub.notifballrewardTextNum!.Value);
+
+        scene.Host.PressBack();
+        scene.Host.Step();
+
+        Assert.False(scene.Shown(scene.Hub.notifballrewardPanel));
+        Assert.Equal(17, scene.Progress.Balls);
+        Assert.True(scene.Progress.TagsMatch());
+        Assert.Equal("16", scene.Hub.NormalBallNumer!.Value);
+        Assert.Equal(0, scene.Host.Preferences.GetInt("NotificationReward"));
+        Assert.True(scene.Shown(scene.Hub.VideoBallRewardUi));
+        Assert.True(scene.Shown(scene.Hub.MainMenuPanel));
+
+        // The banner's three seconds are game time, which the menu stops.
+        scene.Host.RunFor(3.1f);
+        Assert.True(scene.Shown(scene.Hub.VideoBallRewardUi));
+        scene.Hub.CloseMainMenuPanel();
+        scene.Host.RunFor(3.1f);
+        Assert.False(scene.Shown(scene.Hub.VideoBallRewardUi));
+    }
+}

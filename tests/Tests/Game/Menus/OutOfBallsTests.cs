@@ -1,0 +1,190 @@
+using System.Numerics;
+using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Play;
+
+namespace ZigzagKick.Tests.Game.Menus;
+
+public class OutOfBallsTests
+{
+    /// <summary>Season 2, fourth level, the frontier, with one ball left.</summary>
+    private static HubScene LastBallInSeason2(string continueMode = "")
+    {
+        var scene = HubScene.Start(p =>
+        {
+            p.Season = 2;
+            p.BestLevel = 13;
+            p.LoadLevelNumber = 3;
+            p.Balls = 1;
+            p.Host.Preferences.SetString("CountinuLevel", continueMode);
+        }, scene: "2");
+        scene.Host.RunFor(0.6f);
+        return scene;
+    }
+
+    // The ball drops off the pitch: the attempt is lost and the ball charged when it is ready again.
+    private static void Miss(HubScene scene)
+    {
+        scene.Ball.Transform.Position = new Vector3(0f, -2f, 0f);
+        scene.Host.RunFor(1.6f);
+    }
+
+    [Fact]
+    public void LosingTheLastBall_OffersToContinueWith8_Then12_Then15_ThenOpensTheZeroBallsPanel()
+    {
+        using var scene = LastBallInSeason2();
+        var hub = scene.Hub;
+
+        Miss(scene);
+
+        Assert.Equal(0, scene.Progress.Balls);
+        Assert.Equal("0", hub.VeryLowBallText!.Value);
+        Assert.True(scene.Shown(hub.ContinuePanel));
+        Assert.Equal("8", hub.ContinuePanelBallNumber!.Value);
+        foreach (var offer in new[] { "12", "15" })
+        {
+            hub.ContinuePanel!.SetActive(false);
+            hub.OpenZeroBallsPanel();
+            Assert.True(scene.Shown(hub.ContinuePanel));
+            Assert.Equal(offer, hub.ContinuePanelBallNumber.Value);
+        }
+
+        hub.ContinuePanel!.SetActive(false);
+        hub.OpenZeroBallsPanel();
+
+        Assert.False(scene.Shown(hub.ContinuePanel));
+        Assert.True(scene.Shown(hub.ZeroBallsPanel));
+        Assert.False(scene.Shown(hub.ShootTouch));
+        Assert.True(scene.Camera.SaturationEnabled);
+        Assert.Equal(4, hub.ContinuePanelNumberShow);
+        var bar = hub.ZeroBallsProgressBar!.GetComponent<ProgressBarHandler>()!;
+        Assert.Equal(3, bar.CurrentMapNumber);
+        Assert.Equal(new[] { true, true, true, false, false, false, false, false, false, false }, bar.Done.Select(d => d.ActiveSelf));
+    }
+
+    [Fact]
+    public void ReturnToStartMode_GoesStraightToTheZeroBallsPanel()
+    {
+        using var scene = LastBallInSeason2("ReturnToStart");
+
+        Miss(scene);
+
+        Assert.True(scene.Shown(scene.Hub.ZeroBallsPanel));
+        Assert.False(scene.Shown(scene.Hub.ContinuePanel));
+        Assert.Equal(0, scene.Hub.ContinuePanelNumberShow);
+    }
+
+    [Fact]
+    public void DecliningToContinue_Gives5BallsASecondLater_AndRestartsTheSeason()
+    {
+        using var scene = LastBallInSeason2();
+        Miss(scene);
+        var hub = scene.Hub;
+
+        scene.Tap(scene.Child(hub.ContinuePanel!, "Card/NoThanksBtn"));
+
+        Assert.False(scene.Shown(hub.ContinuePanel));
+        Assert.False(scene.Shown(hub.ShootTouch));
+        Assert.Equal(10, scene.Progress.BestLevel);
+        Assert.Equal(0, scene.Progress.LoadLevelNumber);
+        scene.Host.RunFor(0.9f);
+        Assert.Equal(0, scene.Progress.Balls);
+        scene.Host.RunFor(0.2f);
+        Assert.Equal(5, scene.Progress.Balls);
+        Assert.True(scene.Progress.TagsMatch());
+
+        scene.Host.RunFor(1.4f);
+        var reloaded = MainMenuHandler.Of(scene.Host)!;
+        Assert.NotSame(hub, reloaded);
+        Assert.Equal("2", scene.Host.Scenes.ActiveSceneName);
+        Assert.Equal("4", reloaded.LowBallText!.Value);
+        Assert.False(scene.Shown(reloaded.StartAgainPanel));
+        Assert.True(scene.Shown(reloaded.ShootTouch));
+    }
+
+    [Fact]
+    public void ReturningWithoutBalls_RestartsTheSeason_WhereTheStartAgainOfferOpens()
+    {
+        using var scene = LastBallInSeason2("ReturnToStart");
+        Miss(scene);
+        var hub = scene.Hub;
+
+        scene.Tap(scene.Child(hub.ZeroBallsPanel!, "Card/ReturnBtn"));
+
+        Assert.False(scene.Shown(hub.ZeroBallsPanel));
+        Assert.False(scene.Shown(hub.ShootTouch));
+        Assert.False(scene.Camera.SaturationEnabled);
+        Assert.Equal(0, scene.Progress.Balls);
+        Assert.Equal(10, scene.Progress.BestLevel);
+
+        scene.Host.RunFor(2.5f);
+        var reloaded = MainMenuHandler.Of(scene.Host)!;
+        Assert.NotSame(hub, reloaded);
+        Assert.True(scene.Shown(reloaded.StartAgainPanel));
+        Assert.False(scene.Shown(reloaded.ShootTouch));
+        Assert.Equal(0, scene.Progress.Balls);
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(12, true)]
+    public void LeavingTheShopOpenedFromTheZeroBallsPanel_ResumesOnlyWithTenBallsOrMore(int ballsAfterShopping, bool resumes)
+    {
+        using var scene = LastBallInSeason2("ReturnToStart");
+        Miss(scene);
+        var hub = scene.Hub;
+
+        scene.Tap(scene.Child(hub.ZeroBallsPanel!, "Card/ShopBtn"));
+        Assert.True(scene.Shown(hub.ShopPanel));
+        Assert.False(scene.Shown(hub.ZeroBallsPanel));
+        Assert.True(hub.NoBallShop);
+        Assert.Equal(0f, scene.Host.Time.TimeScale);
+
+        scene.Progress.Balls = ballsAfterShopping;
+        scene.Tap(scene.Child(hub.ShopPanel!, "Card/BackBtn"));
+
+        Assert.False(scene.Shown(hub.ShopPanel));
+        Assert.Equal(!resumes, scene.Shown(hub.ZeroBallsPanel));
+        Assert.Equal(resumes, scene.Shown(hub.ShootTouch));
+        Assert.Equal(!resumes, hub.NoBallShop);
+        Assert.Equal(resumes, scene.Shown(hub.MainMenuPanel));
+    }
+
+    [Theory]
+    [InlineData(1, 5, 12)]
+    [InlineData(10, 5, 12)]
+    [InlineData(11, 6, 15)]
+    [InlineData(25, 7, 17)]
+    [InlineData(26, 8, 20)]
+    [InlineData(65, 9, 23)]
+    [InlineData(70, 10, 27)]
+    public void StartAgainOffer_AtTheSeasonStart_GivesTheSeasonsFreeBalls_OnceTheCountdownEnds(int season, int free, int video)
+    {
+        using var scene = HubScene.Start(p =>
+        {
+            p.Season = season;
+            p.BestLevel = (season - 1) * 10;
+            p.LoadLevelNumber = 0;
+            p.Balls = 0;
+        });
+        var hub = scene.Hub;
+        scene.Host.RunFor(0.1f);
+        Assert.True(scene.Shown(hub.StartAgainPanel));
+        Assert.False(scene.Shown(hub.ShootTouch));
+        Assert.Equal(free.ToString(), hub.StartDefaultNum!.Value);
+        Assert.Equal(video.ToString(), hub.StartVideoNum!.Value);
+        var freeStart = scene.Child(hub.StartAgainPanel!, "Card/StartDefaultBtn");
+
+        scene.Host.RunFor(1f);
+        scene.Tap(freeStart);
+        Assert.Equal(0, scene.Progress.Balls);
+
+        scene.Host.RunFor(2.1f);
+        scene.Tap(freeStart);
+
+        Assert.Equal(free, scene.Progress.Balls);
+        Assert.Equal((free - 1).ToString(), hub.MainmenuBallNumber!.Value);
+        Assert.False(scene.Shown(hub.StartAgainPanel));
+        Assert.True(scene.Shown(hub.ShootTouch));
+        Assert.Equal(0, hub.ContinuePanelNumberShow);
+    }
+}

@@ -1,0 +1,95 @@
+namespace ZigzagKick.Tests.Game.Menus;
+
+public class PauseAndNoticeTests
+{
+    [Fact]
+    public void ComingBackToTheGame_OpensTheMenu()
+    {
+        using var scene = HubScene.Start();
+
+        scene.Host.Pause();
+        scene.Host.Step();
+        Assert.False(scene.Shown(scene.Hub.MainMenuPanel));
+        scene.Host.Resume();
+        scene.Host.Step();
+
+        Assert.True(scene.Shown(scene.Hub.MainMenuPanel));
+        Assert.Equal(0f, scene.Host.Time.TimeScale);
+    }
+
+    [Fact]
+    public void ComingBack_RightAfterAVideo_OnlyClearsTheFlag()
+    {
+        using var scene = HubScene.Start();
+        scene.Host.Pause();
+        scene.Host.Step();
+        scene.Hub.afterVideo = true;
+
+        scene.Host.Resume();
+        scene.Host.Step();
+
+        Assert.False(scene.Hub.afterVideo);
+        Assert.False(scene.Shown(scene.Hub.MainMenuPanel));
+        Assert.Equal(1f, scene.Host.Time.TimeScale);
+    }
+
+    [Theory]
+    [InlineData("BestLevel20")]
+    [InlineData("StartAgainPanel")]
+    [InlineData("ZeroBallsPanel")]
+    [InlineData("RatePanel")]
+    public void ComingBack_AtBestLevel20_OrWithAnOfferUp_LeavesTheMenuShut(string why)
+    {
+        using var scene = HubScene.Start(p =>
+        {
+            if (why != "BestLevel20") return;
+            p.BestLevel = 20;
+            p.Season = 3;
+        });
+        var offer = why switch
+        {
+            "StartAgainPanel" => scene.Hub.StartAgainPanel,
+            "ZeroBallsPanel" => scene.Hub.ZeroBallsPanel,
+            "RatePanel" => scene.Hub.RatePanel,
+            _ => null,
+        };
+        offer?.SetActive(true);
+
+        scene.Host.Pause();
+        scene.Host.Resume();
+        scene.Host.Step();
+
+        Assert.False(scene.Shown(scene.Hub.MainMenuPanel));
+    }
+
+    [Fact]
+    public void PausingWithATamperedBallCount_LoadsTheLoader()
+    {
+        using var scene = HubScene.Start();
+        scene.Host.Preferences.SetInt("Balls", 999);
+
+        scene.Host.Pause();
+        scene.Host.Step(2);
+
+        Assert.Equal(0, scene.Host.Scenes.ActiveSceneIndex);
+        Assert.Null(ZigzagKick.Game.Menus.MainMenuHandler.Of(scene.Host));
+    }
+
+    [Fact]
+    public void NoVideoNotice_EndsOnRealTime_EvenWhilePaused_AndIsNotRestartedMeanwhile()
+    {
+        using var scene = HubScene.Start();
+        scene.Host.Time.TimeScale = 0f;
+
+        scene.Hub.NoAdReady();
+        scene.Host.RunFor(2f);
+        scene.Hub.NoAdReady();
+        Assert.True(scene.Shown(scene.Hub.NoAdReadyPanel));
+        scene.Host.RunFor(1.6f);
+
+        Assert.False(scene.Shown(scene.Hub.NoAdReadyPanel));
+        Assert.False(scene.Hub.NoAdTimer);
+        scene.Hub.NoAdReady();
+        Assert.True(scene.Shown(scene.Hub.NoAdReadyPanel));
+    }
+}
