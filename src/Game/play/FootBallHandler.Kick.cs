@@ -215,11 +215,12 @@ public sealed partial class FootBallHandler
         if (caption is not null) caption.Value = _progress.Season.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
+    // The number goes in before the bar is shown: showing it is what draws it.
     private static void SetProgressBar(GameObject? bar, int mapNumber)
     {
         if (bar is null) return;
-        Show(bar);
         if (bar.GetComponent<ProgressBarHandler>() is { } handler) handler.CurrentMapNumber = mapNumber;
+        Show(bar);
     }
 
     public void RePosition()

@@ -98,6 +98,11 @@ internal sealed class LevelFixture : IDisposable
         hub.ContinuePanel = Panel(host, canvas, "ContinuePanel");
         hub.ShootTouch = new GameObject(host, "ShootTouch", canvas.Transform);
 
+        var bar = new GameObject(host, "SeasonProgressUI", canvas.Transform);
+        var dots = Enumerable.Range(0, 10).Select(i => new GameObject(host, "Dot" + i, bar.Transform)).ToArray();
+        bar.AddComponent(new ProgressBarHandler { Done = dots, CurrentIcon = new GameObject(host, "Icon", bar.Transform) });
+        bar.SetActive(false);
+
         var ball = new GameObject(host, FootBallHandler.ObjectName) { Tag = "Player" };
         ball.Transform.Position = starts[0];
         ball.AddComponent(new SphereCollider { Radius = 0.5f });
@@ -117,6 +122,7 @@ internal sealed class LevelFixture : IDisposable
             Maps = maps,
             MapStartpos = starts,
             VelkoKick = "Edge!",
+            SeasonProgressUI = bar,
         });
     }
 

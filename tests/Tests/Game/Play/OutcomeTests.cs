@@ -30,6 +30,9 @@ public class OutcomeTests
         Assert.Contains(lines, l => l.Contains("\"status\":\"complete\"") && l.Contains("\"level\":\"level 1\""));
 
         level.UntilReset();
+        level.Host.RunFor(1.5f);
+        var lit = level.Ball.SeasonProgressUI!.Transform.Children.Count(c => c.GameObject.Name.StartsWith("Dot") && c.GameObject.ActiveSelf);
+        Assert.Equal(1, lit);
         Assert.Equal(level.Ball.MapStartpos[1].Z, level.Ball.Transform.Position.Z, 1);
         Assert.True(level.Ball.Maps[1].ActiveSelf);
         Assert.False(level.Ball.Maps[0].ActiveSelf);
