@@ -25,16 +25,15 @@ public sealed class DesktopWindow : IDisposable
     private int _frame;
     private string? _captureProblem;
 
-    private DesktopWindow(GameHost host, DesktopSettings settings)
+    private DesktopWindow(GameHost host, DesktopSettings settings, Task<FontRaster?> font, Task<RaylibAudioOutput?> audio)
     {
         _host = host;
         _settings = settings;
-        var fontPath = FontLocator.Locate(settings.FontPath, File.Exists, FontLocator.AskFontconfig, host.Log.Warning);
-        Font = GameFont.Load(fontPath, host.Log.Warning);
+        Font = GameFont.Load(font.Result, host.Log.Warning);
         Text = new TextDrawer(Font);
         _renderer = new SceneRenderer(Font);
         _input = new WindowInput();
-        _audio = RaylibAudioOutput.TryOpen(host.Log.Warning);
+        _audio = audio.Result;
         host.Audio.Output = _audio;
         host.Render = DrawFrame;
     }
@@ -58,6 +57,10 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Opens the window, or returns null with the reason when the system would not give one.</summary>
     public static DesktopWindow? TryOpen(GameHost host, DesktopSettings settings, out string? problem)
     {
+        // Rasterising the font and opening the sound device need no window: do them while it opens.
+        var log = host.Log;
+        var font = Task.Run(() => FontRaster.Create(settings.FontPath, log.Warning));
+        var audio = Task.Run(() => RaylibAudioOutput.TryOpen(log.Warning));
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
         if (settings.FrameLimit is null) flags |= ConfigFlags.VSyncHint;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -66,6 +69,7 @@ public sealed class DesktopWindow : IDisposable
         if (!Raylib.IsWindowReady())
         {
             problem = "The window could not be opened (no usable OpenGL 3.3 context).";
+            audio.Result?.Dispose();
             return null;
         }
         // Escape is the game's back key, not a way out.
@@ -76,7 +80,7 @@ public sealed class DesktopWindow : IDisposable
             Raylib.SetTargetFPS(rate > 0 ? rate : 60);
         }
         problem = null;
-        return new DesktopWindow(host, settings);
+        return new DesktopWindow(host, settings, font, audio);
     }
 
     /// <summary>Runs until the window is closed or the frame limit is reached; 0 when all went well.</summary>
@@ -99,6 +103,7 @@ public sealed class DesktopWindow : IDisposable
                 return 1;
             }
             if (_frame == 1) ReportStartUp();
+            if (_frame == 2) _renderer.PrepareEffects();
             FrameDrawn?.Invoke(_frame);
             if (_captureProblem is not null) return 1;
             if (_frame >= limit) break;

@@ -22,7 +22,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly BlobShadowDrawer _shadows = new();
     private readonly GlowParticleDrawer _glow = new();
     private readonly WorldTextDrawer _texts;
-    private readonly PostEffects _post = new();
+    private PostEffects? _post;
     private LightingState _lighting = LightingState.Create();
 
     public SceneRenderer(GameFont font)
@@ -51,13 +51,17 @@ public sealed class SceneRenderer : IDisposable
             DrawWorld(camera, view, area, screen);
             return;
         }
-        var target = _post.Target(area.Size);
+        var post = _post ??= new PostEffects();
+        var target = post.Target(area.Size);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         DrawWorld(camera, view, new Rectangle(Point.Empty, area.Size), area.Size);
         Raylib.EndTextureMode();
-        _post.Present(camera, area);
+        post.Present(camera, area);
     }
+
+    /// <summary>Compiles the post-effect shader ahead of need; kept off the first frame so the window shows sooner.</summary>
+    public void PrepareEffects() => _post ??= new PostEffects();
 
     private void DrawWorld(Camera camera, in ViewSetup view, Rectangle viewport, Size framebuffer)
     {
@@ -87,7 +91,7 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        _post.Dispose();
+        _post?.Dispose();
         _glow.Dispose();
         _shadows.Dispose();
         _meshes.Dispose();

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Drawing;
 using Raylib_cs;
 
@@ -36,26 +35,21 @@ public sealed class GameFont : IDisposable
 
     public int GlyphCount => _glyphs.Count;
 
+    /// <summary>How long rasterising the font file took.</summary>
     public TimeSpan LoadTime { get; private init; }
 
-    /// <summary>Loads <paramref name="path"/> with the game's character set; on any failure says so once and uses the built-in font.</summary>
-    public static GameFont Load(string? path, Action<string> log)
+    /// <summary>Makes the font from a raster prepared on a worker; null gives the built-in font. Needs the window's GL context.</summary>
+    public static GameFont Load(FontRaster? raster, Action<string> log)
     {
-        if (path is null) return new GameFont(Raylib.GetFontDefault(), owned: false);
-        var clock = Stopwatch.StartNew();
-        var codepoints = FontCodepoints.All();
-        var font = Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
-        if (!Raylib.IsFontValid(font) || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        if (raster is null) return new GameFont(Raylib.GetFontDefault(), owned: false);
+        var font = raster.Upload();
+        if (!Raylib.IsFontValid(font))
         {
-            log($"Font file '{path}' could not be loaded: using raylib's built-in font, which has no Persian letters.");
+            log($"Font file '{raster.Path}' could not be loaded: using raylib's built-in font, which has no Persian letters.");
             return new GameFont(Raylib.GetFontDefault(), owned: false);
         }
-        // Mipmaps keep small texts smooth when the large atlas is scaled down.
-        var texture = font.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        font.Texture = texture;
-        return new GameFont(font, owned: true) { LoadTime = clock.Elapsed };
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        return new GameFont(font, owned: true) { LoadTime = raster.Time };
     }
 
     /// <summary>Extra space between characters: TTF advances need none, the small built-in font some.</summary>
