@@ -57,13 +57,13 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Opens the window, or returns null with the reason when the system would not give one.</summary>
     public static DesktopWindow? TryOpen(GameHost host, DesktopSettings settings, out string? problem)
     {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Rasterising the font and opening the sound device need no window: do them while it opens.
         var log = host.Log;
         var font = Task.Run(() => FontRaster.Create(settings.FontPath, log.Warning));
         var audio = Task.Run(() => RaylibAudioOutput.TryOpen(log.Warning));
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
         if (settings.FrameLimit is null) flags |= ConfigFlags.VSyncHint;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
         if (!Raylib.IsWindowReady())

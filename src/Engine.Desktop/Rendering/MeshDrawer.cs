@@ -11,8 +11,10 @@ internal sealed class MeshDrawer : IDisposable
 {
     private readonly PrimitiveMeshSet _meshes;
     private readonly LitShader _shader;
-    private readonly Raylib_cs.Material _material;
+    private Raylib_cs.Material _material;
+    private readonly List<(MeshRenderer Renderer, float Distance)> _opaque = [];
     private readonly List<(MeshRenderer Renderer, float Distance)> _transparent = [];
+    private readonly Comparison<(MeshRenderer Renderer, float Distance)> _nearFirst = (a, b) => a.Distance.CompareTo(b.Distance);
     private readonly Comparison<(MeshRenderer Renderer, float Distance)> _farFirst = (a, b) => b.Distance.CompareTo(a.Distance);
 
     public MeshDrawer(PrimitiveMeshSet meshes, LitShader shader)
@@ -20,19 +22,24 @@ internal sealed class MeshDrawer : IDisposable
         _meshes = meshes;
         _shader = shader;
         _material = Raylib.LoadMaterialDefault();
-        _material.Shader = shader.Shader;
     }
 
+    /// <summary>Draws the opaque meshes near to far, so hidden pixels are rejected before they are shaded.</summary>
     public void DrawOpaque(List<MeshRenderer> renderers, Vector3 viewPosition)
     {
+        _material.Shader = _shader.Current;
         _transparent.Clear();
+        _opaque.Clear();
         foreach (var renderer in renderers)
         {
-            if (renderer.Material.Color.A < 0.999f)
-                _transparent.Add((renderer, Vector3.DistanceSquared(renderer.Transform.Position, viewPosition)));
-            else
-                Draw(renderer);
+            // Planes are usually the ground under everything else: they go last.
+            var distance = Vector3.DistanceSquared(renderer.Transform.Position, viewPosition);
+            var entry = (renderer, renderer.Mesh == PrimitiveMesh.Plane ? float.MaxValue : distance);
+            if (renderer.Material.Color.A < 0.999f) _transparent.Add(entry);
+            else _opaque.Add(entry);
         }
+        _opaque.Sort(_nearFirst);
+        foreach (var (renderer, _) in _opaque) Draw(renderer);
     }
 
     /// <summary>The see-through meshes found by the last <see cref="DrawOpaque"/>; they leave the depth buffer alone.</summary>

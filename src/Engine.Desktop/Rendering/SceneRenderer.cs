@@ -65,18 +65,15 @@ public sealed class SceneRenderer : IDisposable
 
     private void DrawWorld(Camera camera, in ViewSetup view, Rectangle viewport, Size framebuffer)
     {
-        var top = RaylibConvert.ToRaylib(camera.Background);
-        var bottom = RaylibConvert.ToRaylib(camera.BackgroundBottom ?? camera.Background);
-        Raylib.DrawRectangleGradientV(viewport.X, viewport.Y, viewport.Width, viewport.Height, top, bottom);
-
         view.Begin(viewport, framebuffer.Height);
         _shader.SetFrame(_lighting, view.Position);
         _meshes.DrawOpaque(_contents.Meshes, view.Position);
         foreach (var effect in _contents.Particles)
             if (!effect.Additive) _meshes.DrawParticleCubes(effect);
 
-        // Flat effects are seen from both sides.
+        // Flat things are seen from both sides.
         Rlgl.DisableBackfaceCulling();
+        SkyDrawer.Draw(camera, view, viewport.Width / (float)viewport.Height);
         _shadows.Draw(_contents.ShadowCasters, _contents.Grounds);
         Rlgl.EnableBackfaceCulling();
         _meshes.DrawTransparent();

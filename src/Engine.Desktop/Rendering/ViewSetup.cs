@@ -27,6 +27,7 @@ internal readonly struct ViewSetup
         var far = MathF.Max(camera.FarClip, near + 0.01f);
         var lookAt = Matrix4x4.CreateLookAt(Position, Position + Forward, Up);
         View = RaylibConvert.ToRaylib(lookAt * Matrix4x4.CreateScale(-1f, 1f, 1f));
+        Far = far;
         Projection = Raymath.MatrixPerspective(camera.FieldOfView * MathF.PI / 180f, aspect, near, far);
     }
 
@@ -35,6 +36,8 @@ internal readonly struct ViewSetup
     public Vector3 Forward { get; }
 
     public Vector3 Up { get; }
+
+    public float Far { get; }
 
     /// <summary>Screen right in world space.</summary>
     public Vector3 Right { get; }

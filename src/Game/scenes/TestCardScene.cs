@@ -15,7 +15,7 @@ public static class TestCardScene
     public const string Name = "TestCard";
 
     public static readonly Color BallRed = new(0.9f, 0.1f, 0.08f);
-    public static readonly Color SkyTop = new(0.24f, 0.52f, 0.9f);
+    public static readonly Color SkyTop = new(0.3f, 0.58f, 0.92f);
     public static readonly Color SkyHorizon = new(0.78f, 0.88f, 0.97f);
 
     private static readonly Vector3 BallPosition = new(0f, 0.8f, 0f);
@@ -27,8 +27,8 @@ public static class TestCardScene
             Ambient = new Color(0.42f, 0.47f, 0.58f),
             FogEnabled = true,
             FogColor = SkyHorizon,
-            FogStart = 14f,
-            FogEnd = 46f,
+            FogStart = 12f,
+            FogEnd = 40f,
         };
 
         AddCamera(host);
@@ -39,7 +39,7 @@ public static class TestCardScene
         Mesh(host, "Blue Box", PrimitiveMesh.Box, new Vector3(-2.7f, 0.65f, 2.2f), new Vector3(1.3f, 1.3f, 1.3f), new Color(0.16f, 0.42f, 0.95f), shadow: true)
             .Transform.LocalEulerAngles = new Vector3(0f, 28f, 0f);
         Mesh(host, "Yellow Cylinder", PrimitiveMesh.Cylinder, new Vector3(2.7f, 0.9f, 2.6f), new Vector3(1.2f, 1.8f, 1.2f), new Color(1f, 0.78f, 0.12f), shadow: true);
-        Mesh(host, "Purple Capsule", PrimitiveMesh.Capsule, new Vector3(-1.6f, 2.2f, 7f), new Vector3(1f, 1f, 1f), new Color(0.62f, 0.28f, 0.9f), shadow: true);
+        Mesh(host, "Purple Capsule", PrimitiveMesh.Capsule, new Vector3(-4.2f, 1f, 7.5f), new Vector3(1f, 1f, 1f), new Color(0.62f, 0.28f, 0.9f), shadow: true);
         Mesh(host, "White Post", PrimitiveMesh.Box, new Vector3(3.4f, 1.5f, 9f), new Vector3(0.3f, 3f, 0.3f), new Color(0.95f, 0.95f, 0.95f), shadow: false);
 
         AddSparks(host);
@@ -77,12 +77,12 @@ public static class TestCardScene
     // Mown stripes across the pitch, in two greens.
     private static void AddPitch(GameHost host)
     {
-        const int stripes = 12;
-        const float depth = 5f;
+        const int stripes = 14;
+        const float depth = 4f;
         for (var i = 0; i < stripes; i++)
         {
-            var green = i % 2 == 0 ? new Color(0.3f, 0.62f, 0.27f) : new Color(0.35f, 0.69f, 0.31f);
-            Mesh(host, $"Pitch {i}", PrimitiveMesh.Plane, new Vector3(0f, 0f, -12f + (i + 0.5f) * depth), new Vector3(16f, 1f, depth), green, shadow: false);
+            var green = i % 2 == 0 ? new Color(0.24f, 0.52f, 0.22f) : new Color(0.27f, 0.56f, 0.24f);
+            Mesh(host, $"Pitch {i}", PrimitiveMesh.Plane, new Vector3(0f, 0f, -12f + (i + 0.5f) * depth), new Vector3(40f, 1f, depth), green, shadow: false);
         }
     }
 

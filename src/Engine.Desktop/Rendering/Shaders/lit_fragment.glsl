@@ -1,5 +1,7 @@
 #version 330
 
+// Compiled twice, with and without POINT_LIGHTS defined, so scenes without point
+// lights do not pay for the loop on every pixel.
 #define MAX_POINT_LIGHTS 4
 
 in vec3 worldPosition;
@@ -13,10 +15,12 @@ uniform vec3 sunDirection;   // the way the light travels
 uniform vec3 sunColor;       // colour times intensity; black when no sun shines
 uniform vec3 ambient;
 
+#ifdef POINT_LIGHTS
 uniform int pointCount;
 uniform vec3 pointPositions[MAX_POINT_LIGHTS];
 uniform vec3 pointColors[MAX_POINT_LIGHTS];
 uniform float pointRanges[MAX_POINT_LIGHTS];
+#endif
 
 uniform int fogEnabled;
 uniform vec3 fogColor;
@@ -53,6 +57,7 @@ void main()
         vec3 halfway = normalize(toSun + v);
         vec3 highlight = sunColor * pow(max(dot(n, halfway), 0.0), 28.0) * 0.22;
 
+#ifdef POINT_LIGHTS
         for (int i = 0; i < pointCount; i++)
         {
             vec3 offset = pointPositions[i] - worldPosition;
@@ -60,6 +65,7 @@ void main()
             float fade = clamp(1.0 - d / pointRanges[i], 0.0, 1.0);
             light += pointColors[i] * wrapped(n, offset / max(d, 1e-4)) * fade * fade;
         }
+#endif
 
         // A faint rim keeps shapes apart from the background.
         float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * 0.18;
