@@ -10,27 +10,28 @@ public sealed unsafe class FontRaster
 {
     private const int Padding = 4;
 
+    private readonly GlyphInfo* _glyphs;
+    private readonly Rectangle* _recs;
+    private readonly int _count;
+    private readonly Image _atlas;
+
     private FontRaster(string path, GlyphInfo* glyphs, Rectangle* recs, int count, Image atlas, TimeSpan time)
     {
         Path = path;
-        Glyphs = glyphs;
-        Recs = recs;
-        Count = count;
-        Atlas = atlas;
+        _glyphs = glyphs;
+        _recs = recs;
+        _count = count;
+        _atlas = atlas;
         Time = time;
+        Glyphs = new GlyphTable(glyphs, recs, count);
     }
 
     public string Path { get; }
 
     public TimeSpan Time { get; }
 
-    internal GlyphInfo* Glyphs { get; }
-
-    internal Rectangle* Recs { get; }
-
-    internal int Count { get; }
-
-    internal Image Atlas { get; }
+    /// <summary>The characters the file really has.</summary>
+    internal GlyphTable Glyphs { get; }
 
     /// <summary>Finds the font and rasterises the game's character set; null, after a log line, when there is no usable file.</summary>
     public static FontRaster? Create(string? requestedPath, Action<string> log)
@@ -68,16 +69,16 @@ public sealed unsafe class FontRaster
 
     internal Font Upload()
     {
-        var texture = Raylib.LoadTextureFromImage(Atlas);
-        Raylib.UnloadImage(Atlas);
+        var texture = Raylib.LoadTextureFromImage(_atlas);
+        Raylib.UnloadImage(_atlas);
         return new Font
         {
             BaseSize = GameFont.AtlasSize,
-            GlyphCount = Count,
+            GlyphCount = _count,
             GlyphPadding = Padding,
             Texture = texture,
-            Recs = Recs,
-            Glyphs = Glyphs,
+            Recs = _recs,
+            Glyphs = _glyphs,
         };
     }
 }

@@ -1,10 +1,6 @@
-using System.Drawing;
 using Raylib_cs;
 
 namespace ZigzagKick.Engine.Desktop.Text;
-
-/// <summary>Where one glyph lies in the font atlas and how it sits on the line, at the font's base size.</summary>
-internal readonly record struct GlyphMetrics(RectangleF Source, float OffsetX, float OffsetY, float Advance);
 
 /// <summary>
 /// The font every text is drawn with: one TTF rasterised once at a generous size and scaled,
@@ -15,16 +11,14 @@ public sealed class GameFont : IDisposable
     /// <summary>Pixel size the atlas is rasterised at; smaller texts are scaled down from it.</summary>
     public const int AtlasSize = 64;
 
-    private const int MissingGlyph = '?';
-
-    private readonly Dictionary<int, GlyphMetrics> _glyphs = [];
+    private readonly GlyphTable _glyphs;
     private readonly bool _owned;
 
-    private GameFont(Font font, bool owned)
+    private unsafe GameFont(Font font, GlyphTable? glyphs)
     {
         Font = font;
-        _owned = owned;
-        IndexGlyphs();
+        _owned = glyphs is not null;
+        _glyphs = glyphs ?? new GlyphTable(font.Glyphs, font.Recs, font.GlyphCount);
     }
 
     /// <summary>The raylib font, for drawing calls.</summary>
@@ -33,6 +27,7 @@ public sealed class GameFont : IDisposable
     /// <summary>True when no TTF could be loaded and raylib's built-in Latin-only font stands in.</summary>
     public bool IsBuiltIn => !_owned;
 
+    /// <summary>Characters the font really has.</summary>
     public int GlyphCount => _glyphs.Count;
 
     /// <summary>How long rasterising the font file took.</summary>
@@ -41,41 +36,30 @@ public sealed class GameFont : IDisposable
     /// <summary>Makes the font from a raster prepared on a worker; null gives the built-in font. Needs the window's GL context.</summary>
     public static GameFont Load(FontRaster? raster, Action<string> log)
     {
-        if (raster is null) return new GameFont(Raylib.GetFontDefault(), owned: false);
+        if (raster is null) return new GameFont(Raylib.GetFontDefault(), glyphs: null);
         var font = raster.Upload();
         if (!Raylib.IsFontValid(font))
         {
             log($"Font file '{raster.Path}' could not be loaded: using raylib's built-in font, which has no Persian letters.");
-            return new GameFont(Raylib.GetFontDefault(), owned: false);
+            return new GameFont(Raylib.GetFontDefault(), glyphs: null);
         }
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        return new GameFont(font, owned: true) { LoadTime = raster.Time };
+        return new GameFont(font, raster.Glyphs) { LoadTime = raster.Time };
     }
 
     /// <summary>Extra space between characters: TTF advances need none, the small built-in font some.</summary>
     public float Spacing(float fontSize) => IsBuiltIn ? fontSize / 10f : 0f;
 
-    public bool HasGlyph(int codepoint) => _glyphs.ContainsKey(codepoint);
+    public bool HasGlyph(int codepoint) => _glyphs.Has(codepoint);
+
+    /// <summary>The codepoint to draw for <paramref name="codepoint"/>: itself, or '?' when the font lacks it.</summary>
+    public int Resolve(int codepoint) => _glyphs.Resolve(codepoint);
 
     /// <summary>How far the pen moves after <paramref name="codepoint"/> at <paramref name="fontSize"/> pixels.</summary>
     public float Advance(int codepoint, float fontSize) =>
-        Glyph(codepoint).Advance * fontSize / Font.BaseSize + Spacing(fontSize);
+        _glyphs[codepoint].Advance * fontSize / Font.BaseSize + Spacing(fontSize);
 
-    /// <summary>A codepoint the font lacks is drawn as '?', as raylib does.</summary>
-    internal GlyphMetrics Glyph(int codepoint) =>
-        _glyphs.TryGetValue(codepoint, out var glyph) || _glyphs.TryGetValue(MissingGlyph, out glyph) ? glyph : default;
-
-    private unsafe void IndexGlyphs()
-    {
-        var font = Font;
-        for (var i = 0; i < font.GlyphCount; i++)
-        {
-            var info = font.Glyphs[i];
-            var rect = font.Recs[i];
-            var advance = info.AdvanceX != 0 ? info.AdvanceX : rect.Width;
-            _glyphs[info.Value] = new GlyphMetrics(new RectangleF(rect.X, rect.Y, rect.Width, rect.Height), info.OffsetX, info.OffsetY, advance);
-        }
-    }
+    internal GlyphMetrics Glyph(int codepoint) => _glyphs[codepoint];
 
     public void Dispose()
     {

@@ -91,7 +91,7 @@ public sealed class TextDrawer
         for (var i = line.Start; i < line.Start + line.Length; i++)
         {
             var c = codepoints[i];
-            if (c != ' ') Raylib.DrawTextCodepoint(Font.Font, c, new Vector2(pen.X, MathF.Round(pen.Y)), size, tint);
+            if (c != ' ') Raylib.DrawTextCodepoint(Font.Font, Font.Resolve(c), new Vector2(pen.X, MathF.Round(pen.Y)), size, tint);
             pen.X += Font.Advance(c, size);
         }
     }

@@ -1,0 +1,47 @@
+using ZigzagKick.Game.Scenes;
+using ZigzagKick.Tests.Engine.Storage;
+
+namespace ZigzagKick.Tests.Desktop;
+
+/// <summary>The built game in a real window on a virtual display.</summary>
+public sealed class WindowTests
+{
+    [DisplayFact]
+    public void Screenshot_OfTheTestCard_ShowsTheRedBallInTheMiddleUnderTheSky()
+    {
+        using var data = new TempFolder();
+        var shot = System.IO.Path.Combine(data.Path, "card.png");
+
+        var run = BuiltGame.Run(["--scene", TestCardScene.Name, "--screenshot", shot, "--frames", "30", "--data-dir", data.Path]);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
+        using var png = new PngPixels(shot);
+        Assert.Equal((540, 960), (png.Width, png.Height));
+        var red = png.ShareAround(png.Width / 2, png.Height / 2, 20, c => c.R > 150 && c.G < c.R / 3 && c.B < c.R / 3);
+        Assert.True(red > 0.9, $"only {red:P0} of the middle is the ball's red");
+        var top = png[png.Width / 2, 4];
+        var sky = TestCardScene.SkyTop;
+        Assert.True(Near(top.R, sky.R) && Near(top.G, sky.G) && Near(top.B, sky.B), $"top pixel is {top}, not the sky");
+    }
+
+    [Fact]
+    public void WithoutADisplay_TheGameSaysSoAndExitsWithAnError()
+    {
+        var run = BuiltGame.Run(["--frames", "1"], env => env.Remove("DISPLAY"));
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("DISPLAY", run.Errors);
+    }
+
+    [Fact]
+    public void BadOption_PrintsUsageAndExitsWithTwo()
+    {
+        var run = BuiltGame.Run(["--frames", "many"]);
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("--frames needs a whole number", run.Errors);
+        Assert.Contains("Usage: ZigzagKick", run.Errors);
+    }
+
+    private static bool Near(byte actual, float expected) => Math.Abs(actual / 255f - expected) < 0.08f;
+}
