@@ -12,7 +12,7 @@ namespace ZigzagKick.DesktopBench;
 /// </summary>
 internal static class DesktopBenchmark
 {
-    private const int StartUpRounds = 7;
+    private const int StartUpRounds = 9;
     private const int WarmUpFrames = 60;
     private const int MeasuredFrames = 400;
 
@@ -48,10 +48,11 @@ internal static class DesktopBenchmark
             }
             var bareMedian = Median(bare);
             var gameMedian = Median(game);
-            Console.WriteLine($"start-up to first frame, median of {StartUpRounds} (process start to frame on screen):");
-            Console.WriteLine($"  game window, test card   {gameMedian,7:0} ms");
-            Console.WriteLine($"  bare raylib window       {bareMedian,7:0} ms");
-            Console.WriteLine($"  ratio                    {gameMedian / bareMedian,7:0.00} x   (target <= 1.5 x)");
+            Console.WriteLine($"start-up to first frame, process start to frame on screen, {StartUpRounds} rounds:");
+            Console.WriteLine($"                           median     best");
+            Console.WriteLine($"  game window, test card  {gameMedian,7:0} ms {game[0],7:0} ms");
+            Console.WriteLine($"  bare raylib window      {bareMedian,7:0} ms {bare[0],7:0} ms");
+            Console.WriteLine($"  ratio                   {gameMedian / bareMedian,7:0.00} x  {game[0] / bare[0],7:0.00} x   (target <= 1.5 x)");
             MeasureFrames(data.FullName);
             return 0;
         }
@@ -73,22 +74,32 @@ internal static class DesktopBenchmark
         }
         var process = Process.GetCurrentProcess();
         var cpuAtStart = TimeSpan.Zero;
+        TimeSpan? gameThreadAtStart = null;
+        long allocatedAtStart = 0;
         var wall = new Stopwatch();
+        // Frames are drawn on this thread, so the handler reads the game thread's own clock.
         window.FrameDrawn += frame =>
         {
             if (frame != WarmUpFrames) return;
             process.Refresh();
             cpuAtStart = process.TotalProcessorTime;
+            gameThreadAtStart = ThreadClock.Now();
+            allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
             wall.Start();
         };
         host.StartAt(TestCardScene.Name);
         window.Run();
         wall.Stop();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
+        var gameThread = ThreadClock.Now() - gameThreadAtStart;
         process.Refresh();
         var cpu = process.TotalProcessorTime - cpuAtStart;
         Console.WriteLine($"test card, {MeasuredFrames} frames at 540 x 960 after {WarmUpFrames} warm-up frames (software GL draws on the CPU):");
-        Console.WriteLine($"  CPU time per frame (all threads)  {cpu.TotalMilliseconds / MeasuredFrames,7:0.00} ms");
+        if (gameThread is { } own)
+            Console.WriteLine($"  CPU time per frame, game thread   {own.TotalMilliseconds / MeasuredFrames,7:0.00} ms   (game, draw calls, GL set-up)");
+        Console.WriteLine($"  CPU time per frame, all threads   {cpu.TotalMilliseconds / MeasuredFrames,7:0.00} ms   (with the software rasteriser's threads)");
         Console.WriteLine($"  wall time per frame               {wall.Elapsed.TotalMilliseconds / MeasuredFrames,7:0.00} ms   ({MeasuredFrames / wall.Elapsed.TotalSeconds:0} frames/s)");
+        Console.WriteLine($"  bytes allocated per frame         {allocated / (double)MeasuredFrames,7:0}");
     }
 
     private static double Median(List<double> values)

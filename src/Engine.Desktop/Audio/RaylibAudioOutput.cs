@@ -90,7 +90,7 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
             for (var i = 1; i < _voices.Length; i++) _voices[i] = Raylib.LoadSoundAlias(source);
         }
 
-        public IEnumerable<Sound> All => _voices;
+        public ReadOnlySpan<Sound> All => _voices;
 
         public Sound Next()
         {

@@ -37,8 +37,11 @@ internal sealed class WorldTextDrawer
         var c = text.Color;
         Rlgl.Color4f(c.R, c.G, c.B, c.A);
         var y = top - (lineHeight - font.BaseSize) / 2f;
-        foreach (var line in _layout.Lines)
+        // Indexed, not foreach: the list is held as an interface, whose enumerator would be allocated.
+        var lines = _layout.Lines;
+        for (var n = 0; n < lines.Count; n++)
         {
+            var line = lines[n];
             var x = -line.Width / 2f;
             for (var i = line.Start; i < line.Start + line.Length; i++)
             {

@@ -72,8 +72,11 @@ public sealed class TextDrawer
         // Centre the glyphs in their taller line box.
         y += (lineHeight - style.Size) / 2f;
         var tint = RaylibConvert.ToRaylib(style.Color);
-        foreach (var line in _layout.Lines)
+        // Indexed, not foreach: the list is held as an interface, whose enumerator would be allocated.
+        var lines = _layout.Lines;
+        for (var n = 0; n < lines.Count; n++)
         {
+            var line = lines[n];
             var x = style.Horizontal switch
             {
                 HorizontalAlign.Center => area.X + (area.Width - line.Width) / 2f,
