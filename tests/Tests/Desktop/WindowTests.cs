@@ -24,6 +24,23 @@ public sealed class WindowTests
         Assert.True(Near(top.R, sky.R) && Near(top.G, sky.G) && Near(top.B, sky.B), $"top pixel is {top}, not the sky");
     }
 
+    [DisplayFact]
+    public void SoundDevice_IsUsedWhenThere_AndItsAbsenceIsOneLogLine()
+    {
+        using var data = new TempFolder();
+        var nullDevice = System.IO.Path.Combine(data.Path, "null.conf");
+        File.WriteAllText(nullDevice, "pcm.!default { type null }\n");
+
+        var withDevice = BuiltGame.Run(["--frames", "3", "--data-dir", data.Path],
+            env => env["ALSA_CONFIG_PATH"] = "/usr/share/alsa/alsa.conf:" + nullDevice);
+        var withoutDevice = BuiltGame.Run(["--frames", "3", "--data-dir", data.Path],
+            env => env["ALSA_CONFIG_PATH"] = System.IO.Path.Combine(data.Path, "missing.conf"));
+
+        Assert.Equal((0, 0), (withDevice.ExitCode, withoutDevice.ExitCode));
+        Assert.DoesNotContain("runs silently", withDevice.Errors);
+        Assert.Single(withoutDevice.Errors.Split('\n'), line => line.Contains("runs silently"));
+    }
+
     [Fact]
     public void WithoutADisplay_TheGameSaysSoAndExitsWithAnError()
     {
