@@ -33,11 +33,28 @@ public sealed unsafe class FontRaster
     /// <summary>The characters the file really has.</summary>
     internal GlyphTable Glyphs { get; }
 
-    /// <summary>Finds the font and rasterises the game's character set; null, after a log line, when there is no usable file.</summary>
+    /// <summary>
+    /// Finds the font and rasterises the game's character set. A requested file that cannot be
+    /// used gives way to DejaVu Sans; null, after a log line, when no usable file is left.
+    /// </summary>
     public static FontRaster? Create(string? requestedPath, Action<string> log)
     {
         var path = FontLocator.Locate(requestedPath, File.Exists, FontLocator.AskFontconfig, log);
         if (path is null) return null;
+        var raster = Rasterize(path, out var problem);
+        if (raster is null && path == requestedPath)
+        {
+            log($"Font file '{path}' cannot be used ({problem}); looking for DejaVu Sans instead.");
+            path = FontLocator.Locate(null, File.Exists, FontLocator.AskFontconfig, log);
+            if (path is null) return null;
+            raster = Rasterize(path, out problem);
+        }
+        if (raster is null) log($"Font file '{path}' cannot be used ({problem}): using raylib's built-in font, which has no Persian letters.");
+        return raster;
+    }
+
+    private static FontRaster? Rasterize(string path, out string problem)
+    {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         byte[] data;
         try
@@ -46,7 +63,12 @@ public sealed unsafe class FontRaster
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log($"Font file '{path}' could not be read ({e.Message}): using raylib's built-in font, which has no Persian letters.");
+            problem = e.Message;
+            return null;
+        }
+        if (FontFileCheck.FindProblem(data) is { } found)
+        {
+            problem = found;
             return null;
         }
         var codepoints = FontCodepoints.All();
@@ -56,7 +78,7 @@ public sealed unsafe class FontRaster
             glyphs = Raylib.LoadFontData(bytes, data.Length, GameFont.AtlasSize, wanted, codepoints.Length, FontType.Default);
         if (glyphs is null)
         {
-            log($"Font file '{path}' is not a font raylib can read: using raylib's built-in font, which has no Persian letters.");
+            problem = "the rasteriser could not read it";
             return null;
         }
         Rectangle* recs;
@@ -64,6 +86,7 @@ public sealed unsafe class FontRaster
         // Mipmaps keep small texts smooth when the large atlas is scaled down; made here, on
         // the CPU, they cost the window nothing (the GPU path stalls the first frame).
         Raylib.ImageMipmaps(ref atlas);
+        problem = "";
         return new FontRaster(path, glyphs, recs, codepoints.Length, atlas, clock.Elapsed);
     }
 
