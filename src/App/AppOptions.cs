@@ -58,7 +58,11 @@ internal sealed record AppOptions
                 case "--scene": options = options with { Scene = value }; break;
                 case "--data-dir": options = options with { DataDir = value }; break;
                 case "--font": options = options with { Font = value }; break;
-                case "--screenshot": options = options with { Screenshot = value }; break;
+                case "--screenshot":
+                    if (!value.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+                        return Fail($"--screenshot saves a PNG: give a file name ending in .png, not '{value}'.");
+                    options = options with { Screenshot = value };
+                    break;
                 case "--seed":
                     if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
                         return Fail($"--seed needs an integer, not '{value}'.");

@@ -35,6 +35,7 @@ public sealed class AppOptionsTests
     [InlineData("--frames needs a whole number", "--frames", "0")]
     [InlineData("--frames needs a whole number", "--frames", "-3")]
     [InlineData("--frames needs a whole number", "--frames", "1.5")]
+    [InlineData("ending in .png", "--screenshot", "shot.jpg")]
     public void BadCommandLine_IsRejectedWithAReason(string reason, params string[] args)
     {
         var options = AppOptions.Parse(args);

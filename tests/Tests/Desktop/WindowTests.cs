@@ -50,13 +50,15 @@ public sealed class WindowTests
         Assert.Contains("DISPLAY", run.Errors);
     }
 
-    [Fact]
-    public void BadOption_PrintsUsageAndExitsWithTwo()
+    [Theory]
+    [InlineData("--frames needs a whole number", "--frames", "many")]
+    [InlineData("no scene named 'Nowhere'. Scenes: TestCard", "--scene", "Nowhere")]
+    public void BadCommandLine_PrintsUsageAndExitsWithTwo(string reason, params string[] args)
     {
-        var run = BuiltGame.Run(["--frames", "many"]);
+        var run = BuiltGame.Run(args);
 
         Assert.Equal(2, run.ExitCode);
-        Assert.Contains("--frames needs a whole number", run.Errors);
+        Assert.Contains(reason, run.Errors);
         Assert.Contains("Usage: ZigzagKick", run.Errors);
     }
 
