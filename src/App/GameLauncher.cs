@@ -44,8 +44,22 @@ internal static class GameLauncher
             return Failed;
         }
 
+        try
+        {
+            return Play(options, startScene, output, errors);
+        }
+        catch (Exception e)
+        {
+            // Whatever escaped the game's own handling ends the run with a message, not a crash dump.
+            errors.WriteLine($"The game stopped: {e.GetType().Name}: {e.Message}");
+            return Failed;
+        }
+    }
+
+    private static int Play(AppOptions options, string startScene, TextWriter output, TextWriter errors)
+    {
         var dataFolder = DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable);
-        using var host = new GameHost(new HostOptions { Scenes = scenes, DataFolder = dataFolder, Seed = options.Seed });
+        using var host = new GameHost(new HostOptions { Scenes = GameScenes.BuildList, DataFolder = dataFolder, Seed = options.Seed });
         host.Log.Written += entry => WriteLog(entry, output, errors);
 
         var settings = new DesktopSettings { FontPath = options.Font, FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };

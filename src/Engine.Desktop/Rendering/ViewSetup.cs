@@ -8,8 +8,8 @@ namespace ZigzagKick.Engine.Desktop.Rendering;
 
 /// <summary>
 /// The camera's pose and lens for one frame, and the switch into and out of 3D drawing.
-/// The view is mirrored so that, as in the editors the game's scenes are laid out for, the
-/// camera's +X (<see cref="Right"/>) is screen right; faces therefore cull the other way.
+/// The view is mirrored so that the camera's +X (<see cref="Right"/>) shows on the right of
+/// the screen, as the scene builders place things; faces therefore cull the other way.
 /// </summary>
 internal readonly struct ViewSetup
 {
