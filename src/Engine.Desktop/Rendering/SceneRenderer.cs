@@ -1,8 +1,8 @@
 using System.Drawing;
 using Raylib_cs;
-using Rectangle = System.Drawing.Rectangle;
 using ZigzagKick.Engine.Desktop.Text;
 using ZigzagKick.Engine.Rendering;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace ZigzagKick.Engine.Desktop.Rendering;
 

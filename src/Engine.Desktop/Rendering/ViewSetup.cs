@@ -1,8 +1,7 @@
-using System.Drawing;
 using System.Numerics;
 using Raylib_cs;
-using Rectangle = System.Drawing.Rectangle;
 using ZigzagKick.Engine.Rendering;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace ZigzagKick.Engine.Desktop.Rendering;
 

@@ -1,5 +1,5 @@
-using RectangleF = System.Drawing.RectangleF;
 using Raylib_cs;
+using RectangleF = System.Drawing.RectangleF;
 
 namespace ZigzagKick.Engine.Desktop.Text;
 
