@@ -4,5 +4,5 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 bash scripts/setup.sh
-dotnet build src/App -c Release --verbosity quiet --nologo
+dotnet build src/App -c Release --verbosity quiet --nologo -clp:NoSummary
 exec dotnet src/App/bin/Release/net10.0/ZigzagKick.dll "$@"
