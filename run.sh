@@ -4,5 +4,8 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 bash scripts/setup.sh
-dotnet build src/App -c Release --verbosity quiet --nologo -clp:NoSummary
+if ! built=$(dotnet build src/App -c Release --verbosity quiet --nologo 2>&1); then
+    echo "$built" >&2
+    exit 1
+fi
 exec dotnet src/App/bin/Release/net10.0/ZigzagKick.dll "$@"
