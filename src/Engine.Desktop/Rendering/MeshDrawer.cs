@@ -32,11 +32,10 @@ internal sealed class MeshDrawer : IDisposable
         _opaque.Clear();
         foreach (var renderer in renderers)
         {
-            // Planes are usually the ground under everything else: they go last.
             var distance = Vector3.DistanceSquared(renderer.Transform.Position, viewPosition);
-            var entry = (renderer, renderer.Mesh == PrimitiveMesh.Plane ? float.MaxValue : distance);
-            if (renderer.Material.Color.A < 0.999f) _transparent.Add(entry);
-            else _opaque.Add(entry);
+            if (renderer.Material.Color.A < 0.999f) _transparent.Add((renderer, distance));
+            // Opaque planes are usually the ground under everything else: they go last.
+            else _opaque.Add((renderer, renderer.Mesh == PrimitiveMesh.Plane ? float.MaxValue : distance));
         }
         _opaque.Sort(_nearFirst);
         foreach (var (renderer, _) in _opaque) Draw(renderer);
