@@ -1,8 +1,13 @@
 #!/usr/bin/env bash
 # Builds and runs every test, then prints one summary line: "N passed, N failed, N skipped".
+# Without a display the tests run on a virtual one, so the window tests run too.
 set -uo pipefail
 cd "$(dirname "$0")"
-bash scripts/setup.sh || exit 1
+[ -n "${ZIGZAG_KICK_IN_XVFB:-}" ] || bash scripts/setup.sh || exit 1
+
+if [ -z "${DISPLAY:-}" ] && [ -z "${ZIGZAG_KICK_IN_XVFB:-}" ] && command -v xvfb-run >/dev/null 2>&1; then
+    ZIGZAG_KICK_IN_XVFB=1 exec xvfb-run -a -s "-screen 0 720x1280x24" "$0" "$@"
+fi
 
 results=TestResults
 rm -rf "$results"

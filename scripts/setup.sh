@@ -7,4 +7,28 @@ if ! command -v dotnet >/dev/null 2>&1; then
     exit 1
 fi
 
+# The window needs X, Mesa's GL, the X extensions raylib links, ALSA and the font;
+# the tests need a virtual X server.
+packages=(xvfb xauth libgl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 libx11-6 libxcursor1
+          libxrandr2 libxinerama1 libxi6 libasound2 fonts-dejavu-core)
+
+missing=()
+if command -v dpkg-query >/dev/null 2>&1; then
+    for p in "${packages[@]}"; do
+        # Debian 13 renamed libasound2 to libasound2t64; either one will do.
+        if [ "$p" = libasound2 ] && dpkg-query -W -f='${Status}' libasound2t64 2>/dev/null | grep -q "ok installed"; then
+            continue
+        fi
+        dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q "ok installed" || missing+=("$p")
+    done
+fi
+
+if [ ${#missing[@]} -gt 0 ]; then
+    echo "Installing: ${missing[*]}"
+    sudo=""
+    [ "$(id -u)" -ne 0 ] && sudo="sudo"
+    $sudo apt-get update -q
+    $sudo env DEBIAN_FRONTEND=noninteractive apt-get install -y -q --no-install-recommends "${missing[@]}"
+fi
+
 dotnet restore "$(dirname "$0")/../ZigzagKick.slnx" --verbosity quiet

@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace ZigzagKick.App;
+
+/// <summary>The command line of the game, parsed; <see cref="Error"/> is set when it was not understood.</summary>
+internal sealed record AppOptions
+{
+    public const string Usage =
+        """
+        Usage: ZigzagKick [options]
+
+          --scene NAME        start in the scene NAME instead of the first of the build list
+          --data-dir DIR      keep the player's data in DIR
+          --seed N            seed the random source with the integer N
+          --frames N          run N frames (each 1/60 s of game time), then exit
+          --screenshot FILE   save a PNG of the window after the last frame (60 frames unless --frames)
+          --font FILE         draw every text with this TTF font instead of DejaVu Sans
+          --help              show this text
+        """;
+
+    /// <summary>Frames run before a screenshot when --frames is not given.</summary>
+    public const int DefaultScreenshotFrames = 60;
+
+    public string? Scene { get; init; }
+
+    public string? DataDir { get; init; }
+
+    public int? Seed { get; init; }
+
+    public int? Frames { get; init; }
+
+    public string? Screenshot { get; init; }
+
+    public string? Font { get; init; }
+
+    public bool Help { get; init; }
+
+    public string? Error { get; init; }
+
+    public static AppOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new AppOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            if (name is "--help" or "-h")
+            {
+                options = options with { Help = true };
+                continue;
+            }
+            if (name is not ("--scene" or "--data-dir" or "--seed" or "--frames" or "--screenshot" or "--font"))
+                return Fail($"Unknown option '{name}'.");
+            if (i + 1 >= args.Count || args[i + 1].Length == 0)
+                return Fail($"Option '{name}' needs a value.");
+            var value = args[++i];
+            switch (name)
+            {
+                case "--scene": options = options with { Scene = value }; break;
+                case "--data-dir": options = options with { DataDir = value }; break;
+                case "--font": options = options with { Font = value }; break;
+                case "--screenshot":
+                    if (!value.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+                        return Fail($"--screenshot saves a PNG: give a file name ending in .png, not '{value}'.");
+                    options = options with { Screenshot = value };
+                    break;
+                case "--seed":
+                    if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+                        return Fail($"--seed needs an integer, not '{value}'.");
+                    options = options with { Seed = seed };
+                    break;
+                case "--frames":
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1)
+                        return Fail($"--frames needs a whole number of at least 1, not '{value}'.");
+                    options = options with { Frames = frames };
+                    break;
+            }
+        }
+        if (options.Screenshot is not null && options.Frames is null)
+            options = options with { Frames = DefaultScreenshotFrames };
+        return options;
+    }
+
+    private static AppOptions Fail(string message) => new() { Error = message };
+}

@@ -1,0 +1,81 @@
+using ZigzagKick.Engine;
+using ZigzagKick.Engine.Desktop;
+using ZigzagKick.Engine.Desktop.Window;
+using ZigzagKick.Engine.Diagnostics;
+using ZigzagKick.Engine.Storage;
+using ZigzagKick.Game.Scenes;
+
+namespace ZigzagKick.App;
+
+/// <summary>From the command line to a running window: options, build list, display check, host, window.</summary>
+internal static class GameLauncher
+{
+    public const int BadUsage = 2;
+    public const int Failed = 1;
+
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors)
+    {
+        var options = AppOptions.Parse(args);
+        if (options.Error is not null)
+        {
+            errors.WriteLine(options.Error);
+            errors.WriteLine(AppOptions.Usage);
+            return BadUsage;
+        }
+        if (options.Help)
+        {
+            output.WriteLine(AppOptions.Usage);
+            return 0;
+        }
+
+        var scenes = GameScenes.BuildList;
+        var startScene = options.Scene ?? scenes[0].Name;
+        if (!scenes.Any(s => s.Name == startScene))
+        {
+            errors.WriteLine($"There is no scene named '{startScene}'. Scenes: {string.Join(", ", scenes.Select(s => s.Name))}.");
+            errors.WriteLine(AppOptions.Usage);
+            return BadUsage;
+        }
+
+        var noDisplay = DisplayProbe.FindProblem();
+        if (noDisplay is not null)
+        {
+            errors.WriteLine(noDisplay);
+            return Failed;
+        }
+
+        try
+        {
+            return Play(options, startScene, output, errors);
+        }
+        catch (Exception e)
+        {
+            // Whatever escaped the game's own handling ends the run with a message, not a crash dump.
+            errors.WriteLine($"The game stopped: {e.GetType().Name}: {e.Message}");
+            return Failed;
+        }
+    }
+
+    private static int Play(AppOptions options, string startScene, TextWriter output, TextWriter errors)
+    {
+        var dataFolder = DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable);
+        using var host = new GameHost(new HostOptions { Scenes = GameScenes.BuildList, DataFolder = dataFolder, Seed = options.Seed });
+        host.Log.Written += entry => WriteLog(entry, output, errors);
+
+        var settings = new DesktopSettings { FontPath = options.Font, FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
+        using var window = DesktopWindow.TryOpen(host, settings, out var problem);
+        if (window is null)
+        {
+            errors.WriteLine(problem);
+            return Failed;
+        }
+        host.StartAt(startScene);
+        return window.Run();
+    }
+
+    private static void WriteLog(LogEntry entry, TextWriter output, TextWriter errors)
+    {
+        var target = entry.Level >= LogLevel.Warning ? errors : output;
+        target.WriteLine($"[{entry.Level}] {entry.Message}");
+    }
+}

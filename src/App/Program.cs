@@ -1,0 +1,3 @@
+using ZigzagKick.App;
+
+return GameLauncher.Run(args, Console.Out, Console.Error);

@@ -1,0 +1,107 @@
+using Raylib_cs;
+
+namespace ZigzagKick.Engine.Desktop.Text;
+
+/// <summary>
+/// A font file rasterised into an atlas image in main memory. Making one needs no GL context,
+/// so it runs on a worker while the window opens; <see cref="GameFont.Load"/> uploads it.
+/// </summary>
+public sealed unsafe class FontRaster
+{
+    private const int Padding = 4;
+
+    private readonly GlyphInfo* _glyphs;
+    private readonly Rectangle* _recs;
+    private readonly int _count;
+    private readonly Image _atlas;
+
+    private FontRaster(string path, GlyphInfo* glyphs, Rectangle* recs, int count, Image atlas, TimeSpan time)
+    {
+        Path = path;
+        _glyphs = glyphs;
+        _recs = recs;
+        _count = count;
+        _atlas = atlas;
+        Time = time;
+        Glyphs = new GlyphTable(glyphs, recs, count);
+    }
+
+    public string Path { get; }
+
+    public TimeSpan Time { get; }
+
+    /// <summary>The characters the file really has.</summary>
+    internal GlyphTable Glyphs { get; }
+
+    /// <summary>
+    /// Finds the font and rasterises the game's character set. A requested file that cannot be
+    /// used gives way to DejaVu Sans; null, after a log line, when no usable file is left.
+    /// </summary>
+    public static FontRaster? Create(string? requestedPath, Action<string> log)
+    {
+        var path = FontLocator.Locate(requestedPath, File.Exists, FontLocator.AskFontconfig, log);
+        if (path is null) return null;
+        var raster = Rasterize(path, out var problem);
+        if (raster is null && path == requestedPath)
+        {
+            log($"Font file '{path}' cannot be used ({problem}); looking for DejaVu Sans instead.");
+            path = FontLocator.Locate(null, File.Exists, FontLocator.AskFontconfig, log);
+            if (path is null) return null;
+            raster = Rasterize(path, out problem);
+        }
+        if (raster is null) log($"Font file '{path}' cannot be used ({problem}): using raylib's built-in font, which has no Persian letters.");
+        return raster;
+    }
+
+    private static FontRaster? Rasterize(string path, out string problem)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        byte[] data;
+        try
+        {
+            data = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = e.Message;
+            return null;
+        }
+        if (FontFileCheck.FindProblem(data) is { } found)
+        {
+            problem = found;
+            return null;
+        }
+        var codepoints = FontCodepoints.All();
+        GlyphInfo* glyphs;
+        fixed (byte* bytes = data)
+        fixed (int* wanted = codepoints)
+            glyphs = Raylib.LoadFontData(bytes, data.Length, GameFont.AtlasSize, wanted, codepoints.Length, FontType.Default);
+        if (glyphs is null)
+        {
+            problem = "the rasteriser could not read it";
+            return null;
+        }
+        Rectangle* recs;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, GameFont.AtlasSize, Padding, 0);
+        // Mipmaps keep small texts smooth when the large atlas is scaled down; made here, on
+        // the CPU, they cost the window nothing (the GPU path stalls the first frame).
+        Raylib.ImageMipmaps(ref atlas);
+        problem = "";
+        return new FontRaster(path, glyphs, recs, codepoints.Length, atlas, clock.Elapsed);
+    }
+
+    internal Font Upload()
+    {
+        var texture = Raylib.LoadTextureFromImage(_atlas);
+        Raylib.UnloadImage(_atlas);
+        return new Font
+        {
+            BaseSize = GameFont.AtlasSize,
+            GlyphCount = _count,
+            GlyphPadding = Padding,
+            Texture = texture,
+            Recs = _recs,
+            Glyphs = _glyphs,
+        };
+    }
+}
