@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 
 namespace ZigzagKick.Game.Platform;
 
@@ -45,5 +46,6 @@ public sealed class AnalyticsLog(string path, Action<string> reportError)
         }
     }
 
-    private static readonly JsonSerializerOptions JsonOptions = new() { WriteIndented = false };
+    // Parameters arrive as objects, so their values are written through the reflection resolver.
+    private static readonly JsonSerializerOptions JsonOptions = new() { WriteIndented = false, TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
 }
