@@ -24,6 +24,8 @@ public sealed class StadiumSeatManager : Component
     public bool generate;
     public bool done;
 
+    private Transform? _camera;
+
     protected override void OnEnable()
     {
         generate = false;
@@ -36,8 +38,10 @@ public sealed class StadiumSeatManager : Component
 
     public void Check()
     {
-        if (done || Camera.Main(Host) is not { } camera) return;
-        var ahead = Transform.Position.Z - camera.Transform.Position.Z;
+        if (done) return;
+        _camera ??= Camera.Main(Host)?.Transform;
+        if (_camera is null) return;
+        var ahead = Transform.Position.Z - _camera.Position.Z;
         if (!generate && ahead <= Distance)
         {
             SpawnCrowd();

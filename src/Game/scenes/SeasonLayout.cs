@@ -23,9 +23,6 @@ public sealed class SeasonLayout
     /// <summary>The z where the last level ends.</summary>
     public float End { get; }
 
-    /// <summary>The z of the first level's nearest piece, behind its start.</summary>
-    public static float Begin => -Gap / 2f;
-
     public static SeasonLayout Of(SeasonData season)
     {
         var origins = new Vector3[season.Levels.Count];

@@ -35,7 +35,8 @@ internal static class StadiumBuilder
     public static void Build(GameHost host, SeasonData season, SeasonLayout layout, WorldText[] boards, bool finalSeason)
     {
         var colours = season.Colors;
-        var near = SeasonLayout.Begin - Margin;
+        // The first level's start is at z = 0; its first slab reaches a little behind it.
+        var near = -Margin;
         var far = layout.End + Margin;
         var stadium = new GameObject(host, "Stadium");
 
