@@ -4,8 +4,8 @@ using ZigzagKick.Engine.Objects;
 namespace ZigzagKick.Game.Play;
 
 /// <summary>
-/// A spectator's cheering hop. The crowd stands in for the obstacle motions until those arrive; disabling it
-/// leaves the spectator standing still.
+/// A spectator's cheering hop; disabling it leaves the spectator standing still. The crowd hops with this until
+/// the obstacles' motion component can carry it.
 /// </summary>
 public sealed class SpectatorBob : Component
 {

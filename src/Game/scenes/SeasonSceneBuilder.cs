@@ -16,6 +16,11 @@ public static class SeasonSceneBuilder
 
     public static void Build(GameHost host, SeasonData season, bool finalSeason, HubCanvas? hubCanvas)
     {
+        if (season.Levels.Count != SeasonData.LevelCount)
+        {
+            host.Log.Error($"Season {season.Number} has {season.Levels.Count} levels; a season needs {SeasonData.LevelCount}.");
+            if (season.Levels.Count == 0) return;
+        }
         var colours = season.Colors;
         var layout = SeasonLayout.Of(season);
         var sounds = SoundTemplates.Create();

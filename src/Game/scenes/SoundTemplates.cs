@@ -12,7 +12,7 @@ public sealed record SoundTemplates(Template Kick, Template Goal, Template Crash
     public static SoundTemplates Create() => new(
         Sound("kick"), Sound("goal"), Sound("crash"), Sound("glass"), Sound("whistle"), Sound("click", volume: 0.6f));
 
-    public static Template Sound(string clip, float volume = 1f) => new("Sound " + clip, host =>
+    private static Template Sound(string clip, float volume = 1f) => new("Sound " + clip, host =>
     {
         var sound = new GameObject(host, "Sound " + clip);
         sound.AddComponent(new AudioSource { Clip = clip, Volume = volume, PlayOnAwake = true });

@@ -14,11 +14,12 @@ namespace ZigzagKick.Game.Scenes;
 /// </summary>
 internal static class StadiumBuilder
 {
-    public const float PitchTop = -ZigzagPlan.SlabDepth;
-    public const float PitchHalfWidth = 15f;
-    public const float StandLength = 20f;
     public const float CrowdDistance = 45f;
-    public const float TrophyDistance = 30f;
+
+    private const float PitchTop = -ZigzagPlan.SlabDepth;
+    private const float PitchHalfWidth = 15f;
+    private const float StandLength = 20f;
+    private const float TrophyDistance = 30f;
 
     private const float Margin = 20f;
     private const float WallHeight = 1.4f;

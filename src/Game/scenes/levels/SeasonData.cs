@@ -21,6 +21,4 @@ public sealed record SeasonColors(
 public sealed record SeasonData(int Number, SeasonColors Colors, IReadOnlyList<LevelData> Levels)
 {
     public const int LevelCount = 10;
-
-    public string SceneName => Number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

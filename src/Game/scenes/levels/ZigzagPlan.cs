@@ -10,12 +10,12 @@ namespace ZigzagKick.Game.Scenes.Levels;
 /// </summary>
 public static class ZigzagPlan
 {
-    public const float BallRadius = 0.25f;
     public const float SlabDepth = 2f;
-    public const float GoalWidth = 6f;
     public const float GoalHeight = 2.4f;
     public const float NetDepth = 2.2f;
 
+    private const float BallRadius = 0.25f;
+    private const float GoalWidth = 6f;
     private const float PostSize = 0.24f;
     private const float NetThickness = 0.1f;
     private const float ZoneHeight = 3f;
