@@ -72,6 +72,9 @@ public sealed partial class GameHost : IDisposable
 
     public AudioSystem Audio { get; } = new();
 
+    /// <summary>The screen's size in pixels, full-screen flag and safe area.</summary>
+    public Screen Screen { get; } = new();
+
     /// <summary>Ambient light and fog of the scene being shown; builders set them.</summary>
     public SceneLighting Lighting { get; set; } = new();
 

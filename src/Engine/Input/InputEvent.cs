@@ -10,11 +10,26 @@ public enum InputEventKind
     Back,
     Pause,
     Resume,
+    /// <summary>A mouse button or finger went down; read by components that track drags themselves.</summary>
+    PointerDown,
+    PointerUp,
 }
 
-public readonly record struct InputEvent(InputEventKind Kind, Vector2 Position = default)
+public enum PointerButton
+{
+    Primary,
+    Secondary,
+}
+
+public readonly record struct InputEvent(InputEventKind Kind, Vector2 Position = default, PointerButton Button = PointerButton.Primary)
 {
     public static InputEvent Tap(Vector2 canvasPosition) => new(InputEventKind.Tap, canvasPosition);
+
+    public static InputEvent PointerDown(PointerButton button, Vector2 canvasPosition) =>
+        new(InputEventKind.PointerDown, canvasPosition, button);
+
+    public static InputEvent PointerUp(PointerButton button, Vector2 canvasPosition) =>
+        new(InputEventKind.PointerUp, canvasPosition, button);
 
     public static readonly InputEvent Kick = new(InputEventKind.Kick);
 

@@ -13,6 +13,7 @@ public sealed class InputState
 
     private readonly List<InputEvent> _queued = [];
     private readonly List<Vector2> _taps = [];
+    private readonly List<InputEvent> _pointer = [];
     private readonly object _gate = new();
 
     /// <summary>True during the frame in which the platform's back key went down.</summary>
@@ -20,6 +21,9 @@ public sealed class InputState
 
     /// <summary>Taps that landed this frame, in canvas units.</summary>
     public IReadOnlyList<Vector2> Taps => _taps;
+
+    /// <summary>Pointer presses and releases of this frame, in canvas units, in the order they happened.</summary>
+    public IReadOnlyList<InputEvent> PointerEvents => _pointer;
 
     public bool IsApplicationPaused { get; private set; }
 
@@ -35,6 +39,7 @@ public sealed class InputState
     {
         BackPressed = false;
         _taps.Clear();
+        _pointer.Clear();
         InputEvent[] events;
         lock (_gate)
         {
@@ -52,6 +57,9 @@ public sealed class InputState
                     break;
                 case InputEventKind.Kick:
                     TapRouter?.RouteKick();
+                    break;
+                case InputEventKind.PointerDown or InputEventKind.PointerUp:
+                    _pointer.Add(e);
                     break;
                 case InputEventKind.Back:
                     BackPressed = true;

@@ -10,6 +10,8 @@ public static class GameScenes
 {
     public static IReadOnlyList<SceneDefinition> BuildList { get; } =
     [
+        LoaderScene.Definition,
+        .. SeasonScenes.All,
         new(TestCardScene.Name, TestCardScene.Build),
     ];
 }

@@ -39,14 +39,15 @@ public sealed record HubCanvas(
 /// </summary>
 public static class HubCanvasBuilder
 {
-    public const string TapClip = "tap";
+    public const string TapClip = "click";
 
-    public static HubCanvas Build(GameHost host)
+    /// <param name="tapSound">The click played by menu buttons; the canvas's own when not given.</param>
+    public static HubCanvas Build(GameHost host, Template? tapSound = null)
     {
         var canvas = new GameObject(host, MainMenuHandler.ObjectName);
         canvas.AddComponent<Canvas>();
         var hub = canvas.AddComponent<MainMenuHandler>();
-        hub.TapAudioEffect = TapSound;
+        hub.TapAudioEffect = tapSound ?? TapSound;
 
         HudBuilder.BuildShootTouch(canvas, hub);
         HudBuilder.Build(canvas, hub);

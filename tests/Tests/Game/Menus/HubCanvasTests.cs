@@ -175,7 +175,7 @@ public class HubCanvasTests
         scene.Host.Step();
 
         Assert.Equal(played + 2, scene.Host.Audio.PlayedCount);
-        Assert.Equal("tap", scene.Host.Audio.LastPlayed);
+        Assert.Equal(ZigzagKick.Game.Scenes.HubCanvasBuilder.TapClip, scene.Host.Audio.LastPlayed);
         Assert.DoesNotContain(scene.Host.Objects, o => o.Name == "TapSound" && !o.IsDestroyed);
     }
 

@@ -1,0 +1,89 @@
+using System.Numerics;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Game.Scenes;
+
+namespace ZigzagKick.Game.Play;
+
+/// <summary>
+/// Fills a stand with spectators as the camera comes within <see cref="Distance"/> of it and clears it once
+/// the camera is well past, so only the stands in view hold a crowd.
+/// </summary>
+public sealed class StadiumSeatManager : Component
+{
+    private const float FirstCheck = 0.01f;
+    private const float CheckInterval = 0.5f;
+    private const float PassedBy = -10f;
+
+    public Template? ViewrObject;
+    public Transform? PlatformViewers;
+    public float Distance;
+    public Color[] Color01 = [];
+    public Color[] Color02 = [];
+    public Transform[] SeatPos = [];
+    public bool generate;
+    public bool done;
+
+    private Transform? _camera;
+
+    protected override void OnEnable()
+    {
+        generate = false;
+        done = false;
+        CancelInvoke(Check);
+        InvokeRepeating(Check, FirstCheck, CheckInterval);
+    }
+
+    protected override void OnDisable() => CancelInvoke(Check);
+
+    public void Check()
+    {
+        if (done) return;
+        _camera ??= Camera.Main(Host)?.Transform;
+        if (_camera is null) return;
+        var ahead = Transform.Position.Z - _camera.Position.Z;
+        if (!generate && ahead <= Distance)
+        {
+            SpawnCrowd();
+            generate = true;
+        }
+        // The record run loops over the same stands, so its crowd stays.
+        if (generate && ahead <= PassedBy && Host.Scenes.ActiveSceneName != SceneNames.RecordRun)
+        {
+            if (PlatformViewers is not null)
+            {
+                foreach (var viewer in PlatformViewers.Children) Host.Destroy(viewer.GameObject);
+            }
+            generate = false;
+            done = true;
+        }
+    }
+
+    private void SpawnCrowd()
+    {
+        if (ViewrObject is null)
+        {
+            Host.Log.Warning($"Stand '{Name}' has no spectator template; it stays empty.");
+            return;
+        }
+        var random = Host.Random;
+        // One pair of shirt colours for the whole stand.
+        var home = Pick(Color01, random);
+        var away = Pick(Color02, random);
+        foreach (var seat in SeatPos)
+        {
+            if (random.Range(0, 2) != 0) continue;
+            var viewer = Host.Instantiate(ViewrObject, seat.Position, Quaternion.Identity, PlatformViewers);
+            var shirt = random.Range(0, 2) == 0 ? away : home;
+            if (shirt is { } colour && viewer.Transform.ChildCount > 0
+                && viewer.Transform.Children[0].GameObject.GetComponent<MeshRenderer>() is { } mesh)
+            {
+                mesh.Material.Color = colour;
+            }
+            if (random.Range(0, 3) == 0 && viewer.GetComponent<SpectatorBob>() is { } motion) motion.Enabled = false;
+        }
+    }
+
+    private static Color? Pick(Color[] palette, Engine.GameRandom random) =>
+        palette.Length == 0 ? null : palette[random.Range(0, palette.Length)];
+}

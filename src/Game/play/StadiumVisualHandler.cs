@@ -1,0 +1,36 @@
+using System.Globalization;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Game.Progress;
+
+namespace ZigzagKick.Game.Play;
+
+/// <summary>
+/// Dresses the stadium for its season: pitch and wall colours and the ten level boards. Season scenes sit in
+/// the build list at the index of their number, so the scene's index is the season being played.
+/// </summary>
+public sealed class StadiumVisualHandler : Component
+{
+    public const string FinalBoard = "FINAL";
+
+    public Color GroundColor;
+    public Color WallColor;
+    public MeshRenderer? Ground;
+    public WorldText[] MapNumber = [];
+
+    protected override void Awake()
+    {
+        var season = Host.Scenes.ActiveSceneIndex;
+        Host.Preferences.Set(Keys.Season, season);
+
+        if (Ground is not null) Ground.Material.Color = GroundColor;
+        foreach (var wall in Host.FindGameObjectsWithTag("Wall"))
+        {
+            if (wall.GetComponent<MeshRenderer>() is { } mesh) mesh.Material.Color = WallColor;
+        }
+
+        for (var k = 0; k < MapNumber.Length && k < 10; k++)
+            MapNumber[k].Text = (10 * (season - 1) + k + 1).ToString(CultureInfo.InvariantCulture);
+        if (season == Host.Preferences.Get(Keys.MaxSeason) && MapNumber.Length > 9) MapNumber[9].Text = FinalBoard;
+    }
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using ZigzagKick.Engine;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.Physics;
+using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Game.Scenes.Levels;
+
+namespace ZigzagKick.Game.Scenes;
+
+/// <summary>A season's levels as scene objects: one map object per level, with the ball's start and the level's board.</summary>
+internal sealed record SeasonLevelObjects(GameObject[] Maps, Vector3[] Starts, WorldText[] Boards);
+
+/// <summary>Turns level data into objects: solid blocks with meshes and colliders, trigger volumes with colliders only.</summary>
+internal static class LevelBuilder
+{
+    private static readonly Color PostWhite = new(0.96f, 0.96f, 0.96f);
+    private static readonly Color NetGrey = new(0.85f, 0.87f, 0.9f, 0.45f);
+    private static readonly Color BoardPanel = new(0.12f, 0.13f, 0.16f);
+
+    public static SeasonLevelObjects BuildAll(GameHost host, SeasonData season, SeasonLayout layout)
+    {
+        var count = season.Levels.Count;
+        var maps = new GameObject[count];
+        var starts = new Vector3[count];
+        var boards = new WorldText[count];
+        for (var k = 0; k < count; k++)
+        {
+            var level = season.Levels[k];
+            maps[k] = Build(host, level, k, layout.Origins[k], season.Colors, out boards[k]);
+            starts[k] = layout.ToWorld(k, level.Start);
+        }
+        return new SeasonLevelObjects(maps, starts, boards);
+    }
+
+    private static GameObject Build(GameHost host, LevelData level, int index, Vector3 origin, SeasonColors colours, out WorldText board)
+    {
+        var map = new GameObject(host, $"Map {index + 1:00}");
+        map.Transform.Position = origin;
+        var parent = map.Transform;
+
+        // Neighbouring slabs in two shades, so each leg of the zigzag reads on its own.
+        var darker = Color.Lerp(colours.Path, Color.Black, 0.12f);
+        for (var i = 0; i < level.Path.Count; i++)
+            Solid(host, parent, $"Path {i + 1:00}", GameObject.Untagged, level.Path[i], i % 2 == 0 ? colours.Path : darker);
+
+        var spot = new GameObject(host, "Shoot Spot", parent);
+        spot.Transform.LocalPosition = level.ShootSpot with { Y = 0.01f };
+        spot.Transform.LocalScale = new Vector3(0.9f, 0.02f, 0.9f);
+        spot.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Cylinder, Material = new Material(Color.White) { Unlit = true } });
+
+        Volume(host, parent, "Shoot Zone", "Finish", level.ShootZone);
+        Volume(host, parent, "Goal", "Goal", level.Goal);
+        Volume(host, parent, "Distance Medal", "DistanceMedal", level.DistanceMedal);
+        for (var i = 0; i < level.Edges.Count; i++) Volume(host, parent, $"Edge {i + 1:00}", "Edge", level.Edges[i]);
+
+        string[] upRights = ["Post Left", "Post Right", "Crossbar"];
+        for (var i = 0; i < level.UpRights.Count; i++)
+            Solid(host, parent, i < upRights.Length ? upRights[i] : "Post", "UpRights", level.UpRights[i], PostWhite);
+        for (var i = 0; i < level.Net.Count; i++) Solid(host, parent, $"Net {i + 1}", GameObject.Untagged, level.Net[i], NetGrey);
+        for (var i = 0; i < level.Defence.Count; i++) Solid(host, parent, $"Defender {i + 1:00}", "Defence", level.Defence[i], colours.Defence);
+
+        board = Board(host, parent, level);
+        return map;
+    }
+
+    // The level's number stands on a panel above its goal, read from the approach.
+    private static WorldText Board(GameHost host, Transform parent, LevelData level)
+    {
+        var goalLine = level.UpRights[0].Center.Z;
+        var panel = new GameObject(host, "Board", parent);
+        panel.Transform.LocalPosition = new Vector3(0f, ZigzagPlan.GoalHeight + 1.2f, goalLine + ZigzagPlan.NetDepth);
+        panel.Transform.LocalScale = new Vector3(3f, 1.4f, 0.2f);
+        panel.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Box, Material = new Material(BoardPanel) });
+        var text = new GameObject(host, "Board Number", parent);
+        text.Transform.LocalPosition = panel.Transform.LocalPosition - new Vector3(0f, 0f, 0.15f);
+        return text.AddComponent(new WorldText { Size = 1f, Color = Color.White });
+    }
+
+    private static GameObject Solid(GameHost host, Transform parent, string name, string tag, Block block, Color colour)
+    {
+        var obj = Place(host, parent, name, tag, block);
+        obj.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Box, Material = new Material(colour) });
+        obj.AddComponent(new BoxCollider());
+        return obj;
+    }
+
+    private static void Volume(GameHost host, Transform parent, string name, string tag, Block block) =>
+        Place(host, parent, name, tag, block).AddComponent(new BoxCollider { IsTrigger = true });
+
+    // The object's scale is the block's size, so a unit box mesh and a unit collider both fit it.
+    private static GameObject Place(GameHost host, Transform parent, string name, string tag, Block block)
+    {
+        var obj = new GameObject(host, name, parent) { Tag = tag };
+        obj.Transform.LocalPosition = block.Center;
+        obj.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, block.Yaw * MathF.PI / 180f);
+        obj.Transform.LocalScale = block.Size;
+        return obj;
+    }
+}

@@ -1,0 +1,49 @@
+using System.Numerics;
+using ZigzagKick.Engine;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Game.Scenes.Levels;
+
+namespace ZigzagKick.Game.Scenes;
+
+/// <summary>
+/// Builds a season scene: its ten levels along +Z (see <see cref="SeasonLayout"/>), the stadium around them,
+/// the camera, the sun, light and fog, the hub canvas, and the ball wired to all of it.
+/// </summary>
+public static class SeasonSceneBuilder
+{
+    public const string SunName = "Directional Light";
+
+    public static void Build(GameHost host, SeasonData season, bool finalSeason)
+    {
+        if (season.Levels.Count != SeasonData.LevelCount)
+        {
+            host.Log.Error($"Season {season.Number} has {season.Levels.Count} levels; a season needs {SeasonData.LevelCount}.");
+            if (season.Levels.Count == 0) return;
+        }
+        var colours = season.Colors;
+        var layout = SeasonLayout.Of(season);
+        var sounds = SoundTemplates.Create();
+
+        host.Lighting = new SceneLighting
+        {
+            Ambient = colours.Ambient,
+            FogEnabled = true,
+            FogColor = colours.Fog,
+            FogStart = 35f,
+            FogEnd = 130f,
+        };
+        var sun = new GameObject(host, SunName);
+        sun.Transform.LocalEulerAngles = new Vector3(50f, -30f, 0f);
+        sun.AddComponent(new Light { Kind = LightKind.Directional, Color = new Color(1f, 0.97f, 0.9f), Intensity = 1f });
+
+        var levels = LevelBuilder.BuildAll(host, season, layout);
+        StadiumBuilder.Build(host, season, layout, levels.Boards, finalSeason);
+        var camera = CameraRig.Build(host, levels.Starts[0], colours);
+
+        var canvas = HubCanvasBuilder.Build(host, sounds.Click);
+
+        var ball = BallBuilder.Build(host, levels, canvas, sounds, EffectTemplates.Create(), camera.WinSpot);
+        camera.Handler.Player = ball.Transform;
+    }
+}

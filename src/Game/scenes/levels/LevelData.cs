@@ -1,0 +1,35 @@
+using System.Numerics;
+
+namespace ZigzagKick.Game.Scenes.Levels;
+
+/// <summary>
+/// One level in its own frame: x sideways, y up (the path's surface is y = 0), z forward from the start.
+/// The scene builder places the frame along the season's +Z line and turns every block into an object
+/// under the level's map object.
+/// </summary>
+/// <param name="Start">Where the ball lies at the start of an attempt.</param>
+/// <param name="Turns">The design line: where the ball should be when each tap after the first comes; the last is the shoot spot.</param>
+/// <param name="Path">Ground slabs the ball rolls on; off them it falls to the pitch.</param>
+/// <param name="ShootZone">Trigger volume tagged "Finish": inside it the next tap is the final kick.</param>
+/// <param name="UpRights">Posts and crossbar, solid, tagged "UpRights".</param>
+/// <param name="Goal">Trigger volume tagged "Goal", inside the goal behind the line.</param>
+/// <param name="Net">Solid back and sides of the goal, untagged: they stop the ball.</param>
+/// <param name="Edges">Trigger volumes tagged "Edge" along the risky outer side of turns.</param>
+/// <param name="DistanceMedal">Trigger volume tagged "DistanceMedal" at the far end of the shoot zone.</param>
+/// <param name="Defence">Solid walls tagged "Defence": touching one loses the attempt.</param>
+/// <param name="Length">How far the level reaches along +Z from its frame's origin.</param>
+public sealed record LevelData(
+    Vector3 Start,
+    IReadOnlyList<Vector3> Turns,
+    IReadOnlyList<Block> Path,
+    Block ShootZone,
+    IReadOnlyList<Block> UpRights,
+    Block Goal,
+    IReadOnlyList<Block> Net,
+    IReadOnlyList<Block> Edges,
+    Block DistanceMedal,
+    IReadOnlyList<Block> Defence,
+    float Length)
+{
+    public Vector3 ShootSpot => Turns[^1];
+}

@@ -1,0 +1,101 @@
+using ZigzagKick.Engine.Media;
+using ZigzagKick.Game.Platform;
+using ZigzagKick.Game.Progress;
+using ZigzagKick.Game.Scenes;
+using ZigzagKick.Game.Scenes.Levels;
+
+namespace ZigzagKick.Tests.Game.Scenes;
+
+public class PlayThroughTests
+{
+    public static TheoryData<int, int> EveryLevel()
+    {
+        var cases = new TheoryData<int, int>();
+        for (var season = 1; season <= SeasonLevels.Count; season++)
+            for (var level = 0; level < SeasonData.LevelCount; level++) cases.Add(season, level);
+        return cases;
+    }
+
+    private static (LevelData Level, System.Numerics.Vector3 Origin) Level(int season, int level)
+    {
+        var data = SeasonLevels.Create(season);
+        return (data.Levels[level], SeasonLayout.Of(data).Origins[level]);
+    }
+
+    [Fact]
+    public void FrontierLevel_IsScoredByTapping_PaysItsReward_AndTheNextLevelFollows()
+    {
+        using var host = SeasonHosts.Started(season: 1, level: 0, balls: 5, bestLevel: 0, rewardBalls: 2);
+        var (level, origin) = Level(1, 0);
+        var ball = SeasonHosts.Ball(host);
+        var bot = new LevelBot(host, level, origin);
+
+        Assert.True(bot.Play(), bot.ToString());
+
+        Assert.Equal(level.Turns.Count + 1, bot.Taps);
+        Assert.True(bot.FinalTapInShootZone);
+        Assert.Equal(1, host.Preferences.Get(Keys.BestLevel));
+        Assert.Equal(7, host.Preferences.Get(Keys.Balls));
+        Assert.True(gamemanager.Of(host)!.TagsMatch());
+        var analytics = File.ReadAllText(Path.Combine(host.DataFolder, AnalyticsLog.FileName));
+        Assert.Contains("\"level_start\"", analytics);
+        Assert.Contains("\"level_end\"", analytics);
+
+        Assert.True(host.RunUntil(() => ball.isReady, 5f));
+        Assert.Equal(1, ball.MapNumber);
+        SeasonHosts.Near(ball.MapStartpos[1], ball.Transform.Position);
+        Assert.False(ball.Maps[0].ActiveSelf);
+        Assert.True(ball.Maps[1].ActiveSelf && ball.Maps[2].ActiveSelf);
+        Assert.Equal(7, host.Preferences.Get(Keys.Balls));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryLevel))]
+    public void EveryLevel_IsCompletedByTappingOnItsTurns(int season, int level)
+    {
+        using var host = SeasonHosts.Started(season, level);
+        var (data, origin) = Level(season, level);
+        var bot = new LevelBot(host, data, origin);
+
+        Assert.True(bot.Play(), $"season {season} level {level + 1}: {bot}");
+        Assert.True(bot.FinalTapInShootZone);
+    }
+
+    [Fact]
+    public void ALateTap_RollsOffThePath_AndTheFrontierAttemptCostsABall()
+    {
+        using var host = SeasonHosts.Started(season: 1, level: 0, balls: 5, bestLevel: 0);
+        var (level, origin) = Level(1, 0);
+        var ball = SeasonHosts.Ball(host);
+        var bot = new LevelBot(host, level, origin) { Late = { [0] = 2.2f } };
+
+        Assert.False(bot.Play());
+
+        Assert.True(host.RunUntil(() => ball.Transform.Position.Y <= -1f, 3f));
+        Assert.True(host.RunUntil(() => ball.isReady, 3f));
+        SeasonHosts.Near(ball.MapStartpos[0], ball.Transform.Position);
+        Assert.Equal(4, host.Preferences.Get(Keys.Balls));
+        Assert.Equal(0, host.Preferences.Get(Keys.BestLevel));
+    }
+
+    [Fact]
+    public void RunningPastAGuardedTurn_HitsItsDefender_WithACrashInTheDefendersColour()
+    {
+        // Season 1, level 5 guards its second turn.
+        using var host = SeasonHosts.Started(season: 1, level: 4, balls: 5);
+        var (level, origin) = Level(1, 4);
+        var ball = SeasonHosts.Ball(host);
+        var bot = new LevelBot(host, level, origin) { GiveUpAt = 1 };
+
+        Assert.False(bot.Play());
+
+        Assert.True(host.RunUntil(() => ball.LoseDone, 3f));
+        var crash = host.Find("Crash");
+        Assert.NotNull(crash);
+        Assert.Equal(SeasonOne.Create().Colors.Defence, crash.Transform.GetChild(0).GameObject.GetComponent<ParticleEffect>()!.StartColor);
+        Assert.NotNull(host.Find("Ball Pieces"));
+        Assert.Null(ball.CurrentBall);
+        Assert.True(host.RunUntil(() => ball.isReady, 3f));
+        Assert.Equal(4, host.Preferences.Get(Keys.Balls));
+    }
+}

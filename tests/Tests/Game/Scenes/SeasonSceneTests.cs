@@ -1,0 +1,178 @@
+using System.Numerics;
+using ZigzagKick.Engine;
+using ZigzagKick.Engine.Media;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.Physics;
+using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Game.Play;
+using ZigzagKick.Game.Progress;
+using ZigzagKick.Game.Scenes;
+using ZigzagKick.Game.Scenes.Levels;
+
+namespace ZigzagKick.Tests.Game.Scenes;
+
+public class SeasonSceneTests
+{
+    private static IEnumerable<GameObject> Under(GameObject root) =>
+        root.Transform.Children.SelectMany(c => Under(c.GameObject).Prepend(c.GameObject));
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void SeasonScene_WiresTheBall_TheCamera_TenMaps_AndTheirStarts(int season)
+    {
+        using var host = SeasonHosts.Started(season);
+        host.Step(2);
+        var data = SeasonLevels.Create(season);
+        var layout = SeasonLayout.Of(data);
+
+        var ballObject = host.Find(FootBallHandler.ObjectName)!;
+        Assert.Equal("Player", ballObject.Tag);
+        Assert.NotNull(ballObject.GetComponent<SphereCollider>());
+        var body = ballObject.GetComponent<Rigidbody>()!;
+        Assert.True(body.ContinuousCollision);
+        Assert.Equal((BallBuilder.Mass, BallBuilder.Drag), (body.Mass, body.Drag));
+        Assert.False(ballObject.GetComponent<MeshRenderer>()!.Enabled);
+
+        var ball = ballObject.GetComponent<FootBallHandler>()!;
+        Assert.Equal(10, ball.Maps.Length);
+        Assert.Equal(10, ball.Maps.Distinct().Count());
+        Assert.Equal(Enumerable.Range(0, 10).Select(k => layout.Origins[k] + data.Levels[k].Start), ball.MapStartpos);
+        Assert.All(ball.MapStartpos.Zip(ball.MapStartpos.Skip(1)), pair => Assert.True(pair.Second.Z > pair.First.Z));
+        Assert.Equal([true, true, false, false, false, false, false, false, false, false], ball.Maps.Select(m => m.ActiveSelf));
+        for (var k = 0; k < 10; k++)
+        {
+            var tags = Under(ball.Maps[k]).GroupBy(o => o.Tag).ToDictionary(g => g.Key, g => g.Count());
+            Assert.Equal(1, tags["Finish"]);
+            Assert.Equal(1, tags["Goal"]);
+            Assert.Equal(1, tags["DistanceMedal"]);
+            Assert.Equal(3, tags["UpRights"]);
+            Assert.Equal(data.Levels[k].Turns.Count - 1, tags["Edge"]);
+            Assert.Equal(data.Levels[k].Defence.Count, tags.GetValueOrDefault("Defence"));
+        }
+        Assert.Contains(data.Levels, l => l.Defence.Count > 0);
+
+        Assert.True(ball.Ball.Length >= 14);
+        Assert.NotNull(ball.CurrentBall);
+        Assert.Same(ballObject.Transform, ball.CurrentBall.Transform.Parent);
+        Template?[] templates = [ball.Trail, ball.TapSound, ball.NormalShootParticle, ball.GoalParticle, ball.BrickParticle, ball.CrashParticle,
+            ball.WinParticle, ball.MissedAudioEffect, ball.LoseBall, ball.LoseSound, ball.UpRightsSound, ball.VelkoSound, ball.TorvaneSound];
+        Assert.DoesNotContain(null, templates);
+        Assert.NotNull(ball.WinParticlePos);
+
+        var cameraObject = host.Find(Camera.MainCameraName)!;
+        Assert.NotNull(cameraObject.GetComponent<Camera>());
+        var camera = cameraObject.GetComponent<CameraHandler>()!;
+        Assert.Same(ballObject.Transform, camera.Player);
+        Assert.True(camera.FollowPosition);
+        Assert.Equal((EnumAxis.XZPosition, 0.5f), (camera.FollowMode, camera.Xoffset));
+        Assert.Equal(-CameraRig.BehindBall, camera.Offset);
+        Assert.True(cameraObject.GetComponent<Animator>()!.HasState(CameraRig.BlurState));
+
+        Assert.Equal(LightKind.Directional, host.Find(SeasonSceneBuilder.SunName)!.GetComponent<Light>()!.Kind);
+        Assert.Equal(data.Colors.Fog, host.Lighting.FogColor);
+        Assert.Equal(season, host.Preferences.Get(Keys.Season));
+        Assert.Equal(data.Colors.Pitch, host.Find("Pitch")!.GetComponent<MeshRenderer>()!.Material.Color);
+        Assert.All(host.FindGameObjectsWithTag("Wall"), w => Assert.Equal(data.Colors.Wall, w.GetComponent<MeshRenderer>()!.Material.Color));
+    }
+
+    [Theory]
+    [InlineData(1, "1", "10", false)]
+    [InlineData(2, "11", "FINAL", true)]
+    public void Boards_NumberTheSeasonsLevels_AndOnlyTheFinalSeasonHasTheTrophy(int season, string first, string last, bool trophy)
+    {
+        using var host = SeasonHosts.Started(season);
+        host.Step();
+
+        var boards = host.FindObjectOfType<StadiumVisualHandler>()!.MapNumber;
+        Assert.Equal(10, boards.Length);
+        Assert.Equal((first, last), (boards[0].Text, boards[9].Text));
+        var final = host.FindObjectOfType<StadiumFinalHandler>();
+        Assert.Equal(trophy, final is not null);
+        if (final is not null) Assert.False(final.Cup!.ActiveSelf);
+    }
+
+    [Fact]
+    public void StartingPartWayThroughASeason_PutsBallAndCameraAtThatLevel()
+    {
+        using var host = SeasonHosts.Started(season: 1, level: 3);
+        host.RunFor(0.1f);
+        var ball = SeasonHosts.Ball(host);
+
+        SeasonHosts.Near(ball.MapStartpos[3], ball.Transform.Position, 0.01f);
+        var camera = host.Find(Camera.MainCameraName)!.Transform.Position;
+        Assert.Equal(ball.MapStartpos[3].Z + CameraRig.BehindBall.Z, camera.Z, 2);
+        Assert.Equal(0f, camera.X, 2);
+        Assert.Equal([false, false, false, true, true, false, false, false, false, false], ball.Maps.Select(m => m.ActiveSelf));
+    }
+
+    [Fact]
+    public void TheCrowd_FillsOnlyTheStandsNearTheCamera()
+    {
+        using var host = SeasonHosts.Started(season: 1);
+        host.RunFor(0.1f);
+        var camera = host.Find(Camera.MainCameraName)!.Transform.Position;
+
+        var stands = host.Objects.Select(o => o.GetComponent<StadiumSeatManager>()).OfType<StadiumSeatManager>().ToList();
+        Assert.True(stands.Count > 20);
+        Assert.All(stands, s => Assert.Equal(s.Transform.Position.Z - camera.Z <= StadiumBuilder.CrowdDistance, s.PlatformViewers!.ChildCount > 0));
+    }
+
+    [Fact]
+    public void Skins_AreFourteenDifferentLooks()
+    {
+        using var host = SeasonHosts.Started(season: 1);
+        var skins = SeasonHosts.Ball(host).Ball;
+
+        var looks = skins.Select(template =>
+        {
+            var skin = host.Instantiate(template, Vector3.Zero, Quaternion.Identity);
+            var parts = skin.Transform.Children.Select(c => c.GameObject.GetComponent<MeshRenderer>()!);
+            return (skin.GetComponent<MeshRenderer>()!.Material.Color, parts.Count(), parts.FirstOrDefault()?.Material.Color);
+        }).ToList();
+
+        Assert.Equal(14, looks.Count);
+        Assert.Equal(14, looks.Distinct().Count());
+        Assert.Equal(14, looks.Select(l => l.Item1).Distinct().Count());
+    }
+
+    [Fact]
+    public void EffectsAndSounds_PlayAndThenRemoveThemselves()
+    {
+        using var host = SeasonHosts.Started(season: 1);
+        var ball = SeasonHosts.Ball(host);
+        Assert.True(host.RunUntil(() => ball.isReady, 1f));
+        Template[] spawned = [ball.TapSound!, ball.NormalShootParticle!, ball.GoalParticle!, ball.BrickParticle!, ball.CrashParticle!,
+            ball.WinParticle!, ball.MissedAudioEffect!, ball.LoseBall!, ball.LoseSound!, ball.UpRightsSound!, ball.VelkoSound!, ball.TorvaneSound!];
+        var before = host.Objects.Count;
+        var played = host.Audio.PlayedCount;
+
+        foreach (var template in spawned) host.Instantiate(template, Vector3.Zero, Quaternion.Identity);
+        host.Step();
+
+        Assert.True(host.Objects.Count > before + spawned.Length);
+        // Six sounds, and the goal and brick effects carry one each.
+        Assert.Equal(played + 8, host.Audio.PlayedCount);
+        Assert.True(host.FindObjectOfType<ParticleEffect>()!.AliveCount > 0);
+        Assert.NotNull(host.Find("Crash")!.Transform.GetChild(0).GameObject.GetComponent<ParticleEffect>());
+        host.RunFor(3.1f);
+        Assert.Equal(before, host.Objects.Count);
+    }
+
+    [Fact]
+    public void HubCanvas_IsBuiltWithTheScene_AndItsBannersAreTheOnesTheBallShows()
+    {
+        using var host = new GameHost(new HostOptions { Scenes = SeasonHosts.BuildList, Seed = 7 });
+        host.Preferences.Set(Keys.Balls, 5);
+        host.StartAt(1);
+        var ball = SeasonHosts.Ball(host);
+        var canvas = host.Find("UICanvas")!.Transform;
+        Assert.All(new[] { ball.ShootUI, ball.GoalUI, ball.ShootMedalUI, ball.EndSeasonUI, ball.SeasonProgressUI, ball.SeasonProgressMainMenuBar },
+            banner => Assert.Same(canvas, banner!.Transform.Root));
+
+        var data = SeasonLevels.Create(1);
+        Assert.True(new LevelBot(host, data.Levels[0], SeasonLayout.Of(data).Origins[0]).Play());
+        Assert.True(host.RunUntil(() => ball.GoalUI!.ActiveSelf, 1f));
+        Assert.True(host.RunUntil(() => ball.SeasonProgressUI!.ActiveSelf, 3f));
+    }
+}
