@@ -80,7 +80,7 @@ public sealed class StadiumSeatManager : Component
             {
                 mesh.Material.Color = colour;
             }
-            if (random.Range(0, 3) == 0 && viewer.GetComponent<SpectatorBob>() is { } motion) motion.Enabled = false;
+            if (random.Range(0, 3) == 0 && viewer.GetComponent<ObstacleManager>() is { } motion) motion.Enabled = false;
         }
     }
 

@@ -117,7 +117,17 @@ internal static class StadiumBuilder
     private static Template Spectator() => new("Spectator", host =>
     {
         var body = new GameObject(host, "Spectator");
-        body.AddComponent<SpectatorBob>();
+        // Cheering: a short hop up and down, starting after a random wait so neighbours are out of step.
+        body.AddComponent(new ObstacleManager
+        {
+            SelectAxis = ObstacleManager.EnumAxis.Y,
+            ActiveMove = true,
+            MoveSpeed = 0.25f,
+            WorldSpaceMove = true,
+            ActiveLimitMove = true,
+            LimitMove = 0.12f,
+            randomTimeToMove = 1.5f,
+        });
         Part(host, body.Transform, "Shirt", PrimitiveMesh.Box, new Vector3(0f, 0.45f, 0f), new Vector3(0.45f, 0.6f, 0.3f), Color.Gray);
         Part(host, body.Transform, "Head", PrimitiveMesh.Sphere, new Vector3(0f, 0.95f, 0f), new Vector3(0.3f), Skin);
         return body;

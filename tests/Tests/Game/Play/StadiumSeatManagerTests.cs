@@ -30,7 +30,7 @@ public class StadiumSeatManagerTests
         var spectator = new Template("Spectator", h =>
         {
             var body = new GameObject(h, "Spectator");
-            body.AddComponent<SpectatorBob>();
+            body.AddComponent(new ObstacleManager { SelectAxis = ObstacleManager.EnumAxis.Y, ActiveMove = true, MoveSpeed = 1f, WorldSpaceMove = true });
             new GameObject(h, "Shirt", body.Transform).AddComponent(new MeshRenderer { Material = new Material(Color.Gray) });
             return body;
         });
@@ -81,7 +81,7 @@ public class StadiumSeatManagerTests
         Assert.Single(shirts, Home.Contains);
         Assert.Single(shirts, Away.Contains);
 
-        var still = crowd.Where(v => !v.GetComponent<SpectatorBob>()!.Enabled).ToList();
+        var still = crowd.Where(v => !v.GetComponent<ObstacleManager>()!.Enabled).ToList();
         Assert.InRange(still.Count, crowd.Count * 0.23, crowd.Count * 0.43);
         var seatsAt = stand.Seats.SeatPos.Select(s => s.Position).ToHashSet();
         host.RunFor(0.3f);
