@@ -18,6 +18,7 @@ namespace ZigzagKick.Game.Scenes.Levels;
 /// <param name="DistanceMedal">Trigger volume tagged "DistanceMedal" at the far end of the shoot zone.</param>
 /// <param name="Defence">Solid walls tagged "Defence": touching one loses the attempt.</param>
 /// <param name="Length">How far the level reaches along +Z from its frame's origin.</param>
+/// <param name="Hazards">Keeper, defenders, moving obstacles and the level's other furniture.</param>
 public sealed record LevelData(
     Vector3 Start,
     IReadOnlyList<Vector3> Turns,
@@ -29,7 +30,10 @@ public sealed record LevelData(
     IReadOnlyList<Block> Edges,
     Block DistanceMedal,
     IReadOnlyList<Block> Defence,
-    float Length)
+    float Length,
+    LevelHazards? Hazards = null)
 {
+    public LevelHazards Hazards { get; init; } = Hazards ?? LevelHazards.None;
+
     public Vector3 ShootSpot => Turns[^1];
 }

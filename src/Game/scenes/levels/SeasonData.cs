@@ -17,8 +17,11 @@ public sealed record SeasonColors(
     IReadOnlyList<Color> HomeShirts,
     IReadOnlyList<Color> AwayShirts);
 
-/// <summary>A season: its number (also its scene's name and build index), its colours and its ten levels.</summary>
-public sealed record SeasonData(int Number, SeasonColors Colors, IReadOnlyList<LevelData> Levels)
+/// <summary>A gift button hidden on one level of a season (level index 0 to 9), worth some balls once per app version.</summary>
+public sealed record HiddenGiftData(int Level, int Balls);
+
+/// <summary>A season: its number (also its scene's name and build index), its colours, its ten levels and perhaps a hidden gift.</summary>
+public sealed record SeasonData(int Number, SeasonColors Colors, IReadOnlyList<LevelData> Levels, HiddenGiftData? Gift = null)
 {
     public const int LevelCount = 10;
 }
