@@ -29,6 +29,7 @@ public sealed class PhysicsWorld : IDisposable
         _world = new World { SubstepCount = 2, AllowDeactivation = false, Gravity = new Vector3(0f, -9.81f, 0f) };
         _pairs = new PairTracker(_world.NarrowPhaseFilter);
         _world.NarrowPhaseFilter = _pairs;
+        _world.BroadPhaseFilter = new DynamicPairsOnly();
     }
 
     public Vector3 Gravity

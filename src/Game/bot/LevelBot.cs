@@ -1,0 +1,95 @@
+using System.Numerics;
+using ZigzagKick.Engine;
+using ZigzagKick.Game.Play;
+using ZigzagKick.Game.Scenes.Levels;
+
+namespace ZigzagKick.Game.Bot;
+
+/// <summary>
+/// Plays the level on show as a finger would: a tap to start, then a tap each time the ball crosses the next
+/// turn of the level's design line; the last turn is the shoot spot, where the tap is the final kick. Moving
+/// hazards make timing matter, so every attempt after the first waits a different while before its first tap
+/// and shifts each tap a little, drawn from the bot's own seeded random.
+/// </summary>
+public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int seed = 1)
+{
+    private const float AttemptTimeout = 8f;
+    private readonly Random _random = new(seed);
+    private float _startWait;
+
+    /// <summary>How far past a turn the tap comes, by turn index, for the next attempt only; on time elsewhere.</summary>
+    public Dictionary<int, float> Late { get; } = [];
+
+    /// <summary>A turn where the bot stops tapping and lets the ball roll on (for tests of failure paths).</summary>
+    public int? GiveUpAt { get; init; }
+
+    public int Taps { get; private set; }
+
+    public bool FinalTapInShootZone { get; private set; }
+
+    /// <summary>Where the ball was at each tap after the first, in the level's frame; for failure messages.</summary>
+    public List<Vector3> TapPoints { get; } = [];
+
+    /// <summary>Plays attempts until one scores or <paramref name="maxAttempts"/> are used; returns the attempts taken, or null.</summary>
+    public int? Solve(int maxAttempts)
+    {
+        for (var attempt = 1; attempt <= maxAttempts; attempt++)
+        {
+            if (attempt > 1) Vary();
+            if (Play()) return attempt;
+        }
+        return null;
+    }
+
+    // Later attempts try other moments: a wait before the first tap (moving hazards change phase) and small shifts.
+    private void Vary()
+    {
+        _startWait = (float)_random.NextDouble() * 3f;
+        Late.Clear();
+        for (var i = 0; i < level.Turns.Count; i++) Late[i] = (float)(_random.NextDouble() * 0.8 - 0.3);
+    }
+
+    /// <summary>Plays one attempt from the next time the ball is ready; true when it ends in a goal.</summary>
+    public bool Play()
+    {
+        var ball = FootBallHandler.Of(host)!;
+        TapPoints.Clear();
+        if (!host.RunUntil(() => ball.isReady && !ball.generateAgent, AttemptTimeout)) return false;
+        if (_startWait > 0f) host.RunFor(_startWait);
+        var map = ball.MapNumber;
+        Tap();
+        for (var i = 0; i < level.Turns.Count && i != GiveUpAt; i++)
+        {
+            var turn = origin + level.Turns[i];
+            var along = Vector3.Normalize(new Vector3(i % 2 == 0 ? -1f : 1f, 0f, 1f));
+            var late = Late.GetValueOrDefault(i);
+            if (!host.RunUntil(() => Vector3.Dot(ball.Transform.Position - turn, along) >= late || AttemptOver(), AttemptTimeout) || AttemptOver())
+            {
+                WaitForReset();
+                return false;
+            }
+            TapPoints.Add(ball.Transform.Position - origin);
+            if (i == level.Turns.Count - 1) FinalTapInShootZone = ball.lastShoot;
+            Tap();
+        }
+        var scored = host.RunUntil(() => ball.MapNumber > map || AttemptOver(), 3f) && ball.MapNumber > map;
+        if (!scored) WaitForReset();
+        return scored;
+
+        void Tap()
+        {
+            ball.ShootTap();
+            Taps++;
+        }
+
+        bool AttemptOver() => ball.LoseDone || ball.RePosCalled || ball.Transform.Position.Y < 0f;
+
+        // A ball that stopped short of its next turn is never reset by the game; the bot starts the level again.
+        void WaitForReset()
+        {
+            if (!host.RunUntil(() => ball.generateAgent || ball.MapNumber > map, AttemptTimeout)) ball.RePosition();
+        }
+    }
+
+    public override string ToString() => "taps at " + string.Join(", ", TapPoints);
+}

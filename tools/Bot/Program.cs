@@ -1,0 +1,17 @@
+using System.Globalization;
+using ZigzagKick.Game.Bot;
+
+// Plays every shipped level headless and prints whether the bot scored, in how many attempts, and how fast it ran.
+Console.WriteLine("season  level  solved  attempts  simulated s");
+var (results, wall) = BotRun.PlayAll(r => Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+    $"{r.Season,6}  {r.Level,5}  {(r.Solved ? "yes" : "NO"),6}  {(r.Attempts?.ToString(CultureInfo.InvariantCulture) ?? "-"),8}  {r.SimulatedSeconds,11:F1}")));
+
+var simulated = results.Sum(r => r.SimulatedSeconds);
+var solved = results.Count(r => r.Solved);
+Console.WriteLine();
+Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{solved} of {results.Count} levels solved; attempts per level by season:"));
+foreach (var season in results.GroupBy(r => r.Season))
+    Console.WriteLine($"  season {season.Key}: {string.Join(" ", season.Select(r => r.Attempts?.ToString(CultureInfo.InvariantCulture) ?? "-"))}");
+Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+    $"simulated {simulated:F0} s in {wall.TotalSeconds:F1} s of wall time: {simulated / wall.TotalSeconds:F0}x real time"));
+return solved == results.Count ? 0 : 1;
