@@ -21,6 +21,13 @@ public sealed class AnalyticsEvents : Component
         Log.Event("level_start", ("currency", Progress.Balls), ("level", level));
     }
 
+    /// <summary>Leaving a finished bonus wheel; <paramref name="replay"/> is how many kicks it granted.</summary>
+    public void ChanceWheel(string eventName, string designPath, int replay)
+    {
+        Log.Event(eventName, ("level", Progress.BestLevel), ("currency", Progress.Balls), ("Player_Choice", replay));
+        Log.Design(designPath + replay);
+    }
+
     /// <summary>A goal that raised the best level.</summary>
     public void LevelComplete()
     {

@@ -203,6 +203,7 @@ public sealed partial class FootBallHandler
             SeasonProgressMainMenu();
         }
         if (Time.TimeScale > 0.8f) menuProgressBar = false;
+        if (Bonus && Host.Input.BackPressed && Shown(RatePanel)) FinishBonusAndContinue();
     }
 
     private void SeasonProgressMainMenu()
@@ -296,5 +297,6 @@ public sealed partial class FootBallHandler
 
         OutOfBallsCheck();
         isReady = true;
+        if (Bonus) BonusReady();
     }
 }

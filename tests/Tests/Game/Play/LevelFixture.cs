@@ -73,6 +73,30 @@ internal sealed class LevelFixture : IDisposable
 
     public void Dispose() => Host.Dispose();
 
+    /// <summary>A host started in a bonus-wheel stand-in: the same bare level with the ball in bonus mode.</summary>
+    public static LevelFixture StartBonus(bool daily, Action<gamemanager>? progress = null) =>
+        Start(p =>
+        {
+            p.BonusDaily = daily ? 1 : 0;
+            progress?.Invoke(p);
+        }, 1, new SceneDefinition("Bonus", h =>
+        {
+            Build(h);
+            var ball = h.Find(FootBallHandler.ObjectName)!.GetComponent<FootBallHandler>()!;
+            ball.Bonus = true;
+            ball.ContinueBonusPanel = new GameObject(h, "ContinueBonusPanel");
+            ball.ContinueBonusPanel.SetActive(false);
+            ball.RatePanel = new GameObject(h, "RatePanel");
+            ball.RatePanel.SetActive(false);
+        })).Into("Bonus");
+
+    private LevelFixture Into(string scene)
+    {
+        Host.Scenes.LoadScene(scene);
+        Host.Step(1);
+        return this;
+    }
+
     private static void Build(GameHost host)
     {
         var ground = new GameObject(host, "Ground");
