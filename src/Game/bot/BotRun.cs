@@ -18,9 +18,10 @@ public static class BotRun
 {
     public const int MaxAttempts = 40;
 
-    public static LevelResult PlayLevel(IReadOnlyList<SceneDefinition> buildList, SeasonData season, int level, int seed = 1)
+    /// <summary>A seeded host on <paramref name="season"/>'s scene, on level <paramref name="level"/> as its frontier, with plenty of balls.</summary>
+    public static GameHost StartSeason(IReadOnlyList<SceneDefinition> buildList, SeasonData season, int level, int seed = 1)
     {
-        using var host = new GameHost(new HostOptions { Scenes = buildList, Seed = seed });
+        var host = new GameHost(new HostOptions { Scenes = buildList, Seed = seed });
         var prefs = host.Preferences;
         prefs.Set(Keys.Season, season.Number);
         prefs.Set(Keys.LoadLevelNumber, level);
@@ -32,10 +33,35 @@ public static class BotRun
         progress.MaxSeason = SeasonLevels.Count;
         progress.BestLevel = (season.Number - 1) * 10 + level;
         progress.CreateMissingTags();
+        return host;
+    }
 
-        var bot = new LevelBot(host, season.Levels[level], SeasonLayout.Of(season).Origins[level], seed);
-        var attempts = bot.Solve(MaxAttempts);
-        return new LevelResult(season.Number, level + 1, attempts, host.Time.UnscaledTime);
+    /// <summary>
+    /// Plays a season's levels in order in one scene, as a player would: each goal brings the next level. A level
+    /// the bot cannot solve is reported and play goes on from the next one in a fresh scene.
+    /// </summary>
+    public static IEnumerable<LevelResult> PlaySeason(IReadOnlyList<SceneDefinition> buildList, SeasonData season, int seed = 1)
+    {
+        var layout = SeasonLayout.Of(season);
+        GameHost? host = null;
+        try
+        {
+            for (var level = 0; level < season.Levels.Count; level++)
+            {
+                host ??= StartSeason(buildList, season, level, seed);
+                var started = host.Time.UnscaledTime;
+                var bot = new LevelBot(host, season.Levels[level], layout.Origins[level], seed + level);
+                var attempts = bot.Solve(MaxAttempts);
+                yield return new LevelResult(season.Number, level + 1, attempts, host.Time.UnscaledTime - started);
+                if (attempts is not null) continue;
+                host.Dispose();
+                host = null;
+            }
+        }
+        finally
+        {
+            host?.Dispose();
+        }
     }
 
     /// <summary>Every level of every season; reports each result as it comes, and the wall time.</summary>
@@ -45,10 +71,8 @@ public static class BotRun
         var results = new List<LevelResult>();
         for (var s = 1; s <= SeasonLevels.Count; s++)
         {
-            var season = SeasonLevels.Create(s);
-            for (var level = 0; level < season.Levels.Count; level++)
+            foreach (var result in PlaySeason(GameScenes.BuildList, SeasonLevels.Create(s)))
             {
-                var result = PlayLevel(GameScenes.BuildList, season, level);
                 results.Add(result);
                 report?.Invoke(result);
             }
