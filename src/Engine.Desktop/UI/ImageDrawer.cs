@@ -11,7 +11,7 @@ namespace ZigzagKick.Engine.Desktop.UI;
 
 /// <summary>
 /// Draws an image in its window rectangle: its sprite, or a box of its colour with rounded corners; a horizontal
-/// or vertical fill shows the filled part of that shape, a radial fill a sector of the ellipse inside the rectangle.
+/// or vertical fill shows the filled part, a radial fill a sector of the ellipse inside the rectangle.
 /// </summary>
 internal sealed class ImageDrawer(SpriteDrawer sprites) : IDisposable
 {
@@ -28,7 +28,7 @@ internal sealed class ImageDrawer(SpriteDrawer sprites) : IDisposable
                 DrawSector(rect, image.RadialSweep, tint);
                 break;
             case FillMethod.Horizontal or FillMethod.Vertical:
-                DrawClipped(image, rect, image.FilledArea(rect), tint, scale);
+                DrawFilled(image, rect, image.FilledArea(rect), tint, scale);
                 break;
             default:
                 DrawWhole(image, rect, tint, scale);
@@ -36,15 +36,19 @@ internal sealed class ImageDrawer(SpriteDrawer sprites) : IDisposable
         }
     }
 
-    // The whole shape cut down to the filled part, so a bar's rounded ends stay round where the fill reaches them.
-    private void DrawClipped(Image image, RectangleF rect, RectangleF filled, Raylib_cs.Color tint, float scale)
+    // A box of colour shows its filled part as a box of its own, rounded the same, so the fill's leading edge is
+    // rounded like the bar; a sprite is cut off at the fill instead. Cutting costs a flush of the draw batch.
+    private void DrawFilled(Image image, RectangleF rect, RectangleF filled, Raylib_cs.Color tint, float scale)
     {
+        if (filled.Width < 0.5f || filled.Height < 0.5f) return;
+        if (image.Sprite is null)
+        {
+            DrawBox(filled, image.CornerRadius * scale, tint);
+            return;
+        }
         var left = (int)MathF.Round(filled.Left);
         var top = (int)MathF.Round(filled.Top);
-        var width = (int)MathF.Round(filled.Right) - left;
-        var height = (int)MathF.Round(filled.Bottom) - top;
-        if (width <= 0 || height <= 0) return;
-        Raylib.BeginScissorMode(left, top, width, height);
+        Raylib.BeginScissorMode(left, top, (int)MathF.Round(filled.Right) - left, (int)MathF.Round(filled.Bottom) - top);
         DrawWhole(image, rect, tint, scale);
         Raylib.EndScissorMode();
     }
@@ -52,8 +56,13 @@ internal sealed class ImageDrawer(SpriteDrawer sprites) : IDisposable
     private void DrawWhole(Image image, RectangleF rect, Raylib_cs.Color tint, float scale)
     {
         if (image.Sprite is { } sprite && sprites.TryDraw(sprite, rect, tint)) return;
+        DrawBox(rect, image.CornerRadius * scale, tint);
+    }
+
+    private static void DrawBox(RectangleF rect, float cornerRadius, Raylib_cs.Color tint)
+    {
         var shortSide = MathF.Min(rect.Width, rect.Height);
-        var radius = MathF.Min(image.CornerRadius * scale, shortSide / 2f);
+        var radius = MathF.Min(cornerRadius, shortSide / 2f);
         var box = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
         // Raylib's roundness is the corner radius as a share of half the shorter side; 0 segments lets it pick.
         if (radius < 0.5f) Raylib.DrawRectangleRec(box, tint);
