@@ -30,6 +30,8 @@ public sealed class DesktopWindow : IDisposable
     private readonly TypedTextRouter _typing = new();
     private readonly RaylibAudioOutput? _audio;
     private (int Width, int Height, bool FullScreen) _reportedScreen;
+    // Where the canvas lies in the window this frame; clicks and drawing both go through it.
+    private CanvasViewport _viewport;
     private int _frame;
     private string? _captureProblem;
 
@@ -44,12 +46,11 @@ public sealed class DesktopWindow : IDisposable
         _audio = audio.Result;
         host.Audio.Output = _audio;
         host.Render = DrawFrame;
+        // Before the first scene is built, so components that read the screen when they wake see the window.
+        ReportScreen();
     }
 
     public GameFont Font { get; }
-
-    /// <summary>Where the canvas lies in the window this frame; clicks and drawing both go through it.</summary>
-    public CanvasViewport Viewport { get; private set; }
 
     /// <summary>Raised after each frame was shown, with its number counted from 1.</summary>
     public event Action<int>? FrameDrawn;
@@ -90,7 +91,7 @@ public sealed class DesktopWindow : IDisposable
         while (!Raylib.WindowShouldClose())
         {
             ReportScreen();
-            _input.Poll(_host.Input, Viewport, typing: _host.Ui.FocusedInput is not null);
+            _input.Poll(_host.Input, _viewport, typing: _host.Ui.FocusedInput is not null);
             _typing.Deliver(_input.Text, _host.Ui);
             if (_input.FullscreenToggled) Raylib.ToggleBorderlessWindowed();
             var delta = limit is null ? Math.Min(Raylib.GetFrameTime(), DesktopSettings.MaxFrameDelta) : DesktopSettings.FixedFrameDelta;
@@ -112,13 +113,13 @@ public sealed class DesktopWindow : IDisposable
         return 0;
     }
 
-    // The host's screen follows the window, on the first frame and whenever it is resized or goes full screen.
+    // The host's screen follows the window: from its opening, and whenever it is resized or goes full screen.
     private void ReportScreen()
     {
         var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
         var fullScreen = Raylib.IsWindowFullscreen() || Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
-        Viewport = new CanvasViewport(new Vector2(width, height));
+        _viewport = new CanvasViewport(new Vector2(width, height));
         if ((width, height, fullScreen) == _reportedScreen) return;
         _reportedScreen = (width, height, fullScreen);
         _host.Screen.SetResolution(width, height, fullScreen);
@@ -131,8 +132,8 @@ public sealed class DesktopWindow : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Bars);
         // Whole pixels for the 3D viewport; the user interface is drawn at the exact scale over it.
-        _renderer.Draw(_host, Rectangle.Round(Viewport.CanvasArea), window);
-        _ui.Draw(_host, Viewport);
+        _renderer.Draw(_host, Rectangle.Round(_viewport.CanvasArea), window);
+        _ui.Draw(_host, _viewport);
         if (_settings.ScreenshotPath is { } path && _frame == _settings.FrameLimit)
         {
             _captureProblem = ScreenCapture.Save(path);
