@@ -1,10 +1,10 @@
-using RectangleF = System.Drawing.RectangleF;
 using System.Numerics;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Scenes.Ui;
+using RectangleF = System.Drawing.RectangleF;
 
 namespace ZigzagKick.Game.Scenes;
 

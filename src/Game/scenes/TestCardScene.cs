@@ -1,9 +1,9 @@
-using RectangleF = System.Drawing.RectangleF;
 using System.Numerics;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Media;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
+using RectangleF = System.Drawing.RectangleF;
 
 namespace ZigzagKick.Game.Scenes;
 
