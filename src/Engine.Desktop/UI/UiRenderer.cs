@@ -1,6 +1,7 @@
 using ZigzagKick.Engine.Desktop.Text;
 using ZigzagKick.Engine.UI;
 using Image = ZigzagKick.Engine.UI.Image;
+using Label = ZigzagKick.Engine.UI.Text;
 
 namespace ZigzagKick.Engine.Desktop.UI;
 
@@ -37,7 +38,7 @@ public sealed class UiRenderer : IDisposable
                 case Image image:
                     _images.Draw(image, rect, item.Color, viewport.Scale);
                     break;
-                case ZigzagKick.Engine.UI.Text label:
+                case Label label:
                     var style = _labels.Draw(label, rect, item.Color, viewport.Scale);
                     if (focused is not null && focused.TextComponent == label) _caret.Draw(focused, rect, style, host.Time.UnscaledTime);
                     break;
