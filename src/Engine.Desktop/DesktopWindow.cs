@@ -1,17 +1,22 @@
 using System.Diagnostics;
 using System.Drawing;
+using System.Numerics;
 using Raylib_cs;
 using ZigzagKick.Engine.Desktop.Audio;
 using ZigzagKick.Engine.Desktop.Rendering;
 using ZigzagKick.Engine.Desktop.Text;
+using ZigzagKick.Engine.Desktop.UI;
 using ZigzagKick.Engine.Desktop.Window;
+using ZigzagKick.Engine.UI;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace ZigzagKick.Engine.Desktop;
 
 /// <summary>
 /// The game's window: runs the host's frames at the display rate with the real frame time,
-/// draws its scene letterboxed into the window, feeds it mouse, keyboard, gamepad and focus,
-/// and plays its sounds. Check <see cref="DisplayProbe"/> before opening one.
+/// draws its scene and then its user interface letterboxed into the window, feeds it the window's
+/// size, mouse, keyboard, typed text, gamepad and focus, and plays its sounds.
+/// Check <see cref="DisplayProbe"/> before opening one.
 /// </summary>
 public sealed class DesktopWindow : IDisposable
 {
@@ -21,7 +26,12 @@ public sealed class DesktopWindow : IDisposable
     private readonly DesktopSettings _settings;
     private readonly WindowInput _input;
     private readonly SceneRenderer _renderer;
+    private readonly UiRenderer _ui;
+    private readonly TypedTextRouter _typing = new();
     private readonly RaylibAudioOutput? _audio;
+    private (int Width, int Height, bool FullScreen) _reportedScreen;
+    // Where the canvas lies in the window this frame; clicks and drawing both go through it.
+    private CanvasViewport _viewport;
     private int _frame;
     private string? _captureProblem;
 
@@ -30,26 +40,17 @@ public sealed class DesktopWindow : IDisposable
         _host = host;
         _settings = settings;
         Font = GameFont.Load(font.Result, host.Log.Warning);
-        Text = new TextDrawer(Font);
         _renderer = new SceneRenderer(Font);
+        _ui = new UiRenderer(new TextDrawer(Font), host.Log.Warning);
         _input = new WindowInput();
         _audio = audio.Result;
         host.Audio.Output = _audio;
         host.Render = DrawFrame;
+        // Before the first scene is built, so components that read the screen when they wake see the window.
+        ReportScreen();
     }
 
     public GameFont Font { get; }
-
-    /// <summary>Draws text in window pixels with the game font; the UI drawer shares it.</summary>
-    public TextDrawer Text { get; }
-
-    /// <summary>Text typed into the window, for the focused input field.</summary>
-    public TextInputQueue TypedText => _input.Text;
-
-    public Letterbox Letterbox { get; private set; }
-
-    /// <summary>Drawn over the scene each frame, in window pixels; the user interface goes here.</summary>
-    public Action<Letterbox>? DrawOverlay { get; set; }
 
     /// <summary>Raised after each frame was shown, with its number counted from 1.</summary>
     public event Action<int>? FrameDrawn;
@@ -89,8 +90,9 @@ public sealed class DesktopWindow : IDisposable
         var limit = _settings.FrameLimit;
         while (!Raylib.WindowShouldClose())
         {
-            Letterbox = new Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            _input.Poll(_host.Input, Letterbox);
+            ReportScreen();
+            _input.Poll(_host.Input, _viewport, typing: _host.Ui.FocusedInput is not null);
+            _typing.Deliver(_input.Text, _host.Ui);
             if (_input.FullscreenToggled) Raylib.ToggleBorderlessWindowed();
             var delta = limit is null ? Math.Min(Raylib.GetFrameTime(), DesktopSettings.MaxFrameDelta) : DesktopSettings.FixedFrameDelta;
             try
@@ -111,14 +113,27 @@ public sealed class DesktopWindow : IDisposable
         return 0;
     }
 
+    // The host's screen follows the window: from its opening, and whenever it is resized or goes full screen.
+    private void ReportScreen()
+    {
+        var width = Raylib.GetScreenWidth();
+        var height = Raylib.GetScreenHeight();
+        var fullScreen = Raylib.IsWindowFullscreen() || Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        _viewport = new CanvasViewport(new Vector2(width, height));
+        if ((width, height, fullScreen) == _reportedScreen) return;
+        _reportedScreen = (width, height, fullScreen);
+        _host.Screen.SetResolution(width, height, fullScreen);
+    }
+
     private void DrawFrame()
     {
         _frame++;
-        var area = Letterbox.Area;
+        var window = new Size(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Bars);
-        _renderer.Draw(_host, area, new Size(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-        DrawOverlay?.Invoke(Letterbox);
+        // Whole pixels for the 3D viewport; the user interface is drawn at the exact scale over it.
+        _renderer.Draw(_host, Rectangle.Round(_viewport.CanvasArea), window);
+        _ui.Draw(_host, _viewport);
         if (_settings.ScreenshotPath is { } path && _frame == _settings.FrameLimit)
         {
             _captureProblem = ScreenCapture.Save(path);
@@ -139,6 +154,7 @@ public sealed class DesktopWindow : IDisposable
         _host.Render = null;
         _host.Audio.Output = null;
         _audio?.Dispose();
+        _ui.Dispose();
         _renderer.Dispose();
         Font.Dispose();
         Raylib.CloseWindow();

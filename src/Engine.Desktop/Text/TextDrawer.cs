@@ -1,31 +1,19 @@
 using System.Drawing;
 using System.Numerics;
+using System.Text;
 using Raylib_cs;
 using ZigzagKick.Engine.Desktop.Rendering;
+using ZigzagKick.Engine.UI;
 using GameColor = ZigzagKick.Engine.Rendering.Color;
 
 namespace ZigzagKick.Engine.Desktop.Text;
-
-public enum HorizontalAlign
-{
-    Left,
-    Center,
-    Right,
-}
-
-public enum VerticalAlign
-{
-    Top,
-    Middle,
-    Bottom,
-}
 
 /// <summary>How a block of text is placed in its rectangle.</summary>
 public readonly record struct TextStyle(
     float Size,
     GameColor Color,
-    HorizontalAlign Horizontal = HorizontalAlign.Left,
-    VerticalAlign Vertical = VerticalAlign.Top,
+    HorizontalAlignment Horizontal = HorizontalAlignment.Left,
+    VerticalAlignment Vertical = VerticalAlignment.Top,
     bool Wrap = false);
 
 /// <summary>
@@ -50,11 +38,18 @@ public sealed class TextDrawer
 
     public GameFont Font { get; }
 
-    /// <summary>The size of the laid-out block; pass <paramref name="maxWidth"/> to measure wrapped text.</summary>
-    public SizeF Measure(string text, float size, float? maxWidth = null)
+    /// <summary>
+    /// Whether the text at <paramref name="size"/> fits <paramref name="area"/>: no line wider than it, the glyphs
+    /// of every line inside its height and, when wrapping, no word cut between its characters.
+    /// </summary>
+    public bool Fits(string text, float size, SizeF area, bool wrap)
     {
-        Layout(text, size, maxWidth);
-        return new SizeF(_layout.Width, _layout.Lines.Count * size * LineSpacing);
+        Layout(text, size, wrap ? area.Width : null);
+        // A hair of slack: a label sized to its text exactly must still count as fitting.
+        if (_layout.CutWords || _layout.Width > area.Width + 0.01f) return false;
+        // The last line needs only its glyphs' height, not the gap below it.
+        var height = _layout.Lines.Count * size * LineSpacing - (LineSpacing - 1f) * size;
+        return height <= area.Height;
     }
 
     public void Draw(string text, RectangleF area, TextStyle style)
@@ -62,31 +57,51 @@ public sealed class TextDrawer
         if (text.Length == 0 || style.Size <= 0f) return;
         Layout(text, style.Size, style.Wrap ? area.Width : null);
         var lineHeight = style.Size * LineSpacing;
-        var blockHeight = _layout.Lines.Count * lineHeight;
-        var y = style.Vertical switch
-        {
-            VerticalAlign.Middle => area.Y + (area.Height - blockHeight) / 2f,
-            VerticalAlign.Bottom => area.Bottom - blockHeight,
-            _ => area.Y,
-        };
-        // Centre the glyphs in their taller line box.
-        y += (lineHeight - style.Size) / 2f;
+        var y = FirstLineTop(area, style, _layout.Lines.Count);
         var tint = RaylibConvert.ToRaylib(style.Color);
         // Indexed, not foreach: the list is held as an interface, whose enumerator would be allocated.
         var lines = _layout.Lines;
         for (var n = 0; n < lines.Count; n++)
         {
             var line = lines[n];
-            var x = style.Horizontal switch
-            {
-                HorizontalAlign.Center => area.X + (area.Width - line.Width) / 2f,
-                HorizontalAlign.Right => area.Right - line.Width,
-                _ => area.X,
-            };
-            DrawLine(line, new Vector2(x, y), style.Size, tint);
+            DrawLine(line, new Vector2(LineLeft(area, style, line.Width), y), style.Size, tint);
             y += lineHeight;
         }
     }
+
+    /// <summary>
+    /// The top of the caret standing before character <paramref name="index"/> of a one-line text drawn with
+    /// <paramref name="style"/> (wrapping aside); the caret is as tall as the text size.
+    /// </summary>
+    public Vector2 CaretPosition(string text, int index, RectangleF area, TextStyle style)
+    {
+        Layout(text, style.Size, maxWidth: null);
+        var x = LineLeft(area, style, _layout.Width);
+        foreach (var rune in text.AsSpan(0, Math.Clamp(index, 0, text.Length)).EnumerateRunes())
+            if (!TextLayout.IsInvisible(rune.Value) && rune != new Rune('\n')) x += Font.Advance(rune.Value, style.Size);
+        return new Vector2(x, FirstLineTop(area, style, 1));
+    }
+
+    // Where the glyphs of the first line start: the block is placed by its line boxes, the glyphs centred in theirs.
+    private static float FirstLineTop(RectangleF area, TextStyle style, int lineCount)
+    {
+        var lineHeight = style.Size * LineSpacing;
+        var blockHeight = lineCount * lineHeight;
+        var y = style.Vertical switch
+        {
+            VerticalAlignment.Middle => area.Y + (area.Height - blockHeight) / 2f,
+            VerticalAlignment.Bottom => area.Bottom - blockHeight,
+            _ => area.Y,
+        };
+        return y + (lineHeight - style.Size) / 2f;
+    }
+
+    private static float LineLeft(RectangleF area, TextStyle style, float lineWidth) => style.Horizontal switch
+    {
+        HorizontalAlignment.Center => area.X + (area.Width - lineWidth) / 2f,
+        HorizontalAlignment.Right => area.Right - lineWidth,
+        _ => area.X,
+    };
 
     private void DrawLine(TextLine line, Vector2 pen, float size, Raylib_cs.Color tint)
     {

@@ -20,6 +20,9 @@ public sealed class TextLayout
 
     public float Width { get; private set; }
 
+    /// <summary>Whether a word wider than the line had to be cut between its characters.</summary>
+    public bool CutWords { get; private set; }
+
     /// <summary>
     /// Lays out <paramref name="text"/>; <paramref name="advance"/> gives a codepoint's advance at the
     /// wanted size. With <paramref name="maxWidth"/> null, only line breaks in the text start new lines.
@@ -29,6 +32,7 @@ public sealed class TextLayout
         _codepoints.Clear();
         _lines.Clear();
         Width = 0f;
+        CutWords = false;
         var paragraphStart = 0;
         foreach (var rune in text.EnumerateRunes())
         {
@@ -49,7 +53,8 @@ public sealed class TextLayout
     public static bool IsRightToLeftScript(int c) =>
         c is >= 0x0600 and <= 0x06FF or >= 0x0750 and <= 0x077F or >= 0xFB50 and <= 0xFDFF or >= 0xFE70 and <= 0xFEFC;
 
-    private static bool IsInvisible(int c) => c is '\r' or >= 0x200B and <= 0x200F or 0xFEFF;
+    /// <summary>Characters that take no room on a line: carriage returns and zero-width marks.</summary>
+    public static bool IsInvisible(int c) => c is '\r' or >= 0x200B and <= 0x200F or 0xFEFF;
 
     private void AddParagraph(int start, float? maxWidth, Func<int, float> advance)
     {
@@ -115,6 +120,7 @@ public sealed class TextLayout
     // A word wider than the line is cut between characters; at least one goes on each line.
     private int FitCharactersForward(int start, int end, float limit, Func<int, float> advance)
     {
+        CutWords = true;
         var width = advance(_codepoints[start]);
         var i = start + 1;
         while (i < end && width + advance(_codepoints[i]) <= limit) width += advance(_codepoints[i++]);
@@ -123,6 +129,7 @@ public sealed class TextLayout
 
     private int FitCharactersBackward(int start, int end, float limit, Func<int, float> advance)
     {
+        CutWords = true;
         var width = advance(_codepoints[end - 1]);
         var i = end - 1;
         while (i > start && width + advance(_codepoints[i - 1]) <= limit) width += advance(_codepoints[--i]);

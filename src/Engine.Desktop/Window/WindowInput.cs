@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text;
 using Raylib_cs;
 using ZigzagKick.Engine.Input;
+using ZigzagKick.Engine.UI;
 
 namespace ZigzagKick.Engine.Desktop.Window;
 
@@ -13,6 +14,7 @@ internal sealed class WindowInput
 {
     private const int Gamepad = 0;
 
+    private readonly PointerInput _pointer = new();
     private bool _active;
 
     public WindowInput() => _active = IsActiveNow();
@@ -22,14 +24,13 @@ internal sealed class WindowInput
     /// <summary>Set when F11 was pressed this frame.</summary>
     public bool FullscreenToggled { get; private set; }
 
-    public void Poll(InputState input, Letterbox letterbox)
+    /// <param name="typing">An input field has focus: Space then types a space instead of kicking.</param>
+    public void Poll(InputState input, CanvasViewport viewport, bool typing)
     {
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-        {
-            var point = letterbox.ToCanvas(Raylib.GetMousePosition());
-            if (point is { } canvas) input.Enqueue(InputEvent.Tap(canvas));
-        }
-        if (Raylib.IsKeyPressed(KeyboardKey.Space) || Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightFaceDown))
+        var mouse = Raylib.GetMousePosition();
+        PollButton(input, viewport, MouseButton.Left, PointerButton.Primary, mouse);
+        PollButton(input, viewport, MouseButton.Right, PointerButton.Secondary, mouse);
+        if ((!typing && Raylib.IsKeyPressed(KeyboardKey.Space)) || Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightFaceDown))
             input.Enqueue(InputEvent.Kick);
         if (Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsMouseButtonPressed(MouseButton.Side)
             || Raylib.IsMouseButtonPressed(MouseButton.Back))
@@ -37,6 +38,12 @@ internal sealed class WindowInput
         FullscreenToggled = Raylib.IsKeyPressed(KeyboardKey.F11);
         PollFocus(input);
         PollText();
+    }
+
+    private void PollButton(InputState input, CanvasViewport viewport, MouseButton mouseButton, PointerButton button, Vector2 at)
+    {
+        if (Raylib.IsMouseButtonPressed(mouseButton)) _pointer.Press(input, viewport, button, at);
+        if (Raylib.IsMouseButtonReleased(mouseButton)) _pointer.Release(input, viewport, button, at);
     }
 
     // Only changes count: a window that never had focus (a virtual display with no

@@ -38,6 +38,10 @@ public readonly record struct CanvasViewport
         return Canvas.Area.Contains(point.X, point.Y) ? point : null;
     }
 
+    /// <summary>The canvas position nearest a window point: on the canvas's edge for a point on a bar.</summary>
+    public Vector2 ToNearestCanvas(Vector2 windowPoint) =>
+        Scale == 0f ? Vector2.Zero : Vector2.Clamp((windowPoint - Offset) / Scale, Vector2.Zero, InputState.CanvasSize);
+
     public Vector2 ToWindow(Vector2 canvasPoint) => Offset + canvasPoint * Scale;
 
     public RectangleF ToWindow(RectangleF canvasRect) =>

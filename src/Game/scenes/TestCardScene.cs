@@ -3,12 +3,14 @@ using ZigzagKick.Engine;
 using ZigzagKick.Engine.Media;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
+using RectangleF = System.Drawing.RectangleF;
 
 namespace ZigzagKick.Game.Scenes;
 
 /// <summary>
 /// A picture for checking the window's drawing: every primitive in its own colour around a red
-/// ball in the middle of the view, sun and lamp light, fog, blob shadows, sparks, a trail and a board.
+/// ball in the middle of the view, sun and lamp light, fog, blob shadows, sparks, a trail and a board,
+/// and below the ball a canvas with every user-interface widget.
 /// </summary>
 public static class TestCardScene
 {
@@ -17,6 +19,16 @@ public static class TestCardScene
     public static readonly Color BallRed = new(0.9f, 0.1f, 0.08f);
     public static readonly Color SkyTop = new(0.3f, 0.58f, 0.92f);
     public static readonly Color SkyHorizon = new(0.78f, 0.88f, 0.97f);
+
+    /// <summary>A solid patch of <see cref="UiPatchColor"/> on the canvas, in canvas units.</summary>
+    public static RectangleF UiPatch => TestCardCanvas.Patch;
+
+    public static Color UiPatchColor => TestCardCanvas.PatchColor;
+
+    /// <summary>The shaped Persian line and the box it is drawn in, in canvas units.</summary>
+    public static string PersianText => TestCardCanvas.PersianText;
+
+    public static RectangleF PersianLine => TestCardCanvas.PersianLine;
 
     private static readonly Vector3 BallPosition = new(0f, 0.8f, 0f);
 
@@ -45,6 +57,7 @@ public static class TestCardScene
         AddSparks(host);
         AddOrbitingTrail(host);
         AddBoard(host);
+        TestCardCanvas.Build(host);
     }
 
     private static void AddCamera(GameHost host)

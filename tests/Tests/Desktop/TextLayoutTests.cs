@@ -31,6 +31,19 @@ public sealed class TextLayoutTests
         Assert.Equal(["ﻪﺑ ﺎﻔﻄﻟ", "ﻞﺻﻭ ﺖﻧﺮﺘﻨﯾﺍ", "!ﻦﯿﺷ"], Lines(text, 130f));
     }
 
+    [Theory]
+    [InlineData("kick the ball", 40f, false)]
+    [InlineData("zigzagging", 40f, true)]
+    [InlineData("zigzagging", 100f, false)]
+    [InlineData("ﻪﺑ ﺎﻔﻄﻟ", 30f, true)]
+    public void WordWiderThanTheLine_IsCut_AndTheLayoutSaysSo(string text, float width, bool cut)
+    {
+        var layout = new TextLayout();
+        layout.Build(text, width, _ => 10f);
+
+        Assert.Equal(cut, layout.CutWords);
+    }
+
     [Fact]
     public void Width_IsTheWidestLine()
     {

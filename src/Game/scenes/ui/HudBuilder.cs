@@ -55,15 +55,15 @@ internal static class HudBuilder
         hub.VeryLow = UiKit.Box(counter, "VeryLow", UiKit.Center, Vector2.Zero, glow, Palette.Red, 62f, blocksTaps: false).GameObject;
         UiKit.Box(counter, "Pill", UiKit.Center, Vector2.Zero, CounterSize, Palette.Card, 50f, blocksTaps: false);
 
-        (hub.NormalBallImage, hub.NormalBallNumer) = Variant(counter, "Normal", Palette.Ink, "NormalBallImage", "NormalBallNumer");
-        (hub.LowBallImage, hub.LowBallText) = Variant(counter, "Low", Palette.Orange, "LowBallImage", "LowBallText");
-        (hub.VeryLowBallImage, hub.VeryLowBallText) = Variant(counter, "VeryLow", Palette.Red, "VeryLowBallImage", "VeryLowBallText");
+        (hub.NormalBallImage, hub.NormalBallNumer) = Variant(counter, Palette.Ink, "NormalBallImage", "NormalBallNumer");
+        (hub.LowBallImage, hub.LowBallText) = Variant(counter, Palette.Orange, "LowBallImage", "LowBallText");
+        (hub.VeryLowBallImage, hub.VeryLowBallText) = Variant(counter, Palette.Red, "VeryLowBallImage", "VeryLowBallText");
     }
 
-    private static (GameObject Icon, Text Number) Variant(GameObject counter, string look, Color color, string iconName, string textName)
+    private static (GameObject Icon, Text Number) Variant(GameObject counter, Color color, string iconName, string textName)
     {
         var icon = UiKit.Box(counter, iconName, UiKit.Center, new Vector2(-78f, 0f), new Vector2(66f, 66f), color, 33f, blocksTaps: false);
-        UiKit.Box(icon.GameObject, look + "Seam", UiKit.Center, Vector2.Zero, new Vector2(66f, 10f), Palette.Card, 5f, blocksTaps: false);
+        icon.Sprite = UiKit.BallSprite;
         var number = UiKit.Label(counter, textName, "0", 60f, color, UiKit.Center, new Vector2(40f, 0f), new Vector2(150f, 84f));
         return (icon.GameObject, number);
     }

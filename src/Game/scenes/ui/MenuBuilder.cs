@@ -15,7 +15,8 @@ internal static class MenuBuilder
     private static readonly Vector2 TileSize = new(204f, 124f);
     private const float TileStepX = 220f;
     private const float TileStepY = 140f;
-    private const float FirstTileRow = 440f;
+    private const float FirstTileRow = 496f;
+    private const float HeaderHeight = 176f;
 
     /// <summary>
     /// Built shown: the ball's controller finds the menu by name when it starts, which only a shown object
@@ -42,22 +43,26 @@ internal static class MenuBuilder
         home.AddComponent<MenuHomePage>();
         hub.MainMenuDefault = home;
 
+        // An opaque header: the play screen's counter and corner buttons would show through the backdrop behind the title.
+        UiKit.Box(home, "Header", UiKit.Top, Vector2.Zero, new Vector2(720f, HeaderHeight), Palette.Slot, 0f);
+        UiKit.Box(home, "HeaderEdge", UiKit.Top, new Vector2(0f, HeaderHeight), new Vector2(720f, 6f), Palette.CardEdge, 0f);
         UiKit.Label(home, "Title", "MENU", 76f, Palette.Yellow, UiKit.Top, new Vector2(0f, 40f), new Vector2(400f, 100f));
         UiKit.Button(home, "CloseBtn", "X", UiKit.TopRight, new Vector2(-32f, 40f), new Vector2(100f, 100f), Palette.Red,
             hub.CloseMainMenuPanel, fontSize: 52f);
 
-        var seasonBar = SeasonBarBuilder.Build(home, "SeasonProgressMainMenuBar", UiKit.Top, new Vector2(0f, 150f), instant: true,
+        var seasonBar = SeasonBarBuilder.Build(home, "SeasonProgressMainMenuBar", UiKit.Top, new Vector2(0f, 200f), instant: true,
             seasonCaption: true, shown: false);
 
-        var balls = UiKit.Box(home, "BallCount", UiKit.Top, new Vector2(0f, 315f), new Vector2(340f, 96f), Palette.Card, 48f, blocksTaps: false);
-        UiKit.Box(balls.GameObject, "BallIcon", UiKit.Center, new Vector2(-110f, 0f), new Vector2(62f, 62f), Palette.Ink, 31f, blocksTaps: false);
+        var balls = UiKit.Box(home, "BallCount", UiKit.Top, new Vector2(0f, 362f), new Vector2(340f, 96f), Palette.Card, 48f, blocksTaps: false);
+        UiKit.Box(balls.GameObject, "BallIcon", UiKit.Center, new Vector2(-110f, 0f), new Vector2(62f, 62f), Palette.Ink, 31f, blocksTaps: false)
+            .Sprite = UiKit.BallSprite;
         UiKit.Label(balls.GameObject, "Unit", "BALLS", 36f, Palette.Muted, UiKit.Center, new Vector2(-10f, 0f), new Vector2(120f, 80f));
         hub.MainmenuBallNumber = UiKit.Label(balls.GameObject, "MainmenuBallNumber", "0", 56f, Palette.Ink, UiKit.Center,
             new Vector2(105f, 0f), new Vector2(120f, 80f));
 
         BuildTiles(home, hub);
 
-        UiKit.Button(home, "PlayBtn", "PLAY", UiKit.Bottom, new Vector2(0f, -110f), new Vector2(460f, 140f), Palette.Yellow, hub.Play,
+        UiKit.Button(home, "PlayBtn", "PLAY", UiKit.Bottom, new Vector2(0f, -76f), new Vector2(460f, 140f), Palette.Yellow, hub.Play,
             Palette.DarkInk, 72f);
         return seasonBar;
     }
@@ -95,7 +100,8 @@ internal static class MenuBuilder
 
     private static GameObject Chip(GameObject tile, string name, string words, Color color)
     {
-        var chip = UiKit.Place(tile, name, UiKit.Bottom, new Vector2(0f, 14f), new Vector2(120f, 36f));
+        // Astride the tile's top edge, clear of its label and of the row beneath.
+        var chip = UiKit.Place(tile, name, UiKit.Top, new Vector2(0f, -18f), new Vector2(120f, 36f));
         UiKit.Paint(chip, color, 18f, blocksTaps: false);
         UiKit.Caption(chip, "Words", words, 24f, Palette.Ink);
         return chip;

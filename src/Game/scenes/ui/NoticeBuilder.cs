@@ -12,7 +12,7 @@ internal static class NoticeBuilder
     public static void BuildGift(GameObject canvas, MainMenuHandler hub)
     {
         var gift = UiKit.Modal(canvas, "notifballrewardPanel");
-        var card = UiKit.Card(gift, "Card", new Vector2(560f, 520f), Palette.Yellow);
+        var card = UiKit.Card(gift, "Card", new Vector2(560f, 580f), Palette.Yellow);
         UiKit.Label(card, "Title", "A GIFT FOR YOU!", 56f, Palette.Yellow, UiKit.Top, new Vector2(0f, 40f), new Vector2(500f, 80f));
         hub.notifballrewardTextNum = UiKit.Label(card, "notifballrewardTextNum", "0", 110f, Palette.Ink, UiKit.Center, new Vector2(0f, -20f),
             new Vector2(300f, 140f));

@@ -70,7 +70,7 @@ internal static class OutOfBallsBuilder
 
         // The cover lies over the free start, as a sibling so that it takes the taps meant for it until the countdown has run out.
         var cover = UiKit.Place(card, "ImageCover", UiKit.Bottom, freeAt, freeSize);
-        UiKit.Paint(cover, Palette.Slot.WithAlpha(0.92f), 32f);
+        UiKit.Paint(cover, Palette.Slot, 32f);
         var ring = UiKit.Box(cover, "ImageTimer", UiKit.Center, Vector2.Zero, new Vector2(150f, 150f), Palette.Yellow, 75f, blocksTaps: false);
         ring.FillMethod = FillMethod.Radial360;
         ring.FillOrigin = FillOrigin.Top;

@@ -22,7 +22,7 @@ internal static class PageBuilder
         UiKit.Paint(page, Color.Clear);
         card = UiKit.Card(page, "Card", CardSize, accent);
         UiKit.Box(card, "TitleBar", UiKit.Top, new Vector2(0f, 24f), new Vector2(CardSize.X - 48f, 110f), accent, 30f, blocksTaps: false);
-        UiKit.Label(card, "Title", title, 60f, Palette.Ink, UiKit.Top, new Vector2(0f, 30f), new Vector2(CardSize.X - 80f, 100f));
+        UiKit.Label(card, "Title", title, 60f, Palette.Ink, UiKit.Top, new Vector2(0f, 30f), new Vector2(CardSize.X - 120f, 100f));
         if (message is not null)
         {
             var text = UiKit.Label(card, "Message", message, 48f, Palette.Ink, UiKit.Center, Vector2.Zero, new Vector2(CardSize.X - 100f, 300f));

@@ -14,6 +14,12 @@ internal static class UiKit
     public static readonly Vector2 Center = new(0.5f, 0.5f);
     public static readonly Vector2 Bottom = new(0.5f, 1f);
 
+    /// <summary>The ball icon the window draws for this name.</summary>
+    public static readonly Sprite BallSprite = new("ball");
+
+    /// <summary>Room kept between a caption and the sides of what it fills, so words never touch an edge.</summary>
+    private const float CaptionPadding = 16f;
+
     /// <summary>An empty element filling its parent.</summary>
     public static GameObject Fill(GameObject parent, string name, bool shown = true)
     {
@@ -61,26 +67,17 @@ internal static class UiKit
         return card;
     }
 
+    /// <summary>One line of text that shrinks to fit its box; set <see cref="Text.Wrap"/> for a message of several lines.</summary>
     public static Text Label(GameObject parent, string name, string value, float fontSize, Color color,
-        Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var text = Place(parent, name, anchor, position, size).AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = fontSize;
-        text.Color = color;
-        text.BestFit = true;
-        return text;
-    }
+        Vector2 anchor, Vector2 position, Vector2 size) =>
+        Words(Place(parent, name, anchor, position, size), value, fontSize, color);
 
-    /// <summary>A label that fills its parent.</summary>
+    /// <summary>A label that fills its parent, less a margin at the sides.</summary>
     public static Text Caption(GameObject parent, string name, string value, float fontSize, Color color)
     {
-        var text = Fill(parent, name).AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = fontSize;
-        text.Color = color;
-        text.BestFit = true;
-        return text;
+        var obj = Fill(parent, name);
+        obj.GetComponent<RectTransform>()!.Stretch(left: CaptionPadding, right: CaptionPadding);
+        return Words(obj, value, fontSize, color);
     }
 
     /// <summary>A rounded button with a centred label (none when it is empty).</summary>
@@ -101,6 +98,17 @@ internal static class UiKit
         var badge = Place(button, name, TopRight, new Vector2(10f, -10f), new Vector2(34f, 34f), shown: false);
         Paint(badge, Palette.Red, 17f, blocksTaps: false);
         return badge;
+    }
+
+    private static Text Words(GameObject obj, string value, float fontSize, Color color)
+    {
+        var text = obj.AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = fontSize;
+        text.Color = color;
+        text.Wrap = false;
+        text.BestFit = true;
+        return text;
     }
 
     private static GameObject Node(GameObject parent, string name, bool shown)
