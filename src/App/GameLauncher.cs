@@ -61,6 +61,8 @@ internal static class GameLauncher
         var dataFolder = DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable);
         using var host = new GameHost(new HostOptions { Scenes = GameScenes.BuildList, DataFolder = dataFolder, Seed = options.Seed });
         host.Log.Written += entry => WriteLog(entry, output, errors);
+        // The store's first open loads SQLite; done on a worker while the window opens, it is ready by the first frame.
+        var storeOpening = Task.Run(() => host.Preferences);
 
         var settings = new DesktopSettings { FontPath = options.Font, FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
         using var window = DesktopWindow.TryOpen(host, settings, out var problem);
@@ -69,6 +71,7 @@ internal static class GameLauncher
             errors.WriteLine(problem);
             return Failed;
         }
+        storeOpening.Wait();
         host.StartAt(startScene);
         return window.Run();
     }

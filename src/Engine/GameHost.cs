@@ -27,7 +27,7 @@ public sealed partial class GameHost : IDisposable
     private readonly List<GameObject> _pendingDestroy = [];
     private readonly List<(GameObject Target, double Due)> _delayedDestroy = [];
     private readonly string? _ownedDataFolder;
-    private PreferenceStore? _preferences;
+    private readonly Lazy<PreferenceStore> _preferences;
     private readonly Action<bool> _sendApplicationPause;
     private bool _inFrame;
 
@@ -49,6 +49,7 @@ public sealed partial class GameHost : IDisposable
         if (Options.DataFolder is null)
             _ownedDataFolder = Path.Combine(Path.GetTempPath(), "zigzag-kick-host-" + Guid.NewGuid().ToString("N"));
         DataFolder = Options.DataFolder ?? _ownedDataFolder!;
+        _preferences = new Lazy<PreferenceStore>(() => PreferenceStore.Open(DataFolder, Log.Error), LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public HostOptions Options { get; }
@@ -79,7 +80,8 @@ public sealed partial class GameHost : IDisposable
     public SceneLighting Lighting { get; set; } = new();
 
     /// <summary>The preference store, opened on first use; a store that cannot be opened throws <see cref="PreferenceStoreException"/>.</summary>
-    public PreferenceStore Preferences => _preferences ??= PreferenceStore.Open(DataFolder, Log.Error);
+    /// <remarks>Safe to open from another thread first (the window does, while it opens), never twice.</remarks>
+    public PreferenceStore Preferences => _preferences.Value;
 
     /// <summary>Called once per frame after LateUpdate; the window draws here.</summary>
     public Action? Render { get; set; }
@@ -306,7 +308,7 @@ public sealed partial class GameHost : IDisposable
 
     public void Dispose()
     {
-        _preferences?.Dispose();
+        if (_preferences.IsValueCreated) _preferences.Value.Dispose();
         Physics.Dispose();
         if (_ownedDataFolder is not null && Directory.Exists(_ownedDataFolder))
         {
