@@ -121,6 +121,11 @@ internal sealed class LevelFixture : IDisposable
         hub.StartAgainPanel = Panel(host, canvas, "StartAgainPanel");
         hub.ContinuePanel = Panel(host, canvas, "ContinuePanel");
         hub.ShootTouch = new GameObject(host, "ShootTouch", canvas.Transform);
+        hub.SkipADx2 = Panel(host, canvas, "SkipADx2");
+        hub.SkipADx3 = Panel(host, canvas, "SkipADx3");
+        hub.MoreBallsAd = Panel(host, canvas, "MoreBallsAd");
+        hub.MoreAbilityAD = Panel(host, canvas, "MoreAbilityAD");
+        hub.AbilityHelpAD = Panel(host, canvas, "AbilityHelpAD");
 
         var bar = new GameObject(host, "SeasonProgressUI", canvas.Transform);
         var dots = Enumerable.Range(0, 10).Select(i => new GameObject(host, "Dot" + i, bar.Transform)).ToArray();
