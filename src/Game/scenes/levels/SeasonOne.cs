@@ -20,7 +20,8 @@ public static class SeasonOne
         Fog: Color.FromHex("#B9DAF0"),
         FloodlightIntensity: 0.4f,
         HomeShirts: [Color.FromHex("#E53935"), Color.FromHex("#FFFFFF"), Color.FromHex("#FDD835")],
-        AwayShirts: [Color.FromHex("#1E88E5"), Color.FromHex("#43A047"), Color.FromHex("#212121")]);
+        AwayShirts: [Color.FromHex("#1E88E5"), Color.FromHex("#43A047"), Color.FromHex("#212121")],
+        Keeper: Color.FromHex("#FFD21F"));
 
     private static LevelData[] Levels() =>
     [

@@ -20,7 +20,8 @@ public static class SeasonTwo
         Fog: Color.FromHex("#3E4770"),
         FloodlightIntensity: 1.2f,
         HomeShirts: [Color.FromHex("#8E24AA"), Color.FromHex("#FFFFFF"), Color.FromHex("#FB8C00")],
-        AwayShirts: [Color.FromHex("#00ACC1"), Color.FromHex("#C62828"), Color.FromHex("#FFEB3B")]);
+        AwayShirts: [Color.FromHex("#00ACC1"), Color.FromHex("#C62828"), Color.FromHex("#FFEB3B")],
+        Keeper: Color.FromHex("#7CE04F"));
 
     private static LevelData[] Levels() =>
     [
