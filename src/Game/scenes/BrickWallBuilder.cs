@@ -18,7 +18,7 @@ internal static class BrickWallBuilder
     public static readonly Vector3 BrickSize = new(0.5f, 0.26f, 0.3f);
 
     // Light against the ball (0.5), so a kick carries on through the wall, only a little slower.
-    public const float BrickMass = 0.04f;
+    public const float BrickMass = 0.025f;
 
     // A hair between bricks, so none starts pressed into its neighbour.
     private const float Gap = 0.01f;
