@@ -17,18 +17,18 @@ internal static class FigureClips
     private const float DiveTime = 0.45f;
     private const float DiveLength = 0.6f;
 
-    /// <summary>A keeper's ready stance: weight shifting from foot to foot, arms held out.</summary>
+    /// <summary>A keeper's ready stance: weight shifting from foot to foot, leaning with it, arms held out.</summary>
     public static AnimationClip Ready { get; } = new("Ready", SwayPeriod, loop: true, static (target, t) =>
     {
         var s = MathF.Sin(2f * MathF.PI * t / SwayPeriod);
-        Pose(target, new Vector3(0.05f * s, 0f, 0f), new Vector3(0f, 0f, 2.5f * s),
+        Pose(target, new Vector3(0.05f * s, 0f, 0f), new Vector3(0f, 0f, -2.5f * s),
             armLeft: new Vector3(-22f, 0f, -30f - 5f * s), armRight: new Vector3(-22f, 0f, 30f - 5f * s),
             legLeft: new Vector3(0f, 0f, -6f), legRight: new Vector3(0f, 0f, 6f));
     });
 
     /// <summary>
     /// A run: legs and arms swing in opposition, the body bobs and leans in. The stride opens over its first
-    /// quarter second, so a figure that stops at once still stands, and the clip runs for as long as its state lasts.
+    /// quarter second, so the figure breaks into its run from standing; the clip lasts as long as its state.
     /// </summary>
     public static AnimationClip Run { get; } = new("Run", float.PositiveInfinity, loop: false, static (target, t) =>
     {

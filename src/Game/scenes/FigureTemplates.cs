@@ -38,13 +38,13 @@ internal static class FigureTemplates
         return keeper;
     }
 
-    /// <summary>A defender who runs while its spawner lets its animator play.</summary>
+    /// <summary>A defender who stands until its spawner lets its animator play, then runs.</summary>
     public static Template Defender(FigureKit kit) => new("Defender", host =>
     {
         var defender = new GameObject(host, "Defender");
         var rig = FigureBuilder.Build(host, defender.Transform, kit, out var body);
         Solid(body, DefenderTag);
-        rig.AddComponent(new Animator { DefaultState = RunState }).AddState(RunState, FigureClips.Run);
+        rig.AddComponent(new Animator { DefaultState = RunState, Enabled = false }).AddState(RunState, FigureClips.Run);
         return defender;
     });
 
