@@ -10,14 +10,17 @@ namespace ZigzagKick.Game.Scenes;
 /// <summary>A season's levels as scene objects: one map object per level, with the ball's start and the level's board.</summary>
 internal sealed record SeasonLevelObjects(GameObject[] Maps, Vector3[] Starts, WorldText[] Boards);
 
-/// <summary>Turns level data into objects: solid blocks with meshes and colliders, trigger volumes with colliders only.</summary>
+/// <summary>
+/// Turns level data into objects: solid blocks with meshes and colliders, trigger volumes with colliders only,
+/// and the level's hazards (<see cref="HazardBuilder"/>).
+/// </summary>
 internal static class LevelBuilder
 {
     private static readonly Color PostWhite = new(0.96f, 0.96f, 0.96f);
     private static readonly Color NetGrey = new(0.85f, 0.87f, 0.9f, 0.45f);
     private static readonly Color BoardPanel = new(0.12f, 0.13f, 0.16f);
 
-    public static SeasonLevelObjects BuildAll(GameHost host, SeasonData season, SeasonLayout layout)
+    public static SeasonLevelObjects BuildAll(GameHost host, SeasonData season, SeasonLayout layout, SoundTemplates sounds)
     {
         var count = season.Levels.Count;
         var maps = new GameObject[count];
@@ -26,13 +29,14 @@ internal static class LevelBuilder
         for (var k = 0; k < count; k++)
         {
             var level = season.Levels[k];
-            maps[k] = Build(host, level, k, layout.Origins[k], season.Colors, out boards[k]);
+            maps[k] = Build(host, level, k, layout.Origins[k], season.Colors, sounds, out boards[k]);
             starts[k] = layout.ToWorld(k, level.Start);
         }
         return new SeasonLevelObjects(maps, starts, boards);
     }
 
-    private static GameObject Build(GameHost host, LevelData level, int index, Vector3 origin, SeasonColors colours, out WorldText board)
+    private static GameObject Build(GameHost host, LevelData level, int index, Vector3 origin, SeasonColors colours, SoundTemplates sounds,
+        out WorldText board)
     {
         var map = new GameObject(host, $"Map {index + 1:00}");
         map.Transform.Position = origin;
@@ -59,6 +63,7 @@ internal static class LevelBuilder
         for (var i = 0; i < level.Net.Count; i++) Solid(host, parent, $"Net {i + 1}", GameObject.Untagged, level.Net[i], NetGrey);
         for (var i = 0; i < level.Defence.Count; i++) Solid(host, parent, $"Defender {i + 1:00}", "Defence", level.Defence[i], colours.Defence);
 
+        HazardBuilder.Build(host, parent, level, colours, sounds);
         board = Board(host, parent, level);
         return map;
     }

@@ -2,13 +2,14 @@ using System.Numerics;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Scenes.Levels;
 
 namespace ZigzagKick.Game.Scenes;
 
 /// <summary>
 /// Builds a season scene: its ten levels along +Z (see <see cref="SeasonLayout"/>), the stadium around them,
-/// the camera, the sun, light and fog, the hub canvas, and the ball wired to all of it.
+/// the camera, the sun, light and fog, the hub canvas, the season's hidden gift, and the ball wired to all of it.
 /// </summary>
 public static class SeasonSceneBuilder
 {
@@ -37,11 +38,12 @@ public static class SeasonSceneBuilder
         sun.Transform.LocalEulerAngles = new Vector3(50f, -30f, 0f);
         sun.AddComponent(new Light { Kind = LightKind.Directional, Color = new Color(1f, 0.97f, 0.9f), Intensity = 1f });
 
-        var levels = LevelBuilder.BuildAll(host, season, layout);
+        var levels = LevelBuilder.BuildAll(host, season, layout, sounds);
         StadiumBuilder.Build(host, season, layout, levels.Boards, finalSeason);
         var camera = CameraRig.Build(host, levels.Starts[0], colours);
 
         var canvas = HubCanvasBuilder.Build(host, sounds.Click);
+        if (season.Gift is { } gift) HiddenGiftBuilder.Build(host, gift, canvas.Hub.GetComponent<Canvas>()?.SortOrder ?? 0);
 
         var ball = BallBuilder.Build(host, levels, canvas, sounds, EffectTemplates.Create(), camera.WinSpot);
         camera.Handler.Player = ball.Transform;

@@ -2,7 +2,7 @@ using ZigzagKick.Engine.Rendering;
 
 namespace ZigzagKick.Game.Scenes.Levels;
 
-/// <summary>The look of a season's stadium and levels.</summary>
+/// <summary>The look of a season's stadium and levels; <see cref="Defence"/> also dresses the defenders, <see cref="Keeper"/> is the goalkeeper's shirt.</summary>
 public sealed record SeasonColors(
     Color Pitch,
     Color Wall,
@@ -15,7 +15,8 @@ public sealed record SeasonColors(
     Color Fog,
     float FloodlightIntensity,
     IReadOnlyList<Color> HomeShirts,
-    IReadOnlyList<Color> AwayShirts);
+    IReadOnlyList<Color> AwayShirts,
+    Color Keeper);
 
 /// <summary>A gift button hidden on one level of a season (level index 0 to 9), worth some balls once per app version.</summary>
 public sealed record HiddenGiftData(int Level, int Balls);

@@ -1,5 +1,7 @@
 using System.Numerics;
 using ZigzagKick.Engine;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes.Levels;
 
 namespace ZigzagKick.Tests.Game.Scenes;
@@ -7,7 +9,8 @@ namespace ZigzagKick.Tests.Game.Scenes;
 /// <summary>
 /// Plays the level on show by calling the kick as a finger would: once at the start, then each time the ball
 /// crosses the next turn of the level's design line (the line across its leg through the turn). The last turn
-/// is the shoot spot, where the tap is the final kick.
+/// is the shoot spot, where the tap is the final kick. Where a wall blinks across the way, the first tap waits
+/// until it has just gone, as a player would.
 /// </summary>
 internal sealed class LevelBot(GameHost host, LevelData level, Vector3 origin)
 {
@@ -30,6 +33,7 @@ internal sealed class LevelBot(GameHost host, LevelData level, Vector3 origin)
         var ball = SeasonHosts.Ball(host);
         if (!host.RunUntil(() => ball.isReady, 5f)) return false;
         var map = ball.MapNumber;
+        if (BlinkingWall(ball.Maps[map]) is { } wall && !host.RunUntil(() => !wall.SwitchStateT && wall.HideTimer < 0.1f, 10f)) return false;
         Tap();
         for (var i = 0; i < level.Turns.Count && i != GiveUpAt; i++)
         {
@@ -51,6 +55,13 @@ internal sealed class LevelBot(GameHost host, LevelData level, Vector3 origin)
         }
 
         bool AttemptOver() => ball.LoseDone || ball.RePosCalled || ball.Transform.Position.Y < 0f;
+    }
+
+    private static ObstacleManager? BlinkingWall(GameObject map)
+    {
+        var obstacles = new List<ObstacleManager>();
+        map.GetComponentsInChildren(obstacles);
+        return obstacles.Find(o => o.ActiveHideSystem && !o.StayCollider);
     }
 
     public override string ToString() => "taps at " + string.Join(", ", TapPoints);

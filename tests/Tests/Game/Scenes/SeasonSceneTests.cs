@@ -48,7 +48,10 @@ public class SeasonSceneTests
             Assert.Equal(1, tags["DistanceMedal"]);
             Assert.Equal(3, tags["UpRights"]);
             Assert.Equal(data.Levels[k].Turns.Count - 1, tags["Edge"]);
-            Assert.Equal(data.Levels[k].Defence.Count, tags.GetValueOrDefault("Defence"));
+            // Walls, obstacles and gates; the defenders' figures appear only once their level is on show.
+            var hazards = data.Levels[k].Hazards;
+            var fixedDefence = Under(ball.Maps[k]).Count(o => o.Tag == "Defence" && o.GetComponentInParent<AiHandler>() is null);
+            Assert.Equal(data.Levels[k].Defence.Count + hazards.Obstacles.Count + hazards.Gates.Count, fixedDefence);
         }
         Assert.Contains(data.Levels, l => l.Defence.Count > 0);
 
