@@ -1,5 +1,7 @@
 using System.Globalization;
 using ZigzagKick.Engine.Scenes;
+using ZigzagKick.Engine;
+using ZigzagKick.Game.Scenes.Content;
 using ZigzagKick.Game.Scenes.Levels;
 
 namespace ZigzagKick.Game.Scenes;
@@ -14,6 +16,21 @@ public static class SeasonScenes
     [
         .. Enumerable.Range(1, SeasonLevels.Count).Select(number => new SceneDefinition(
             number.ToString(CultureInfo.InvariantCulture),
-            host => SeasonSceneBuilder.Build(host, SeasonLevels.Create(number), finalSeason: number == SeasonLevels.Count))),
+            host => Build(host, number))),
     ];
+
+    private static void Build(GameHost host, int number)
+    {
+        SeasonData season;
+        try
+        {
+            season = SeasonLevels.Create(number);
+        }
+        catch (ContentException e)
+        {
+            ContentErrorScreen.Build(host, e.Message);
+            return;
+        }
+        SeasonSceneBuilder.Build(host, season, finalSeason: number == SeasonLevels.Count);
+    }
 }

@@ -110,7 +110,7 @@ public sealed class WindowTests
 
     [Theory]
     [InlineData("--frames needs a whole number", "--frames", "many")]
-    [InlineData("no scene named 'Nowhere'. Scenes: Loader, 1, 2, TestCard", "--scene", "Nowhere")]
+    [InlineData("no scene named 'Nowhere'. Scenes: Loader, 1, 2, 3", "--scene", "Nowhere")]
     public void BadCommandLine_PrintsUsageAndExitsWithTwo(string reason, params string[] args)
     {
         var run = BuiltGame.Run(args);

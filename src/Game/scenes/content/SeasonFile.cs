@@ -73,7 +73,8 @@ public static class SeasonFile
             Fog: c.Colour("fog"),
             FloodlightIntensity: c.Number("floodlights", 0f, 4f),
             HomeShirts: c.Colours("homeShirts"),
-            AwayShirts: c.Colours("awayShirts"));
+            AwayShirts: c.Colours("awayShirts"),
+            Keeper: c.Colour("keeper"));
         if (colours.HomeShirts.Count == 0 || colours.AwayShirts.Count == 0) throw c.Fail("both shirt palettes need at least one colour");
         c.RejectUnknown();
         return colours;

@@ -1,14 +1,12 @@
+using ZigzagKick.Game.Scenes.Content;
+
 namespace ZigzagKick.Game.Scenes.Levels;
 
-/// <summary>The seasons of this build, numbered from 1.</summary>
+/// <summary>The seasons of this build: one level file per season in the content folder, numbered from 1.</summary>
 public static class SeasonLevels
 {
-    public const int Count = 2;
+    public static int Count { get; } = ContentFolder.CountSeasons(ContentFolder.Default);
 
-    public static SeasonData Create(int number) => number switch
-    {
-        1 => SeasonOne.Create(),
-        2 => SeasonTwo.Create(),
-        _ => throw new ArgumentOutOfRangeException(nameof(number), number, $"Seasons run from 1 to {Count}."),
-    };
+    /// <summary>The season read from its file; a file that cannot be played throws <see cref="ContentException"/>.</summary>
+    public static SeasonData Create(int number) => SeasonFile.Load(ContentFolder.SeasonPath(ContentFolder.Default, number), number);
 }

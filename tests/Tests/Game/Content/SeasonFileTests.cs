@@ -9,7 +9,7 @@ public class SeasonFileTests
     private const string Colours = """
         "colors": {
           "pitch": "#2F7D32", "wall": "#F2F2F2", "path": "#A8D86E", "defence": "#D84343", "seats": "#3B6FB6",
-          "skyTop": "#5FA8E8", "skyBottom": "#CFE8F7", "ambient": "#6A7080", "fog": "#B9DAF0", "floodlights": 0.4,
+          "skyTop": "#5FA8E8", "skyBottom": "#CFE8F7", "ambient": "#6A7080", "fog": "#B9DAF0", "keeper": "#FFD21F", "floodlights": 0.4,
           "homeShirts": ["#E53935"], "awayShirts": ["#1E88E5"]
         }
         """;

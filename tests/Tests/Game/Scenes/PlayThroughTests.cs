@@ -92,7 +92,7 @@ public class PlayThroughTests
         Assert.True(host.RunUntil(() => ball.LoseDone, 3f));
         var crash = host.Find("Crash");
         Assert.NotNull(crash);
-        Assert.Equal(SeasonOne.Create().Colors.Defence, crash.Transform.GetChild(0).GameObject.GetComponent<ParticleEffect>()!.StartColor);
+        Assert.Equal(SeasonLevels.Create(1).Colors.Defence, crash.Transform.GetChild(0).GameObject.GetComponent<ParticleEffect>()!.StartColor);
         Assert.NotNull(host.Find("Ball Pieces"));
         Assert.Null(ball.CurrentBall);
         Assert.True(host.RunUntil(() => ball.isReady, 3f));

@@ -81,7 +81,8 @@ public class SeasonSceneTests
 
     [Theory]
     [InlineData(1, "1", "10", false)]
-    [InlineData(2, "11", "FINAL", true)]
+    [InlineData(2, "11", "20", false)]
+    [InlineData(10, "91", "FINAL", true)]
     public void Boards_NumberTheSeasonsLevels_AndOnlyTheFinalSeasonHasTheTrophy(int season, string first, string last, bool trophy)
     {
         using var host = SeasonHosts.Started(season);
