@@ -98,12 +98,12 @@ public static class HazardPlan
     /// <summary>Two rows of bricks across a leg, as wide as most of the path.</summary>
     public static BrickWallData Bricks(LevelData level, int leg, float forward) => new(OnLeg(level, leg, forward), Width(level) >= 3f ? 5 : 4, 2, Yaw(leg));
 
-    /// <summary>A lamp on the pitch beside the goal, on the side the final kick comes from.</summary>
+    /// <summary>A lamp just outside the net, on the side the final kick comes from; its pole stands in the box under it.</summary>
     public static LevelLightData LampByTheGoal(LevelData level, Color colour)
     {
         var side = MathF.Sign(level.ShootSpot.X);
-        var x = side * (MathF.Abs(level.ShootSpot.X) + 3.7f);
-        return new LevelLightData(new Vector3(x, 3.2f, GoalLine(level) - 1.5f), colour, Range: 14f, Intensity: 1.6f);
+        var outsideThePost = MathF.Abs(level.UpRights[0].Center.X) + 1.3f;
+        return new LevelLightData(new Vector3(side * outsideThePost, 3f, GoalLine(level) + 0.8f), colour, Range: 14f, Intensity: 1.6f);
     }
 
     private const float KeeperSpeed = 1.1f;
