@@ -44,6 +44,8 @@ internal static class FigureClips
     /// <summary>
     /// A dive to the figure's right (<paramref name="side"/> +1) or left (−1): a hop sideways that tips the body
     /// over until it lies nearly flat, arms stretched past the head, the trailing leg kicked out. It holds the last pose.
+    /// However the keeper had turned to follow the ball, it squares up to its goal line as it goes, so it dives
+    /// along the line: a shot that crosses the line towards the side it chose runs into it.
     /// </summary>
     public static AnimationClip Dive(float side) => new(side > 0f ? "Dive To Own Right" : "Dive To Own Left", DiveLength, loop: false, (target, t) =>
     {
@@ -53,16 +55,30 @@ internal static class FigureClips
         var reach = 25f + 145f * e;
         var leading = new Vector3(0f, 0f, side * 5f * e);
         var trailing = new Vector3(-12f * e, 0f, -side * 22f * e);
+        var frame = Quaternion.Slerp(Quaternion.Identity, SquareToGoalLine(target), e);
         Pose(target, new Vector3(side * 0.65f * e, hop, 0f), new Vector3(0f, 0f, -side * 82f * e),
             armLeft: new Vector3(0f, 0f, -reach + side * 10f * e), armRight: new Vector3(0f, 0f, reach + side * 10f * e),
-            legLeft: side > 0f ? trailing : leading, legRight: side > 0f ? leading : trailing);
+            legLeft: side > 0f ? trailing : leading, legRight: side > 0f ? leading : trailing, frame);
     });
 
-    private static void Pose(GameObject target, Vector3 offset, Vector3 tilt, Vector3 armLeft, Vector3 armRight, Vector3 legLeft, Vector3 legRight)
+    // The turn that takes the rig from its keeper's facing back to facing −Z of the keeper's level, where the kicker is.
+    private static Quaternion SquareToGoalLine(GameObject rig)
+    {
+        if (rig.Transform.Parent is not { } keeper) return Quaternion.Identity;
+        var level = keeper.Parent?.Rotation ?? Quaternion.Identity;
+        return Quaternion.Inverse(keeper.Rotation) * level * FacingMinusZ;
+    }
+
+    private static readonly Quaternion FacingMinusZ = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+
+    /// <param name="frame">A turn of the whole pose about the rig's origin, under the offset and tilt.</param>
+    private static void Pose(GameObject target, Vector3 offset, Vector3 tilt, Vector3 armLeft, Vector3 armRight, Vector3 legLeft, Vector3 legRight,
+        Quaternion? frame = null)
     {
         if (target.GetComponent<FigureRig>() is not { } rig) return;
-        target.Transform.LocalPosition = offset;
-        target.Transform.LocalRotation = EulerAngles.ToQuaternion(tilt);
+        var turn = frame ?? Quaternion.Identity;
+        target.Transform.LocalPosition = Vector3.Transform(offset, turn);
+        target.Transform.LocalRotation = turn * EulerAngles.ToQuaternion(tilt);
         rig.ArmLeft.LocalRotation = EulerAngles.ToQuaternion(armLeft);
         rig.ArmRight.LocalRotation = EulerAngles.ToQuaternion(armRight);
         rig.LegLeft.LocalRotation = EulerAngles.ToQuaternion(legLeft);

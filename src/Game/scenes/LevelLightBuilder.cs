@@ -7,7 +7,7 @@ using ZigzagKick.Game.Scenes.Levels;
 
 namespace ZigzagKick.Game.Scenes;
 
-/// <summary>A lamp on a pole standing on the pitch beside the path: a point light that comes on as the ball approaches.</summary>
+/// <summary>A lamp on a pole from the pitch up: a point light that comes on as the ball approaches.</summary>
 internal static class LevelLightBuilder
 {
     private static readonly Color Pole = Color.FromHex("#3A404A");

@@ -24,6 +24,9 @@ internal sealed class LevelBot(GameHost host, LevelData level, Vector3 origin)
 
     public bool FinalTapInShootZone { get; private set; }
 
+    /// <summary>How far along the level (its frame's z) the ball got during the attempt.</summary>
+    public float Furthest { get; private set; } = float.NegativeInfinity;
+
     /// <summary>Where the ball was at each tap after the first, in the level's frame; for failure messages.</summary>
     public List<Vector3> TapPoints { get; } = [];
 
@@ -54,7 +57,11 @@ internal sealed class LevelBot(GameHost host, LevelData level, Vector3 origin)
             Taps++;
         }
 
-        bool AttemptOver() => ball.LoseDone || ball.RePosCalled || ball.Transform.Position.Y < 0f;
+        bool AttemptOver()
+        {
+            Furthest = MathF.Max(Furthest, ball.Transform.Position.Z - origin.Z);
+            return ball.LoseDone || ball.RePosCalled || ball.Transform.Position.Y < 0f;
+        }
     }
 
     private static ObstacleManager? BlinkingWall(GameObject map)

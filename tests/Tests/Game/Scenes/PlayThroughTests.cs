@@ -78,6 +78,22 @@ public class PlayThroughTests
         Assert.Equal(0, host.Preferences.Get(Keys.BestLevel));
     }
 
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.6f, false)]
+    public void TheKeeper_DivesClearOfAShotOnTime_AndSavesOneTakenLate(float late, bool scored)
+    {
+        // Season 1, level 2 has its keeper and nothing else in the way.
+        using var host = SeasonHosts.Started(season: 1, level: 1, balls: 5);
+        var (level, origin) = Level(1, 1);
+        var bot = new LevelBot(host, level, origin) { Late = { [level.Turns.Count - 1] = late } };
+
+        Assert.Equal(scored, bot.Play());
+        Assert.True(bot.FinalTapInShootZone);
+        // Saved: nothing but the keeper stands between the spot and the line.
+        if (!scored) Assert.True(bot.Furthest < level.UpRights[0].Center.Z, $"the ball got to z = {bot.Furthest}");
+    }
+
     [Fact]
     public void RunningPastAGuardedTurn_HitsItsDefender_WithACrashInTheDefendersColour()
     {
