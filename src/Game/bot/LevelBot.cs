@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZigzagKick.Engine;
+using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes.Levels;
 
@@ -26,6 +27,9 @@ public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int
     public int Taps { get; private set; }
 
     public bool FinalTapInShootZone { get; private set; }
+
+    /// <summary>How far along the level (its frame's z) the ball got during the attempt.</summary>
+    public float Furthest { get; private set; } = float.NegativeInfinity;
 
     /// <summary>Where the ball was at each tap after the first, in the level's frame; for failure messages.</summary>
     public List<Vector3> TapPoints { get; } = [];
@@ -54,9 +58,11 @@ public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int
     {
         var ball = FootBallHandler.Of(host)!;
         TapPoints.Clear();
-        if (!host.RunUntil(() => ball.isReady && !ball.generateAgent, AttemptTimeout)) return false;
+        if (!ReadyForAttempt(ball)) return false;
         if (_startWait > 0f) host.RunFor(_startWait);
         var map = ball.MapNumber;
+        // Where a wall blinks across the way, the first tap waits until it has just gone, as a player would.
+        if (BlinkingWall(ball.Maps[map]) is { } wall && !host.RunUntil(() => !wall.SwitchStateT && wall.HideTimer < 0.1f, 10f)) return false;
         Tap();
         for (var i = 0; i < level.Turns.Count && i != GiveUpAt; i++)
         {
@@ -64,17 +70,12 @@ public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int
             var along = Vector3.Normalize(new Vector3(i % 2 == 0 ? -1f : 1f, 0f, 1f));
             var late = Late.GetValueOrDefault(i);
             if (!host.RunUntil(() => Vector3.Dot(ball.Transform.Position - turn, along) >= late || AttemptOver(), AttemptTimeout) || AttemptOver())
-            {
-                WaitForReset();
                 return false;
-            }
             TapPoints.Add(ball.Transform.Position - origin);
             if (i == level.Turns.Count - 1) FinalTapInShootZone = ball.lastShoot;
             Tap();
         }
-        var scored = host.RunUntil(() => ball.MapNumber > map || AttemptOver(), 3f) && ball.MapNumber > map;
-        if (!scored) WaitForReset();
-        return scored;
+        return host.RunUntil(() => ball.MapNumber > map || AttemptOver(), 3f) && ball.MapNumber > map;
 
         void Tap()
         {
@@ -82,13 +83,28 @@ public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int
             Taps++;
         }
 
-        bool AttemptOver() => ball.LoseDone || ball.RePosCalled || ball.Transform.Position.Y < 0f;
-
-        // A ball that stopped short of its next turn is never reset by the game; the bot starts the level again.
-        void WaitForReset()
+        bool AttemptOver()
         {
-            if (!host.RunUntil(() => ball.generateAgent || ball.MapNumber > map, AttemptTimeout)) ball.RePosition();
+            Furthest = MathF.Max(Furthest, ball.Transform.Position.Z - origin.Z);
+            return ball.LoseDone || ball.RePosCalled || ball.Transform.Position.Y < 0f;
         }
+    }
+
+    // The game resets the ball after a miss; a ball that stopped short of its next turn it never resets, so
+    // the bot starts the level again itself.
+    private bool ReadyForAttempt(FootBallHandler ball)
+    {
+        bool Ready() => ball.isReady && !ball.generateAgent;
+        if (host.RunUntil(Ready, AttemptTimeout)) return true;
+        ball.RePosition();
+        return host.RunUntil(Ready, AttemptTimeout);
+    }
+
+    private static ObstacleManager? BlinkingWall(GameObject map)
+    {
+        var obstacles = new List<ObstacleManager>();
+        map.GetComponentsInChildren(obstacles);
+        return obstacles.Find(o => o.ActiveHideSystem && !o.StayCollider);
     }
 
     public override string ToString() => "taps at " + string.Join(", ", TapPoints);

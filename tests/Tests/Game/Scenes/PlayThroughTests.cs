@@ -4,6 +4,8 @@ using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Scenes.Levels;
 
+using ZigzagKick.Game.Bot;
+
 namespace ZigzagKick.Tests.Game.Scenes;
 
 public class PlayThroughTests

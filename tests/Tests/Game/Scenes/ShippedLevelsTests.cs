@@ -1,0 +1,33 @@
+using ZigzagKick.Game.Bot;
+using ZigzagKick.Game.Scenes;
+using ZigzagKick.Game.Scenes.Levels;
+
+namespace ZigzagKick.Tests.Game.Scenes;
+
+/// <summary>The proof that no shipped level is impossible: the bot, searching tap timings, scores every one.</summary>
+public class ShippedLevelsTests
+{
+    public static TheoryData<int> Seasons()
+    {
+        var seasons = new TheoryData<int>();
+        for (var s = 1; s <= SeasonLevels.Count; s++) seasons.Add(s);
+        return seasons;
+    }
+
+    [Fact]
+    public void The_build_ships_ten_seasons_and_each_loads_from_its_file()
+    {
+        Assert.Equal(10, SeasonLevels.Count);
+        Assert.All(Enumerable.Range(1, SeasonLevels.Count), s => Assert.Equal(SeasonData.LevelCount, SeasonLevels.Create(s).Levels.Count));
+    }
+
+    [Theory]
+    [MemberData(nameof(Seasons))]
+    public void The_bot_scores_every_level_of_the_season(int season)
+    {
+        var results = BotRun.PlaySeason(GameScenes.BuildList, SeasonLevels.Create(season)).ToList();
+
+        Assert.Equal(SeasonData.LevelCount, results.Count);
+        Assert.All(results, r => Assert.True(r.Solved, $"season {r.Season} level {r.Level} was not solved in {BotRun.MaxAttempts} attempts"));
+    }
+}
