@@ -14,3 +14,9 @@ Console.WriteLine($"  bare Jitter2 µs/step   {physics.BareMicrosecondsPerStep,1
 Console.WriteLine($"  overhead ratio         {physics.Ratio,12:F2}x");
 Console.WriteLine($"  bytes per steady step  {physics.BytesPerStep,12:F1}");
 Console.WriteLine($"  bare Jitter2 bytes     {physics.BareBytesPerStep,12:F1}");
+
+var season = SeasonBench.Run();
+Console.WriteLine($"busiest shipped level: season {season.Season} level {season.Level} ({season.Hazards} hazards), headless");
+Console.WriteLine($"  microseconds per frame {season.MicrosecondsPerFrame,12:F1}   (update + physics, target < 1000)");
+Console.WriteLine($"  bytes per steady frame {season.BytesPerFrame,12:F1}");
+Console.WriteLine($"  bot play speed         {season.PlaySpeed,12:F0}x real time   (target >= 200x)");

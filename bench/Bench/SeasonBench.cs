@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using ZigzagKick.Engine;
+using ZigzagKick.Game.Bot;
+using ZigzagKick.Game.Play;
+using ZigzagKick.Game.Scenes;
+using ZigzagKick.Game.Scenes.Levels;
+
+namespace ZigzagKick.Bench;
+
+public readonly record struct SeasonFigures(int Season, int Level, int Hazards, double MicrosecondsPerFrame, double BytesPerFrame, double PlaySpeed);
+
+/// <summary>
+/// Frame cost (update and physics, no drawing) in the shipped level with the most hazards, the ball resting on
+/// its spot while everything around it moves; and how much faster than real time the bot plays that season.
+/// </summary>
+public static class SeasonBench
+{
+    public static SeasonFigures Run(int frames = 3000)
+    {
+        var (season, level, hazards) = Busiest();
+        using (var host = BotRun.StartSeason(GameScenes.BuildList, season, level))
+        {
+            host.RunUntil(() => FootBallHandler.Of(host)!.isReady, 5f);
+            host.Step(600);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step(600);
+            var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / 600.0;
+            var clock = Stopwatch.StartNew();
+            host.Step(frames);
+            var perFrame = clock.Elapsed.TotalMicroseconds / frames;
+
+            var wall = Stopwatch.StartNew();
+            var simulated = BotRun.PlaySeason(GameScenes.BuildList, season).Sum(r => r.SimulatedSeconds);
+            return new SeasonFigures(season.Number, level + 1, hazards, perFrame, bytes, simulated / wall.Elapsed.TotalSeconds);
+        }
+    }
+
+    private static (SeasonData Season, int Level, int Hazards) Busiest()
+    {
+        (SeasonData, int, int) best = default;
+        for (var s = 1; s <= SeasonLevels.Count; s++)
+        {
+            var season = SeasonLevels.Create(s);
+            for (var l = 0; l < season.Levels.Count; l++)
+            {
+                var h = season.Levels[l].Hazards;
+                var count = (h.Keeper is null ? 0 : 1) + h.Defenders.Count + h.Obstacles.Count + h.Bricks.Count + h.Gates.Count + h.Teleporters.Count + h.Stars.Count + h.Lights.Count;
+                if (count > best.Item3) best = (season, l, count);
+            }
+        }
+        return best;
+    }
+}
