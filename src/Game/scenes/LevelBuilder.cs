@@ -45,7 +45,7 @@ internal static class LevelBuilder
         // Neighbouring slabs in two shades, so each leg of the zigzag reads on its own.
         var darker = Color.Lerp(colours.Path, Color.Black, 0.12f);
         for (var i = 0; i < level.Path.Count; i++)
-            Solid(host, parent, $"Path {i + 1:00}", GameObject.Untagged, level.Path[i], i % 2 == 0 ? colours.Path : darker);
+            PathSlab(host, parent, i, level.Path[i], i % 2 == 0 ? colours.Path : darker);
 
         var spot = new GameObject(host, "Shoot Spot", parent);
         spot.Transform.LocalPosition = level.ShootSpot with { Y = 0.01f };
@@ -87,6 +87,17 @@ internal static class LevelBuilder
         obj.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Box, Material = new Material(colour) });
         obj.AddComponent(new BoxCollider());
         return obj;
+    }
+
+    // Slabs overlap at the turns with their tops level; each one's look sits a hair above the last so the
+    // overlapping tops never flicker, while the solid tops the ball rolls on stay exactly level.
+    private static void PathSlab(GameHost host, Transform parent, int index, Block block, Color colour)
+    {
+        var slab = Place(host, parent, $"Path {index + 1:00}", GameObject.Untagged, block);
+        slab.AddComponent(new BoxCollider());
+        var surface = new GameObject(host, "Surface", slab.Transform);
+        surface.Transform.LocalPosition = new Vector3(0f, 0.004f * (index + 1) / block.Size.Y, 0f);
+        surface.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Box, Material = new Material(colour) });
     }
 
     private static void Volume(GameHost host, Transform parent, string name, string tag, Block block) =>
