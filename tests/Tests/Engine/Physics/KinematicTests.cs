@@ -24,6 +24,7 @@ public class KinematicTests
     public void A_bar_turned_by_its_transform_sweeps_a_resting_ball_away(bool withKinematicBody)
     {
         Rigidbody ball = null!;
+        PhysicsJournal journal = null!;
         using var host = TestHosts.Started(TestHosts.Scene("s", h =>
         {
             Ground(h);
@@ -31,11 +32,13 @@ public class KinematicTests
             if (withKinematicBody) bar.AddComponent(new Rigidbody { IsKinematic = true });
             bar.AddComponent<Turner>();
             ball = Ball(h, new Vector3(2, 0.5f, 1.2f));
+            journal = ball.GameObject.AddComponent<PhysicsJournal>();
         }));
 
         var pushed = host.RunUntil(() => ball.Velocity.Length() > 1f, 2f);
 
         Assert.True(pushed, "the bar never pushed the ball");
+        Assert.Contains("CollisionEnter:Bar", journal.Entries);
         host.RunFor(1f);
         var p = ball.Transform.Position;
         Assert.InRange(p.Y, 0.45f, 0.8f);
