@@ -28,8 +28,8 @@ public class HazardPrototypeTests
             obj.AddComponent(new Rigidbody { UseGravity = false });
             balloon = obj.AddComponent(new BalloonHandler { ForwardSpeed = 100f, UpSpeed = 20f, back1 = Color.Red });
             var finish = new GameObject(h, "Finish") { Tag = "Finish" };
-            finish.Transform.Position = new Vector3(0, 0, 12);
-            finish.AddComponent(new BoxCollider { Size = new Vector3(40, 40, 1), IsTrigger = true });
+            finish.Transform.Position = new Vector3(0, 0, 5);
+            finish.AddComponent(new BoxCollider { Size = new Vector3(40, 200, 1), IsTrigger = true });
         }));
         host.Step(1);
         Assert.Equal(Color.Red, Camera.Main(host)!.Background);
