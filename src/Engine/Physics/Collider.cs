@@ -29,10 +29,18 @@ public abstract class Collider : Component
     /// <summary>The shape at the given world scale, centred on the object's origin.</summary>
     internal abstract RigidBodyShape CreateShape(Vector3 scale);
 
-    internal RigidBodyShape CreatePlacedShape(Vector3 scale)
+    private RigidBodyShape? _shape;
+    private Vector3 _shapeScale;
+
+    /// <summary>The shape placed on its body at the given world scale; kept while the scale stays, so a collider
+    /// switched off and on again costs no new shape.</summary>
+    internal RigidBodyShape ShapeAt(Vector3 scale)
     {
+        if (_shape is not null && _shapeScale == scale) return _shape;
         var shape = CreateShape(Vector3.Abs(scale));
-        return Center == Vector3.Zero ? shape : new TransformedShape(shape, Center * scale);
+        _shape = Center == Vector3.Zero ? shape : new TransformedShape(shape, Center * scale);
+        _shapeScale = scale;
+        return _shape;
     }
 
     protected override void OnEnable() => Host.Physics.MarkChanged(GameObject);

@@ -195,11 +195,24 @@ internal sealed class PhysicsBody
         return k / (1f + k);
     }
 
+    /// <summary>The object's enabled colliders changed (one was switched on or off): same body, new shapes.</summary>
+    public void ReplaceColliders(List<Collider> colliders)
+    {
+        Colliders.Clear();
+        Colliders.AddRange(colliders);
+        RebuildShapes();
+        ApplySettings();
+    }
+
     private void BuildShapes()
     {
         _scale = Owner.Transform.LossyScale;
-        foreach (var collider in Colliders) _shapes.Add(collider.CreatePlacedShape(_scale));
-        if (_shapes.Count > 0) Jitter.AddShapes(_shapes, MassInertiaUpdateMode.Preserve);
+        foreach (var collider in Colliders)
+        {
+            var shape = collider.ShapeAt(_scale);
+            _shapes.Add(shape);
+            Jitter.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        }
     }
 
     private void RebuildShapes()

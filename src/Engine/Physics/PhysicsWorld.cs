@@ -77,24 +77,37 @@ public sealed class PhysicsWorld : IDisposable
         _colliderScratch.RemoveAll(static c => !c.IsActiveAndEnabled);
         var rigidbody = _rigidbodyScratch.Find(static r => r.IsActiveAndEnabled);
 
-        if (_bodies.Remove(obj, out var old))
+        if (_bodies.TryGetValue(obj, out var old))
         {
-            old.Remove();
-            _bodyList.Remove(old);
             foreach (var c in old.Colliders)
             {
                 if (!_colliderScratch.Contains(c)) _pairs.Forget(c);
             }
+            if (!obj.IsDestroyed && old.Rigidbody == rigidbody)
+            {
+                // Colliders switched on or off (a blinking wall): the body stays, only its shapes change.
+                AssignIds();
+                old.ReplaceColliders(_colliderScratch);
+                return;
+            }
+            _bodies.Remove(obj);
+            old.Remove();
+            _bodyList.Remove(old);
         }
         if (_colliderScratch.Count == 0 && rigidbody is null) return;
 
+        AssignIds();
+        var body = new PhysicsBody(_world, obj, rigidbody, _colliderScratch);
+        _bodies.Add(obj, body);
+        _bodyList.Add(body);
+    }
+
+    private void AssignIds()
+    {
         foreach (var c in _colliderScratch)
         {
             if (c.PhysicsId == 0) c.PhysicsId = ++_nextColliderId;
         }
-        var body = new PhysicsBody(_world, obj, rigidbody, _colliderScratch);
-        _bodies.Add(obj, body);
-        _bodyList.Add(body);
     }
 
     private void Dispatch()
