@@ -83,7 +83,7 @@ public static class PhysicsBench
 
     private static double MeasureBare(int count, int steps, out double bytesPerStep)
     {
-        using var world = new World { SubstepCount = 2, AllowDeactivation = false, Gravity = new Vector3(0, -9.81f, 0) };
+        using var world = new World { SubstepCount = 2, AllowDeactivation = true, Gravity = new Vector3(0, -9.81f, 0) };
         var ground = world.CreateRigidBody();
         ground.AddShape(new BoxShape(60, 1, 60));
         ground.Position = new Vector3(0, -0.5f, 0);

@@ -23,6 +23,9 @@ public abstract class Collider : Component
 
     public Rigidbody? AttachedRigidbody => GameObject.GetComponent<Rigidbody>() is { IsActiveAndEnabled: true } body ? body : null;
 
+    /// <summary>The body this collider's shape is on, once it joined the world.</summary>
+    internal PhysicsBody? Body { get; set; }
+
     /// <summary>Registration order in the physics world; orders pairs so each pair has one key.</summary>
     internal int PhysicsId { get; set; }
 

@@ -52,7 +52,8 @@ internal sealed class PairTracker(INarrowPhaseFilter? inner) : INarrowPhaseFilte
         foreach (var (pair, _) in _triggers)
         {
             ref var touch = ref CollectionsMarshal.GetValueRefOrNullRef(_triggers, pair);
-            if (touch.LastSeen == _step)
+            if (BothAsleep(pair)) touch.LastSeen = _step;
+            else if (touch.LastSeen == _step)
             {
                 Add(events, touch.Reported ? PhysicsMessage.TriggerStay : PhysicsMessage.TriggerEnter, pair, touch);
                 touch.Reported = true;
@@ -66,6 +67,7 @@ internal sealed class PairTracker(INarrowPhaseFilter? inner) : INarrowPhaseFilte
         foreach (var (pair, _) in _contacts)
         {
             ref var touch = ref CollectionsMarshal.GetValueRefOrNullRef(_contacts, pair);
+            if (BothAsleep(pair)) touch.LastSeen = _step;
             if (touch.LastSeen == _step && !touch.Reported)
             {
                 Add(events, PhysicsMessage.CollisionEnter, pair, touch);
@@ -92,6 +94,9 @@ internal sealed class PairTracker(INarrowPhaseFilter? inner) : INarrowPhaseFilte
             if (pair.Involves(collider)) _contacts.Remove(pair);
         }
     }
+
+    // The narrow phase skips pairs that are both asleep (or fixed); such a pair still touches.
+    private static bool BothAsleep(ColliderPair pair) => pair.A.Body is { IsAwake: false } && pair.B.Body is { IsAwake: false };
 
     public bool IsTouching(Collider x, Collider y) => _contacts.ContainsKey(ColliderPair.Of(x, y, out _));
 

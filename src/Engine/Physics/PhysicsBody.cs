@@ -48,13 +48,34 @@ internal sealed class PhysicsBody
     public Vector3 Velocity
     {
         get => Jitter.Velocity;
-        set { if (Jitter.MotionType == MotionType.Dynamic) Jitter.Velocity = value; }
+        set
+        {
+            if (Jitter.MotionType != MotionType.Dynamic) return;
+            Jitter.Velocity = value;
+            Wake();
+        }
     }
 
     public Vector3 AngularVelocity
     {
         get => Jitter.AngularVelocity;
-        set { if (Jitter.MotionType == MotionType.Dynamic) Jitter.AngularVelocity = value; }
+        set
+        {
+            if (Jitter.MotionType != MotionType.Dynamic) return;
+            Jitter.AngularVelocity = value;
+            Wake();
+        }
+    }
+
+    private static readonly TimeSpan RestBeforeSleep = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan NeverSleep = TimeSpan.FromDays(3650);
+
+    /// <summary>Asleep bodies are skipped by the solver and the narrow phase; their resting pairs stand.</summary>
+    public bool IsAwake => Jitter.IsActive;
+
+    private void Wake()
+    {
+        if (Jitter.MotionType != MotionType.Static && !Jitter.IsActive) Jitter.SetActivationState(true);
     }
 
     /// <summary>The collider a shape of this body was made from.</summary>
@@ -95,6 +116,7 @@ internal sealed class PhysicsBody
             Jitter.AffectedByGravity = Rigidbody.UseGravity;
             Jitter.EnableCcd = Rigidbody.ContinuousCollision;
             Jitter.AllowedMotion = Rigidbody.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
+            Jitter.DeactivationTime = Rigidbody.CanSleep ? RestBeforeSleep : NeverSleep;
         }
         var friction = 0f;
         var bounce = 0f;
@@ -133,6 +155,7 @@ internal sealed class PhysicsBody
 
         _syncedVersion = transform.Version;
         if (transform.LossyScale != _scale) RebuildShapes();
+        Wake();
 
         if (IsDynamic)
         {
@@ -157,6 +180,10 @@ internal sealed class PhysicsBody
 
     public void Remove()
     {
+        foreach (var collider in Colliders)
+        {
+            if (collider.Body == this) collider.Body = null;
+        }
         if (Rigidbody is not null && Rigidbody.Body == this)
         {
             Rigidbody.Body = null;
@@ -209,6 +236,7 @@ internal sealed class PhysicsBody
         _scale = Owner.Transform.LossyScale;
         foreach (var collider in Colliders)
         {
+            collider.Body = this;
             var shape = collider.ShapeAt(_scale);
             _shapes.Add(shape);
             Jitter.AddShape(shape, MassInertiaUpdateMode.Preserve);

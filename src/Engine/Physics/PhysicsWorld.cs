@@ -26,7 +26,7 @@ public sealed class PhysicsWorld : IDisposable
     internal PhysicsWorld(GameHost host)
     {
         _host = host;
-        _world = new World { SubstepCount = 2, AllowDeactivation = false, Gravity = new Vector3(0f, -9.81f, 0f) };
+        _world = new World { SubstepCount = 2, AllowDeactivation = true, Gravity = new Vector3(0f, -9.81f, 0f) };
         _pairs = new PairTracker(_world.NarrowPhaseFilter);
         _world.NarrowPhaseFilter = _pairs;
         _world.BroadPhaseFilter = new DynamicPairsOnly();

@@ -15,6 +15,7 @@ public sealed class Rigidbody : Component
     private bool _useGravity = true;
     private bool _freezeRotation;
     private bool _continuousCollision;
+    private bool _canSleep = true;
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
 
@@ -57,6 +58,16 @@ public sealed class Rigidbody : Component
     {
         get => _freezeRotation;
         set { _freezeRotation = value; Body?.ApplySettings(); }
+    }
+
+    /// <summary>
+    /// Whether the body may fall asleep after resting a second (it wakes when pushed or moved). A body that
+    /// must keep seeing the volumes it rests in, like the ball, stays awake.
+    /// </summary>
+    public bool CanSleep
+    {
+        get => _canSleep;
+        set { _canSleep = value; Body?.ApplySettings(); }
     }
 
     /// <summary>Sweeps fast motion so the body cannot pass through thin walls.</summary>

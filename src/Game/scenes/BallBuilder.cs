@@ -34,7 +34,8 @@ internal static class BallBuilder
         ball.Transform.LocalScale = new System.Numerics.Vector3(Diameter);
         ball.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Sphere, Material = new Material(Color.White) });
         ball.AddComponent(new SphereCollider { Radius = 0.5f });
-        ball.AddComponent(new Rigidbody { Mass = Mass, Drag = Drag, AngularDrag = AngularDrag, ContinuousCollision = true });
+        // Awake throughout: a resting ball must keep seeing the volumes it lies in.
+        ball.AddComponent(new Rigidbody { Mass = Mass, Drag = Drag, AngularDrag = AngularDrag, ContinuousCollision = true, CanSleep = false });
         ball.AddComponent(new FootBallHandler
         {
             ShootForceStart = ShootForceStart,
