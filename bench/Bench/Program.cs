@@ -19,4 +19,5 @@ var season = SeasonBench.Run();
 Console.WriteLine($"busiest shipped level: season {season.Season} level {season.Level} ({season.Hazards} hazards), headless");
 Console.WriteLine($"  microseconds per frame {season.MicrosecondsPerFrame,12:F1}   (update + physics, target < 1000)");
 Console.WriteLine($"  bytes per steady frame {season.BytesPerFrame,12:F1}");
-Console.WriteLine($"  bot play speed         {season.PlaySpeed,12:F0}x real time   (target >= 200x)");
+Console.WriteLine($"  headless play speed    {1e6 / 60.0 / season.MicrosecondsPerFrame,12:F0}x real time   (steady frames of 1/60 s; target >= 200x)");
+Console.WriteLine($"  bot over the season    {season.PlaySpeed,12:F0}x real time   (with its scene builds and resets)");

@@ -35,6 +35,7 @@ internal sealed class PairTracker(INarrowPhaseFilter? inner) : INarrowPhaseFilte
         var a = (shapeA.RigidBody?.Tag as PhysicsBody)?.ColliderOf(shapeA);
         var b = (shapeB.RigidBody?.Tag as PhysicsBody)?.ColliderOf(shapeB);
         if (a is null || b is null) return inner?.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration) ?? true;
+        if (!a.IsActiveAndEnabled || !b.IsActiveAndEnabled) return false;
 
         if (a.IsTrigger || b.IsTrigger)
         {

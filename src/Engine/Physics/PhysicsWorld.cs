@@ -85,7 +85,9 @@ public sealed class PhysicsWorld : IDisposable
             }
             if (!obj.IsDestroyed && old.Rigidbody == rigidbody)
             {
-                // Colliders switched on or off (a blinking wall): the body stays, only its shapes change.
+                // Colliders switched off (a blinking wall, a hidden level) keep their shapes: the narrow phase
+                // passes over them until they are back. Only a collider the body never had changes its shapes.
+                if (AllKnown(old)) return;
                 AssignIds();
                 old.ReplaceColliders(_colliderScratch);
                 return;
@@ -100,6 +102,15 @@ public sealed class PhysicsWorld : IDisposable
         var body = new PhysicsBody(_world, obj, rigidbody, _colliderScratch);
         _bodies.Add(obj, body);
         _bodyList.Add(body);
+    }
+
+    private bool AllKnown(PhysicsBody body)
+    {
+        foreach (var c in _colliderScratch)
+        {
+            if (!body.Colliders.Contains(c)) return false;
+        }
+        return true;
     }
 
     private void AssignIds()
