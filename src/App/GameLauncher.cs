@@ -61,8 +61,10 @@ internal static class GameLauncher
         var dataFolder = DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable);
         using var host = new GameHost(new HostOptions { Scenes = GameScenes.BuildList, DataFolder = dataFolder, Seed = options.Seed });
         host.Log.Written += entry => WriteLog(entry, output, errors);
-        // The store's first open loads SQLite; done on a worker while the window opens, it is ready by the first frame.
+        // While the window opens: the store's first open loads SQLite, and a throwaway headless copy of the start
+        // scene compiles the game's code, so the real first frame does not wait for either.
         var storeOpening = Task.Run(() => host.Preferences);
+        var warmUp = Task.Run(() => WarmUp(startScene));
 
         var settings = new DesktopSettings { FontPath = options.Font, FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
         using var window = DesktopWindow.TryOpen(host, settings, out var problem);
@@ -71,9 +73,16 @@ internal static class GameLauncher
             errors.WriteLine(problem);
             return Failed;
         }
-        storeOpening.Wait();
+        Task.WaitAll(storeOpening, warmUp);
         host.StartAt(startScene);
         return window.Run();
+    }
+
+    private static void WarmUp(string startScene)
+    {
+        using var rehearsal = new GameHost(new HostOptions { Scenes = GameScenes.BuildList, Seed = 0 });
+        rehearsal.StartAt(startScene);
+        rehearsal.Step(2);
     }
 
     private static void WriteLog(LogEntry entry, TextWriter output, TextWriter errors)
