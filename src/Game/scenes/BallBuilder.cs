@@ -36,7 +36,7 @@ internal static class BallBuilder
         ball.AddComponent(new SphereCollider { Radius = 0.5f });
         // Awake throughout: a resting ball must keep seeing the volumes it lies in.
         ball.AddComponent(new Rigidbody { Mass = Mass, Drag = Drag, AngularDrag = AngularDrag, ContinuousCollision = true, CanSleep = false });
-        ball.AddComponent(new FootBallHandler
+        var handler = ball.AddComponent(new FootBallHandler
         {
             ShootForceStart = ShootForceStart,
             UpForceStart = UpForceStart,
@@ -51,12 +51,6 @@ internal static class BallBuilder
             DefaultTimer = 1.2f,
             MedalTimer = 1.5f,
             ProgressTimer = 0.4f,
-            ShootUI = canvas.ShootUI,
-            GoalUI = canvas.GoalUI,
-            ShootMedalUI = canvas.ShootMedalUI,
-            EndSeasonUI = canvas.EndSeasonUI,
-            SeasonProgressUI = canvas.SeasonProgressUI,
-            SeasonProgressMainMenuBar = canvas.SeasonProgressMainMenuBar,
             GoalParticle = effects.Goal,
             BrickParticle = effects.Brick,
             CrashParticle = effects.Crash,
@@ -73,6 +67,7 @@ internal static class BallBuilder
             UpRightsKick = "Off the post!",
             GKKick = "Past the keeper!",
         });
+        canvas.ApplyTo(handler);
         return ball;
     }
 }
