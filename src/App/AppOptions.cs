@@ -15,6 +15,9 @@ internal sealed record AppOptions
           --frames N          run N frames (each 1/60 s of game time), then exit
           --screenshot FILE   save a PNG of the window after the last frame (60 frames unless --frames)
           --font FILE         draw every text with this TTF font instead of DejaVu Sans
+          --record FILE       write a replay of this session to FILE when the window closes
+          --replay FILE       play the replay FILE back in the window, in a data folder of its own
+          --headless          with --replay: play it back without a window and report the end state
           --help              show this text
         """;
 
@@ -33,6 +36,12 @@ internal sealed record AppOptions
 
     public string? Font { get; init; }
 
+    public string? Record { get; init; }
+
+    public string? Replay { get; init; }
+
+    public bool Headless { get; init; }
+
     public bool Help { get; init; }
 
     public string? Error { get; init; }
@@ -48,7 +57,12 @@ internal sealed record AppOptions
                 options = options with { Help = true };
                 continue;
             }
-            if (name is not ("--scene" or "--data-dir" or "--seed" or "--frames" or "--screenshot" or "--font"))
+            if (name == "--headless")
+            {
+                options = options with { Headless = true };
+                continue;
+            }
+            if (name is not ("--scene" or "--data-dir" or "--seed" or "--frames" or "--screenshot" or "--font" or "--record" or "--replay"))
                 return Fail($"Unknown option '{name}'.");
             if (i + 1 >= args.Count || args[i + 1].Length == 0)
                 return Fail($"Option '{name}' needs a value.");
@@ -58,6 +72,8 @@ internal sealed record AppOptions
                 case "--scene": options = options with { Scene = value }; break;
                 case "--data-dir": options = options with { DataDir = value }; break;
                 case "--font": options = options with { Font = value }; break;
+                case "--record": options = options with { Record = value }; break;
+                case "--replay": options = options with { Replay = value }; break;
                 case "--screenshot":
                     if (!value.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
                         return Fail($"--screenshot saves a PNG: give a file name ending in .png, not '{value}'.");
@@ -75,6 +91,10 @@ internal sealed record AppOptions
                     break;
             }
         }
+        if (options.Replay is not null && (options.Scene is not null || options.DataDir is not null || options.Record is not null || options.Seed is not null))
+            return Fail("--replay takes its scene, seed and stored values from the file: it cannot be combined with --scene, --seed, --data-dir or --record.");
+        if (options.Headless && options.Replay is null)
+            return Fail("--headless only goes with --replay.");
         if (options.Screenshot is not null && options.Frames is null)
             options = options with { Frames = DefaultScreenshotFrames };
         return options;

@@ -1,7 +1,9 @@
+using System.Runtime.InteropServices;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Desktop;
 using ZigzagKick.Engine.Desktop.Window;
 using ZigzagKick.Engine.Diagnostics;
+using ZigzagKick.Engine.Replays;
 using ZigzagKick.Engine.Storage;
 using ZigzagKick.Game.Scenes;
 
@@ -37,6 +39,8 @@ internal static class GameLauncher
             return BadUsage;
         }
 
+        if (options is { Replay: { } headlessReplay, Headless: true }) return ReplaySession.PlayHeadless(headlessReplay, output, errors);
+
         var noDisplay = DisplayProbe.FindProblem();
         if (noDisplay is not null)
         {
@@ -58,8 +62,11 @@ internal static class GameLauncher
 
     private static int Play(AppOptions options, string startScene, TextWriter output, TextWriter errors)
     {
-        var dataFolder = DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable);
-        using var host = new GameHost(new HostOptions { Scenes = GameScenes.BuildList, DataFolder = dataFolder, Seed = options.Seed });
+        Replay? replay = null;
+        if (options.Replay is { } replayPath && (replay = ReplaySession.Read(replayPath, errors)) is null) return Failed;
+        // A replay plays in a data folder of its own, so the player's progress is never touched by it.
+        var dataFolder = replay is null ? DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable) : null;
+        using var host = new GameHost(new HostOptions { Scenes = GameScenes.BuildList, DataFolder = dataFolder, Seed = replay?.Header.Seed ?? options.Seed });
         host.Log.Written += entry => WriteLog(entry, output, errors);
         // While the window opens: the store's first open loads SQLite, and a throwaway headless copy of the start
         // scene compiles the game's code, so the real first frame does not wait for either.
@@ -74,8 +81,31 @@ internal static class GameLauncher
             return Failed;
         }
         Task.WaitAll(storeOpening, warmUp);
+        // Asked to stop (a terminal's Ctrl+C, a session ending), the game closes as if its window were closed.
+        void Close(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            window.RequestClose();
+        }
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        if (replay is not null)
+        {
+            var player = new ReplayPlayer(replay, host);
+            var status = window.Run(player);
+            output.WriteLine(player.Outcome());
+            return status;
+        }
+        using var recorder = options.Record is { } recordPath ? ReplaySession.StartRecording(host, recordPath, startScene, errors) : null;
+        if (options.Record is not null && recorder is null) return Failed;
         host.StartAt(startScene);
-        return window.Run();
+        var result = window.Run();
+        if (recorder is not null && options.Record is { } saved)
+        {
+            recorder.Finish();
+            output.WriteLine($"Replay saved to '{Path.GetFullPath(saved)}'.");
+        }
+        return result;
     }
 
     private static void WarmUp(string startScene)

@@ -7,6 +7,7 @@ using ZigzagKick.Engine.Desktop.Rendering;
 using ZigzagKick.Engine.Desktop.Text;
 using ZigzagKick.Engine.Desktop.UI;
 using ZigzagKick.Engine.Desktop.Window;
+using ZigzagKick.Engine.Input;
 using ZigzagKick.Engine.UI;
 using Rectangle = System.Drawing.Rectangle;
 
@@ -34,6 +35,7 @@ public sealed class DesktopWindow : IDisposable
     private CanvasViewport _viewport;
     private int _frame;
     private string? _captureProblem;
+    private volatile bool _closeRequested;
 
     private DesktopWindow(GameHost host, DesktopSettings settings, Task<FontRaster?> font, Task<RaylibAudioOutput?> audio)
     {
@@ -84,17 +86,30 @@ public sealed class DesktopWindow : IDisposable
         return new DesktopWindow(host, settings, font, audio);
     }
 
-    /// <summary>Runs until the window is closed or the frame limit is reached; 0 when all went well.</summary>
-    public int Run()
+    /// <summary>
+    /// Runs until the window is closed or the frame limit is reached; 0 when all went well. With a
+    /// <paramref name="feed"/> the frames and their input come from it, and the player's input only watches for
+    /// the window closing.
+    /// </summary>
+    public int Run(IFrameFeed? feed = null)
     {
         var limit = _settings.FrameLimit;
-        while (!Raylib.WindowShouldClose())
+        while (!_closeRequested && !Raylib.WindowShouldClose())
         {
-            ReportScreen();
-            _input.Poll(_host.Input, _viewport, typing: _host.Ui.FocusedInput is not null);
-            _typing.Deliver(_input.Text, _host.Ui);
+            ReportScreen(toHost: feed is null);
+            _input.Poll(feed is null ? _host.Input : new InputState(), _viewport, typing: _host.Ui.FocusedInput is not null);
+            if (feed is null) _typing.Deliver(_input.Text, _host.Ui);
+            else _input.Text.Clear();
             if (_input.FullscreenToggled) Raylib.ToggleBorderlessWindowed();
-            var delta = limit is null ? Math.Min(Raylib.GetFrameTime(), DesktopSettings.MaxFrameDelta) : DesktopSettings.FixedFrameDelta;
+            float delta;
+            if (feed is not null)
+            {
+                if (!feed.TryNext(out delta)) break;
+            }
+            else
+            {
+                delta = limit is null ? Math.Min(Raylib.GetFrameTime(), DesktopSettings.MaxFrameDelta) : DesktopSettings.FixedFrameDelta;
+            }
             try
             {
                 _host.Frame(delta);
@@ -113,14 +128,18 @@ public sealed class DesktopWindow : IDisposable
         return 0;
     }
 
+    /// <summary>Ends <see cref="Run"/> after the frame under way, as closing the window does; safe from any thread.</summary>
+    public void RequestClose() => _closeRequested = true;
+
     // The host's screen follows the window: from its opening, and whenever it is resized or goes full screen.
-    private void ReportScreen()
+    // A replay brings the screen it was recorded on, so then only the drawing follows the window.
+    private void ReportScreen(bool toHost = true)
     {
         var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
         var fullScreen = Raylib.IsWindowFullscreen() || Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
         _viewport = new CanvasViewport(new Vector2(width, height));
-        if ((width, height, fullScreen) == _reportedScreen) return;
+        if (!toHost || (width, height, fullScreen) == _reportedScreen) return;
         _reportedScreen = (width, height, fullScreen);
         _host.Screen.SetResolution(width, height, fullScreen);
     }

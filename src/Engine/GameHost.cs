@@ -94,11 +94,18 @@ public sealed partial class GameHost : IDisposable
 
     public IReadOnlyList<GameObject> Objects => _objects;
 
+    /// <summary>Raised as a frame begins, before its input is taken.</summary>
+    public event Action? FrameStarting;
+
+    /// <summary>Raised after every frame, once its scene load (if any) is done; a recorder reads the frame here.</summary>
+    public event Action? FrameEnded;
+
     /// <summary>Runs one frame of <paramref name="unscaledDelta"/> seconds.</summary>
     public void Frame(float unscaledDelta)
     {
         if (_inFrame) throw new InvalidOperationException("Frame called from inside a frame.");
         _inFrame = true;
+        FrameStarting?.Invoke();
         try
         {
             Time.BeginFrame(unscaledDelta);
@@ -117,6 +124,7 @@ public sealed partial class GameHost : IDisposable
         {
             _inFrame = false;
         }
+        FrameEnded?.Invoke();
     }
 
     /// <summary>Loads a scene at once, outside any frame: how a game or a test starts.</summary>

@@ -14,6 +14,7 @@ public sealed class InputState
     private readonly List<InputEvent> _queued = [];
     private readonly List<Vector2> _taps = [];
     private readonly List<InputEvent> _pointer = [];
+    private readonly List<InputEvent> _frameEvents = [];
     private readonly object _gate = new();
 
     /// <summary>True during the frame in which the platform's back key went down.</summary>
@@ -24,6 +25,9 @@ public sealed class InputState
 
     /// <summary>Pointer presses and releases of this frame, in canvas units, in the order they happened.</summary>
     public IReadOnlyList<InputEvent> PointerEvents => _pointer;
+
+    /// <summary>Every event taken from the queue this frame, in order: what a replay has to feed again.</summary>
+    public IReadOnlyList<InputEvent> FrameEvents => _frameEvents;
 
     public bool IsApplicationPaused { get; private set; }
 
@@ -40,14 +44,14 @@ public sealed class InputState
         BackPressed = false;
         _taps.Clear();
         _pointer.Clear();
-        InputEvent[] events;
+        _frameEvents.Clear();
         lock (_gate)
         {
             if (_queued.Count == 0) return;
-            events = _queued.ToArray();
+            _frameEvents.AddRange(_queued);
             _queued.Clear();
         }
-        foreach (var e in events)
+        foreach (var e in _frameEvents)
         {
             switch (e.Kind)
             {

@@ -30,6 +30,8 @@ public sealed class PhysicsWorld : IDisposable
         _pairs = new PairTracker(_world.NarrowPhaseFilter);
         _world.NarrowPhaseFilter = _pairs;
         _world.BroadPhaseFilter = new DynamicPairsOnly();
+        if (!JitterDeterminism.Apply(_world.DynamicTree))
+            host.Log.Warning("The physics engine could not be made repeatable; runs may differ from process to process.");
     }
 
     public Vector3 Gravity
@@ -44,6 +46,22 @@ public sealed class PhysicsWorld : IDisposable
     public bool AreTouching(Collider a, Collider b) => _pairs.IsTouching(a, b);
 
     internal void MarkChanged(GameObject obj) => _changed.Add(obj);
+
+    /// <summary>
+    /// A fingerprint of where every body stands and how it is turned, in the order bodies joined the world: two
+    /// runs that agree to the last bit give the same value.
+    /// </summary>
+    public uint PoseHash()
+    {
+        var hash = PoseFingerprint.Start;
+        foreach (var body in _bodyList)
+        {
+            var transform = body.Owner.Transform;
+            hash = PoseFingerprint.Add(hash, transform.Position);
+            hash = PoseFingerprint.Add(hash, transform.Rotation);
+        }
+        return hash;
+    }
 
     internal void Simulate(float dt)
     {

@@ -182,6 +182,46 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    /// <summary>Every stored value, ordered by key.</summary>
+    public IReadOnlyList<StoredPreference> ReadAll()
+    {
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_disposed, this);
+            var all = new List<StoredPreference>(_entries.Count);
+            foreach (var (key, entry) in _entries)
+            {
+                all.Add(entry.Kind switch
+                {
+                    ValueKind.Int => StoredPreference.OfInt(key, entry.Int),
+                    ValueKind.Float => StoredPreference.OfFloat(key, entry.Float),
+                    _ => StoredPreference.OfString(key, entry.Text),
+                });
+            }
+            all.Sort(static (a, b) => string.CompareOrdinal(a.Key, b.Key));
+            return all;
+        }
+    }
+
+    /// <summary>Makes the store hold exactly <paramref name="values"/>, in one transaction.</summary>
+    public void ReplaceAll(IEnumerable<StoredPreference> values)
+    {
+        ArgumentNullException.ThrowIfNull(values);
+        WriteBatch(() =>
+        {
+            DeleteAll();
+            foreach (var value in values)
+            {
+                switch (value.Kind)
+                {
+                    case PreferenceKind.Int: SetInt(value.Key, value.Int); break;
+                    case PreferenceKind.Float: SetFloat(value.Key, value.Float); break;
+                    default: SetString(value.Key, value.Text); break;
+                }
+            }
+        });
+    }
+
     /// <summary>Writes are already durable; this only folds the write-ahead log into the main file (not inside a batch).</summary>
     public void Save()
     {
