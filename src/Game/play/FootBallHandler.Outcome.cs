@@ -89,7 +89,7 @@ public sealed partial class FootBallHandler
             Invoke(RePosition, DefenderResetDelay);
             RePosCalled = true;
         }
-        _progress.LostBall = 1;
+        if (MissIsCharged) _progress.LostBall = 1;
     }
 
     // The crash takes the colour of what was hit: its own mesh, else its first child's, else white.
@@ -112,6 +112,7 @@ public sealed partial class FootBallHandler
     {
         var level = GlobalLevel;
         var firstTime = level >= _progress.BestLevel;
+        _firstTimeGoal = firstTime;
 
         CheckChalleng(4);
         if (_hub is not null) _hub.ContinuePanelNumberShow = 0;
@@ -258,9 +259,10 @@ public sealed partial class FootBallHandler
         SetProgressBar(SeasonProgressUI, MapNumber);
     }
 
+    /// <summary>Counts a goal or medal towards the running challenge, when its goal completed the level for the first time.</summary>
     public void CheckChalleng(int kind)
     {
-        if (Bonus || GlobalLevel < _progress.BestLevel) return;
+        if (Bonus || !_firstTimeGoal) return;
         if (kind != _progress.ChallengeType) return;
         _progress.ChallengeNumberPassed += 1;
         _hub?.setChallengePassText(_progress.ChallengeNumberPassed);
@@ -366,7 +368,7 @@ public sealed partial class FootBallHandler
         MapNumber = 0;
         foreach (var map in Maps) Show(map, false);
         MapHandler();
-        RePosition();
+        RePositionWithoutAttempt();
         Invoke(ReLoadScene, ReloadDelay);
     }
 
