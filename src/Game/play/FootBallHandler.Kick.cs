@@ -159,7 +159,7 @@ public sealed partial class FootBallHandler
             if (MedalDistanceCheck) MedalDistance = true;
             if (_camera is not null) _camera.LerpSpeed = 0.015f;
             up = Host.Random.Range(UpForce / 1.55f, UpForce);
-            if (MissIsCharged && _progress.LostBall == 0) _progress.LostBall = 1;
+            if (MissWouldBeCharged && _progress.LostBall == 0) _progress.LostBall = 1;
             Invoke(ReposIfNotGoaled, FinalKickTimeout);
         }
         if (!BalloonMood) SpawnAtBall(NormalShootParticle);
@@ -289,7 +289,7 @@ public sealed partial class FootBallHandler
         Show(ShootUI, false);
         ReposTimer = MedalTimer;
 
-        var missed = !GoalDone && !_resetWithoutAttempt && MissIsCharged;
+        var missed = MissWouldBeCharged;
         // The charge and the cleared guard land together, so a restart can never take the same ball again.
         Host.Preferences.WriteBatch(() =>
         {

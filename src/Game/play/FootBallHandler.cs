@@ -119,8 +119,11 @@ public sealed partial class FootBallHandler : Component
 
     private bool OnFrontier => GlobalLevel >= _progress.BestLevel;
 
-    /// <summary>A miss here costs a ball at the next Ready: the frontier level, outside the bonus level.</summary>
-    private bool MissIsCharged => !Bonus && GlobalLevel == _progress.BestLevel;
+    /// <summary>
+    /// The attempt under way costs a ball at the next Ready unless it scores: one on the frontier level, outside the
+    /// bonus level, not yet scored and not the fresh start of a reset without an attempt.
+    /// </summary>
+    private bool MissWouldBeCharged => !GoalDone && !_resetWithoutAttempt && !Bonus && GlobalLevel == _progress.BestLevel;
 
     private AnalyticsEvents? Analytics => _progress.GetComponent<AnalyticsEvents>();
 
