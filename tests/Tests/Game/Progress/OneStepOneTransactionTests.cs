@@ -90,6 +90,24 @@ public sealed class OneStepOneTransactionTests : IDisposable
         Assert.True(level.Host.Log.Contains(ZigzagKick.Engine.Diagnostics.LogLevel.Error, "could not save"), "the refused write is reported");
     }
 
+    [Fact]
+    public void A_start_that_dies_inside_the_lost_ball_penalty_charges_that_ball_once()
+    {
+        using (var store = PreferenceStore.Open(_data.Path))
+        {
+            store.SetInt("Balls", 5);
+            store.SetString("encod1", IntegrityTag.Encode(5));
+            store.SetInt("BestLevel", 3);
+            store.SetString("encod2", IntegrityTag.Encode(3));
+            store.SetInt("LostBall", 1);
+        }
+
+        using (StoreFault.Refuse(_data.Path, "LostBall", 0))
+        using (NextStart.Boot(_data.Path)) { }
+
+        Assert.Equal(4, NextStart.Balls(_data.Path));
+    }
+
     private static void FinalKick(LevelFixture level)
     {
         level.Ball.Transform.Position = new Vector3(0, 0.5f, 20f);
