@@ -18,6 +18,8 @@ public sealed class InitialLoad : Component
     // Settings.
     public GameObject? errorpanel;
     public Text? username;
+    /// <summary>The error panel's message, replaced when the reason is other than a tag mismatch.</summary>
+    public Text? errormessage;
     public int RewardBalls = 1;
     public float SceneLoadTimer = 1.5f;
     public GameObject? DailyReward;
@@ -39,51 +41,79 @@ public sealed class InitialLoad : Component
         _progress.CreateMissingTags();
         if (!_progress.TagsMatch())
         {
-            if (username is not null) username.Value = Prefs.Get(Keys.PlayerId);
-            errorpanel?.SetActive(true);
-            Host.Log.Error("Stored ball stock or best level does not match its integrity tag; the game stops at the error panel.");
+            StopAtErrorPanel("Stored ball stock or best level does not match its integrity tag; the game stops at the error panel.", null);
             return;
         }
 
         DailyReady = false;
         Time.TimeScale = 1f;
         maxSeason = CountSeasonScenes();
-        _progress.RewardBalls = RewardBalls;
-        _progress.MaxSeason = maxSeason;
-
         var best = _progress.BestLevel;
+        var lastLevel = maxSeason * 10;
+        if (best < 0 || best > lastLevel)
+        {
+            StopAtErrorPanel(
+                $"Stored best level {best} lies outside the levels 0 to {lastLevel} of this build's {maxSeason} seasons; the game stops at the error panel.",
+                $"Saved best level {best} lies outside\nthe levels 0 to {lastLevel} of this game.\nPlease contact support with this id:");
+            return;
+        }
+
         SeasonScene = best / 10 + 1;
-        _progress.LoadLevelNumber = best - SeasonScene * 10 + 10;
-        _progress.FirstStart = 0;
-
-        if (_progress.LostBall == 1)
+        // The start-up repair lands whole: a start that dies inside it finds everything as it was and repairs
+        // it once more, so the ball in flight is never charged twice.
+        Prefs.WriteBatch(() =>
         {
-            _progress.Balls -= 1;
-            _progress.LostBall = 0;
-        }
+            _progress.RewardBalls = RewardBalls;
+            _progress.MaxSeason = maxSeason;
+            _progress.LoadLevelNumber = best - SeasonScene * 10 + 10;
+            _progress.FirstStart = 0;
+            ChargeBallInFlight();
+            ResetEmptyStock();
+            SettleSpecialBalls();
+            Prefs.Set(Keys.EnterTowerBonus, 0);
+        });
+        Invoke(LoadSceneDaily, SceneLoadTimer);
+    }
 
-        if (_progress.Balls <= 0 && _progress.LoadLevelNumber != 0)
-        {
-            _progress.BestLevel = _progress.BestLevel / 10 * 10;
-            _progress.LoadLevelNumber = 0;
-            if (_progress.SpecialBall01 == 3) _progress.SpecialBall01 = 1;
-            if (_progress.SpecialBall02 == 3) _progress.SpecialBall02 = 1;
-            if (_progress.SpecialBall03 == 3) _progress.SpecialBall03 = 1;
-        }
+    // The panel keeps its own text for a tag mismatch; any other reason replaces it.
+    private void StopAtErrorPanel(string logLine, string? shownReason)
+    {
+        if (username is not null) username.Value = Prefs.Get(Keys.PlayerId);
+        if (shownReason is not null && errormessage is not null) errormessage.Value = shownReason;
+        errorpanel?.SetActive(true);
+        Host.Log.Error(logLine);
+    }
 
+    // The app was closed while a kick was in flight: the ball it would have cost is taken now, shield or not.
+    private void ChargeBallInFlight()
+    {
+        if (_progress.LostBall != 1) return;
+        _progress.Balls -= 1;
+        _progress.LostBall = 0;
+    }
+
+    // No balls left away from a season's first level: back to that first level.
+    private void ResetEmptyStock()
+    {
+        if (_progress.Balls > 0 || _progress.LoadLevelNumber == 0) return;
+        _progress.BestLevel = _progress.BestLevel / 10 * 10;
+        _progress.LoadLevelNumber = 0;
+        if (_progress.SpecialBall01 == 3) _progress.SpecialBall01 = 1;
+        if (_progress.SpecialBall02 == 3) _progress.SpecialBall02 = 1;
+        if (_progress.SpecialBall03 == 3) _progress.SpecialBall03 = 1;
+    }
+
+    // Special balls left active by the last run are put away; from level 20 on all three are unlocked.
+    private void SettleSpecialBalls()
+    {
         if (_progress.SpecialBall01 == 2) _progress.SpecialBall01 = 1;
         if (_progress.SpecialBall02 == 2) _progress.SpecialBall02 = 3;
         if (_progress.SpecialBall03 == 2) _progress.SpecialBall03 = 1;
 
-        if (_progress.BestLevel >= 20)
-        {
-            if (_progress.SpecialBall01 == 0) _progress.SpecialBall01 = 1;
-            if (_progress.SpecialBall02 == 0) _progress.SpecialBall02 = 1;
-            if (_progress.SpecialBall03 == 0) _progress.SpecialBall03 = 1;
-        }
-
-        Prefs.Set(Keys.EnterTowerBonus, 0);
-        Invoke(LoadSceneDaily, SceneLoadTimer);
+        if (_progress.BestLevel < 20) return;
+        if (_progress.SpecialBall01 == 0) _progress.SpecialBall01 = 1;
+        if (_progress.SpecialBall02 == 0) _progress.SpecialBall02 = 1;
+        if (_progress.SpecialBall03 == 0) _progress.SpecialBall03 = 1;
     }
 
     /// <summary>The number of season scenes in the build: the scenes named by a decimal number.</summary>

@@ -64,11 +64,15 @@ public sealed partial class MainMenuHandler
     {
         Show(notifballrewardPanel, false);
         var reward = Prefs.Get(Keys.NotificationReward);
-        _progress.Balls += reward;
+        // Taken once: the balls and the cleared reward land together.
+        Prefs.WriteBatch(() =>
+        {
+            _progress.Balls += reward;
+            Prefs.Set(Keys.NotificationReward, 0);
+        });
         Show(VideoBallRewardUi);
         SetText(VideoBallRewardText, reward.ToString(CultureInfo.InvariantCulture));
         BallsCounterSet();
-        Prefs.Set(Keys.NotificationReward, 0);
         Invoke(HideVideoBallRewardUi, RewardBannerTime);
     }
 

@@ -96,9 +96,12 @@ public sealed partial class FootBallHandler
         var skin = _progress.Ball;
         if (skin < 0 || skin >= Ball.Length)
         {
-            Host.Log.Warning($"Ball skin {skin} is not among the {Ball.Length} skins of this scene.");
-            return;
+            // A ball is always shown: an unknown skin gives way to the first one, for good.
+            Host.Log.Warning($"Ball skin {skin} is not among the {Ball.Length} skins of this scene; the first skin is shown.");
+            skin = 0;
+            _progress.Ball = skin;
         }
+        if (Ball.Length == 0) return;
         CurrentBall = Host.Instantiate(Ball[skin], Transform.Position, Quaternion.Identity, Transform);
     }
 
@@ -156,7 +159,7 @@ public sealed partial class FootBallHandler
             if (MedalDistanceCheck) MedalDistance = true;
             if (_camera is not null) _camera.LerpSpeed = 0.015f;
             up = Host.Random.Range(UpForce / 1.55f, UpForce);
-            if (_progress.LostBall == 0) _progress.LostBall = 1;
+            if (MissWouldBeCharged && _progress.LostBall == 0) _progress.LostBall = 1;
             Invoke(ReposIfNotGoaled, FinalKickTimeout);
         }
         if (!BalloonMood) SpawnAtBall(NormalShootParticle);
@@ -265,6 +268,16 @@ public sealed partial class FootBallHandler
         if (_progress.SpecialBallNum > 0) Host.Preferences.Set(Keys.Abilityzero, 0);
     }
 
+    /// <summary>
+    /// Resets the ball with no attempt behind it to charge: after returning to the season start, after a skip,
+    /// after a video that lets play go on.
+    /// </summary>
+    public void RePositionWithoutAttempt()
+    {
+        _resetWithoutAttempt = true;
+        RePosition();
+    }
+
     public void Ready()
     {
         if (_camera is not null) _camera.Lerp = true;
@@ -276,19 +289,22 @@ public sealed partial class FootBallHandler
         Show(ShootUI, false);
         ReposTimer = MedalTimer;
 
-        if (!GoalDone && !Bonus && GlobalLevel == _progress.BestLevel)
+        var missed = MissWouldBeCharged;
+        // The charge and the cleared guard land together, so a restart can never take the same ball again.
+        Host.Preferences.WriteBatch(() =>
         {
-            if (_progress.Balls > 0 && _progress.SpecialBall02 != 2)
+            if (missed && _progress.Balls > 0 && _progress.SpecialBall02 != 2)
             {
                 _progress.Balls -= 1;
                 LoseCounter += 1;
                 LoseCounterAbibility += 1;
                 _progress.LoseCounterSkip += 1;
             }
-            _hub?.BallsCounterSet();
-        }
+            _progress.LostBall = 0;
+        });
+        if (missed) _hub?.BallsCounterSet();
 
-        _progress.LostBall = 0;
+        _resetWithoutAttempt = false;
         endShooting = false;
         GoalDone = false;
         LoseDone = false;

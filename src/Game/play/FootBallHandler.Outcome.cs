@@ -89,7 +89,7 @@ public sealed partial class FootBallHandler
             Invoke(RePosition, DefenderResetDelay);
             RePosCalled = true;
         }
-        _progress.LostBall = 1;
+        if (MissWouldBeCharged) _progress.LostBall = 1;
     }
 
     // The crash takes the colour of what was hit: its own mesh, else its first child's, else white.
@@ -112,6 +112,7 @@ public sealed partial class FootBallHandler
     {
         var level = GlobalLevel;
         var firstTime = level >= _progress.BestLevel;
+        _firstTimeGoal = firstTime;
 
         CheckChalleng(4);
         if (_hub is not null) _hub.ContinuePanelNumberShow = 0;
@@ -135,24 +136,18 @@ public sealed partial class FootBallHandler
         LoseCounter = 0;
         LoseCounterAbibility = 0;
         _progress.LoseCounterSkip = 0;
-        _progress.LostBall = 0;
 
         GoalDone = true;
         MapNumber += 1;
+        SaveGoal(level, firstTime);
 
         if (firstTime)
         {
-            SpendSpecialBalls();
             _hub?.TurnOffUiEffects();
-            _progress.Balls += GoalRewardBalls;
             Invoke(GoalBallUiCall, GoalBallUiDelay);
+            releaseBonus = true;
         }
-
-        if (MapNumber > 9)
-        {
-            SeasonEnd = true;
-            Host.Preferences.Set(Keys.Skip, 0);
-        }
+        if (MapNumber > 9) SeasonEnd = true;
 
         Host.Destroy(CurrentTrail);
         CurrentTrail = null;
@@ -165,15 +160,26 @@ public sealed partial class FootBallHandler
         if (WinParticle is not null)
             Host.Instantiate(WinParticle, WinParticlePos?.Position ?? Transform.Position, Quaternion.Identity);
 
-        if (firstTime)
-        {
-            _progress.BestLevel = level + 1;
-            releaseBonus = true;
-            Analytics?.LevelComplete();
-        }
-
-        if (_progress.BestLevelBall < _progress.BestLevel) _progress.BestLevelBall = _progress.BestLevel;
+        if (firstTime) Analytics?.LevelComplete();
         Invoke(MedalCheck, MedalCheckDelay);
+    }
+
+    // What a goal stores lands in one transaction: a restart finds the reward, the new best level and the
+    // cleared lost-ball guard all there, or the goal not scored at all.
+    private void SaveGoal(int level, bool firstTime)
+    {
+        Host.Preferences.WriteBatch(() =>
+        {
+            _progress.LostBall = 0;
+            if (firstTime)
+            {
+                SpendSpecialBalls();
+                _progress.Balls += GoalRewardBalls;
+                _progress.BestLevel = level + 1;
+            }
+            if (MapNumber > 9) Host.Preferences.Set(Keys.Skip, 0);
+            if (_progress.BestLevelBall < _progress.BestLevel) _progress.BestLevelBall = _progress.BestLevel;
+        });
     }
 
     // Special balls used on a level are spent once it is passed for the first time.
@@ -232,17 +238,21 @@ public sealed partial class FootBallHandler
         return null;
     }
 
+    // A track's counters, its grade and the waiting-reward flag land in one transaction.
     private void CountMedal(MedalTrackKeys keys)
     {
         var prefs = Host.Preferences;
-        prefs.Set(keys.Total, prefs.Get(keys.Total) + 1);
-        if (prefs.Get(keys.Btn) != 0) return;
-        var counted = prefs.Get(keys.Ach) + 1;
-        prefs.Set(keys.Ach, counted);
-        if (!MedalTrack.Advance(prefs.Get(keys.G), counted, out var grade)) return;
-        prefs.Set(keys.G, grade);
-        prefs.Set(keys.Btn, 1);
-        MedalnewItemCall();
+        prefs.WriteBatch(() =>
+        {
+            prefs.Set(keys.Total, prefs.Get(keys.Total) + 1);
+            if (prefs.Get(keys.Btn) != 0) return;
+            var counted = prefs.Get(keys.Ach) + 1;
+            prefs.Set(keys.Ach, counted);
+            if (!MedalTrack.Advance(prefs.Get(keys.G), counted, out var grade)) return;
+            prefs.Set(keys.G, grade);
+            prefs.Set(keys.Btn, 1);
+            MedalnewItemCall();
+        });
     }
 
     private void MedalnewItemCall()
@@ -258,9 +268,10 @@ public sealed partial class FootBallHandler
         SetProgressBar(SeasonProgressUI, MapNumber);
     }
 
+    /// <summary>Counts a goal or medal towards the running challenge, when its goal completed the level for the first time.</summary>
     public void CheckChalleng(int kind)
     {
-        if (Bonus || GlobalLevel < _progress.BestLevel) return;
+        if (Bonus || !_firstTimeGoal) return;
         if (kind != _progress.ChallengeType) return;
         _progress.ChallengeNumberPassed += 1;
         _hub?.setChallengePassText(_progress.ChallengeNumberPassed);
@@ -322,24 +333,22 @@ public sealed partial class FootBallHandler
 
     public void NextSeason()
     {
-        _progress.Season += 1;
-        if (_progress.Season >= _progress.MaxSeason + 1)
+        var season = _progress.Season + 1;
+        if (season >= _progress.MaxSeason + 1)
         {
+            _progress.Season = season;
             _hub?.OpenMainMenuPanelBtn();
             _hub?.OpenSeasonsMenuPanel();
             StartCoroutine(RestartAfterTheLastSeason());
             return;
         }
-        _progress.LoadLevelNumber = 0;
-        if (releaseBonus)
+        Host.Preferences.WriteBatch(() =>
         {
-            ReadySpentSpecialBalls();
-            LoadSceneOrSeason(SceneNames.Bonus);
-        }
-        else
-        {
-            LoadSceneOrSeason(SeasonScene(_progress.Season));
-        }
+            _progress.Season = season;
+            _progress.LoadLevelNumber = 0;
+            if (releaseBonus) ReadySpentSpecialBalls();
+        });
+        LoadSceneOrSeason(releaseBonus ? SceneNames.Bonus : SeasonScene(season));
     }
 
     // The menu that just opened stops scaled time, so the restart waits on real time.
@@ -351,8 +360,11 @@ public sealed partial class FootBallHandler
 
     public void GameFinishedRestart()
     {
-        _progress.LoadLevelNumber = 0;
-        _progress.Season = 1;
+        Host.Preferences.WriteBatch(() =>
+        {
+            _progress.LoadLevelNumber = 0;
+            _progress.Season = 1;
+        });
         Host.Scenes.LoadScene(SeasonScene(1));
     }
 
@@ -360,13 +372,17 @@ public sealed partial class FootBallHandler
     {
         noBallBuybool = true;
         var season = _progress.Season;
-        _progress.BestLevel = Math.Max((season - 1) * 10, _progress.BestLevel / 10 * 10);
-        _progress.LoadLevelNumber = 0;
-        ReadySpentSpecialBalls();
+        // The season start and the special balls made ready again land together.
+        Host.Preferences.WriteBatch(() =>
+        {
+            _progress.BestLevel = Math.Max((season - 1) * 10, _progress.BestLevel / 10 * 10);
+            _progress.LoadLevelNumber = 0;
+            ReadySpentSpecialBalls();
+        });
         MapNumber = 0;
         foreach (var map in Maps) Show(map, false);
         MapHandler();
-        RePosition();
+        RePositionWithoutAttempt();
         Invoke(ReLoadScene, ReloadDelay);
     }
 

@@ -97,6 +97,13 @@ public sealed partial class FootBallHandler : Component
     public bool MedalColumn;
     public bool MedalGoalerRage;
 
+    // Whether the last goal completed its level for the first time, decided before the goal moved the level on
+    // and the best level with it; its challenge steps, the medal's included, go by this.
+    private bool _firstTimeGoal;
+
+    // The reset under way follows no attempt (a return to the season start, a skip): its Ready charges nothing.
+    private bool _resetWithoutAttempt;
+
     private gamemanager _progress = null!;
     private Rigidbody _body = null!;
     private MainMenuHandler? _hub;
@@ -111,6 +118,12 @@ public sealed partial class FootBallHandler : Component
     private int GlobalLevel => (StoredSeason - 1) * 10 + MapNumber;
 
     private bool OnFrontier => GlobalLevel >= _progress.BestLevel;
+
+    /// <summary>
+    /// The attempt under way costs a ball at the next Ready unless it scores: one on the frontier level, outside the
+    /// bonus level, not yet scored and not the fresh start of a reset without an attempt.
+    /// </summary>
+    private bool MissWouldBeCharged => !GoalDone && !_resetWithoutAttempt && !Bonus && GlobalLevel == _progress.BestLevel;
 
     private AnalyticsEvents? Analytics => _progress.GetComponent<AnalyticsEvents>();
 

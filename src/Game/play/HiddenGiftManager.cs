@@ -55,8 +55,12 @@ public sealed class HiddenGiftManager : Component
         RewardUI?.SetActive(true);
         HiddenGiftBtn?.SetActive(false);
         if (MainMenu?.VideoBallRewardText is { } text) text.Value = GiftBallNumber.ToString(CultureInfo.InvariantCulture);
-        _progress.Balls += GiftBallNumber;
-        Host.Preferences.Set(Keys.Gift, AppVersion.Current);
+        // The balls and the taken-flag land together: the gift is paid exactly once.
+        Host.Preferences.WriteBatch(() =>
+        {
+            _progress.Balls += GiftBallNumber;
+            Host.Preferences.Set(Keys.Gift, AppVersion.Current);
+        });
         MainMenu?.SetCameraEffectsOn();
         CancelInvoke(Check);
         Invoke(ShowReward, 2.1f);

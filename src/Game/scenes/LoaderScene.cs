@@ -33,12 +33,12 @@ public static class LoaderScene
         var error = new GameObject(host, "errorpanel", canvas.Transform);
         error.AddComponent<RectTransform>().Stretch(60, 420, 60, 420);
         error.AddComponent(new Image { Color = new Color(0.55f, 0.08f, 0.1f), CornerRadius = 36f });
-        Label(host, error, "Message", "Your saved progress does not check out.\nPlease contact support with this id:", new Vector2(0, -70), 34f, Color.White);
+        var message = Label(host, error, "Message", "Your saved progress does not check out.\nPlease contact support with this id:", new Vector2(0, -70), 34f, Color.White);
         var username = Label(host, error, "username", "", new Vector2(0, 90), 30f, Accent);
         error.SetActive(false);
 
         var loader = new GameObject(host, "InitialLoad");
-        loader.AddComponent(new InitialLoad { errorpanel = error, username = username });
+        loader.AddComponent(new InitialLoad { errorpanel = error, username = username, errormessage = message });
     }
 
     private static Text Label(GameHost host, GameObject parent, string name, string value, Vector2 offset, float size, Color color)

@@ -30,6 +30,22 @@ public static class StoreFile
         return keys;
     }
 
+    /// <summary>The committed value of each key, as text; null for a key that is not there.</summary>
+    public static Dictionary<string, string?> CommittedValues(string path, params string[] keys)
+    {
+        using var connection = Connect(path);
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT value FROM prefs WHERE key = $key";
+        var key = command.Parameters.Add(new SqliteParameter { ParameterName = "$key" });
+        var values = new Dictionary<string, string?>(StringComparer.Ordinal);
+        foreach (var name in keys)
+        {
+            key.Value = name;
+            values[name] = command.ExecuteScalar() is { } value and not DBNull ? Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture) : null;
+        }
+        return values;
+    }
+
     public static string QuickCheck(string path)
     {
         using var connection = Connect(path);

@@ -71,6 +71,26 @@ public class LoaderTests
         Assert.Equal("player-42", host.Find("username")!.GetComponent<ZigzagKick.Engine.UI.Text>()!.Value);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(21)]   // past the last of this build's two seasons
+    public void An_impossible_best_level_stops_at_the_error_panel_with_the_reason(int best)
+    {
+        using var host = Boot(p =>
+        {
+            p.BestLevel = best;
+            p.Balls = 5;
+            p.Host.Preferences.SetString("player_id", "player-42");
+        });
+        host.RunFor(3f);
+
+        Assert.Equal(SceneNames.Loader, host.Scenes.ActiveSceneName);
+        Assert.True(host.Find("errorpanel")!.ActiveSelf);
+        Assert.Contains($"best level {best}", host.Find("Message")!.GetComponent<ZigzagKick.Engine.UI.Text>()!.Value);
+        Assert.Equal("player-42", host.Find("username")!.GetComponent<ZigzagKick.Engine.UI.Text>()!.Value);
+        Assert.True(host.Log.Contains(ZigzagKick.Engine.Diagnostics.LogLevel.Error, $"best level {best}"));
+    }
+
     // Written past the progress store, so the tag no longer matches.
     private static void TamperWithStock(gamemanager p)
     {

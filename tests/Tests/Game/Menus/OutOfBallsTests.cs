@@ -101,27 +101,31 @@ public class OutOfBallsTests
         Assert.True(scene.Shown(reloaded.ShootTouch));
     }
 
-    [Fact]
-    public void ReturningWithoutBalls_RestartsTheSeason_WhereTheStartAgainOfferOpens()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]   // balls found while the panel is up (the hidden gift's) are all kept: the return charges nothing
+    public void ReturningFromTheZeroBallsPanel_RestartsTheSeason_WhereAnEmptyStockGetsTheStartAgainOffer(int ballsFoundOnThePanel)
     {
         using var scene = LastBallInSeason2("ReturnToStart");
         Miss(scene);
         var hub = scene.Hub;
+        if (ballsFoundOnThePanel > 0) scene.Progress.Balls += ballsFoundOnThePanel;
 
         scene.Tap(scene.Child(hub.ZeroBallsPanel!, "Card/ReturnBtn"));
 
         Assert.False(scene.Shown(hub.ZeroBallsPanel));
         Assert.False(scene.Shown(hub.ShootTouch));
         Assert.False(scene.Camera.SaturationEnabled);
-        Assert.Equal(0, scene.Progress.Balls);
         Assert.Equal(10, scene.Progress.BestLevel);
+        scene.Host.RunFor(0.6f);
+        Assert.Equal(ballsFoundOnThePanel, scene.Progress.Balls);
 
-        scene.Host.RunFor(2.5f);
+        scene.Host.RunFor(1.9f);
         var reloaded = MainMenuHandler.Of(scene.Host)!;
         Assert.NotSame(hub, reloaded);
-        Assert.True(scene.Shown(reloaded.StartAgainPanel));
-        Assert.False(scene.Shown(reloaded.ShootTouch));
-        Assert.Equal(0, scene.Progress.Balls);
+        Assert.Equal(ballsFoundOnThePanel == 0, scene.Shown(reloaded.StartAgainPanel));
+        Assert.Equal(ballsFoundOnThePanel > 0, scene.Shown(reloaded.ShootTouch));
+        Assert.Equal(ballsFoundOnThePanel, scene.Progress.Balls);
     }
 
     [Theory]

@@ -38,6 +38,20 @@ public class BonusTests
     }
 
     [Fact]
+    public void A_final_kick_at_the_wheel_leaves_nothing_for_the_next_start_to_charge()
+    {
+        using var level = LevelFixture.StartBonus(daily: true, p => p.Balls = 3);
+        level.UntilReady();
+        level.Ball.lastShoot = true;
+
+        level.Ball.ShootTap();
+        level.Host.Step(1);
+
+        Assert.True(level.Ball.endShooting);
+        Assert.Equal(0, level.Progress.LostBall);
+    }
+
+    [Fact]
     public void The_back_key_leaves_the_bonus_only_while_the_rating_panel_is_shown()
     {
         using var level = LevelFixture.StartBonus(daily: true, p => p.Balls = 3);

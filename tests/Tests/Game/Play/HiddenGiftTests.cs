@@ -9,7 +9,7 @@ namespace ZigzagKick.Tests.Game.Play;
 
 public class HiddenGiftTests
 {
-    private static void PlaceGift(GameHost host)
+    internal static void PlaceGift(GameHost host)
     {
         var gift = new GameObject(host, "HiddenGift");
         gift.AddComponent<Canvas>();

@@ -1,4 +1,9 @@
 using System.Numerics;
+using ZigzagKick.Engine;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.Physics;
+using ZigzagKick.Tests.Engine.Storage;
+using ZigzagKick.Tests.Support;
 
 namespace ZigzagKick.Tests.Game.Play;
 
@@ -121,14 +126,50 @@ public class KickTests
         Assert.Equal(ballsAfter, level.Progress.Balls);
     }
 
-    [Fact]
-    public void A_stored_skin_above_thirteen_wraps_round()
+    // A wall of defenders across level 1, two steps ahead of its kick spot.
+    private static void DefendersAcrossLevelOne(GameHost host)
     {
-        using var level = LevelFixture.Start(p => { p.Balls = 10; p.Ball = 14; });
+        var wall = new GameObject(host, "Defenders", host.Find("Map1")!.Transform) { Tag = "Defence" };
+        wall.Transform.Position = new Vector3(0, 1, LevelFixture.LevelLength + 2f);
+        wall.AddComponent(new BoxCollider { Size = new Vector3(30, 4, 1) });
+    }
+
+    [Theory]
+    [InlineData(7, false, 5)]   // level 1 replayed: the attempt is free, so is leaving
+    [InlineData(7, true, 5)]
+    [InlineData(1, false, 4)]   // the frontier: leaving costs the ball the reset would have taken
+    [InlineData(1, true, 4)]
+    public void Leaving_with_a_lost_ball_in_flight_costs_one_at_the_next_start_only_on_the_frontier(int bestLevel, bool finalKick, int ballsAtNextStart)
+    {
+        using var data = new TempFolder();
+        using (var level = LevelFixture.StartIn(data.Path, p => { p.Balls = 5; p.BestLevel = bestLevel; p.LoadLevelNumber = 1; }, DefendersAcrossLevelOne))
+        {
+            level.UntilReady();
+            if (finalKick)
+            {
+                level.Ball.Transform.Position = new Vector3(0, 0.5f, LevelFixture.LevelLength + 20f);
+                level.Host.Step(3);
+                Assert.True(level.Ball.lastShoot);
+            }
+            level.Ball.ShootTap();
+            Assert.True(level.Host.RunUntil(() => finalKick ? level.Body.Velocity.Z > 0f : level.Ball.LoseDone, 3f));
+        }
+
+        Assert.Equal(ballsAtNextStart, NextStart.Balls(data.Path));
+    }
+
+    [Theory]
+    [InlineData(14, 1)]
+    [InlineData(13, 13)]
+    [InlineData(-1, 0)]   // out of range either way: the first skin, stored
+    [InlineData(30, 0)]
+    public void A_stored_skin_above_thirteen_wraps_round_and_one_out_of_range_falls_back_to_the_first(int stored, int shown)
+    {
+        using var level = LevelFixture.Start(p => { p.Balls = 10; p.Ball = stored; });
         level.Host.Step(1);
 
-        Assert.Equal(1, level.Progress.Ball);
-        Assert.Equal("Skin1", level.Ball.CurrentBall!.Name);
+        Assert.Equal(shown, level.Progress.Ball);
+        Assert.Equal("Skin" + shown, level.Ball.CurrentBall!.Name);
     }
 
     [Theory]

@@ -36,7 +36,14 @@ internal sealed class LevelFixture : IDisposable
         StartWith(null, progress, season, extra);
 
     /// <summary>As <see cref="Start"/>, with more level content added by <paramref name="dress"/>.</summary>
-    public static LevelFixture StartWith(Action<GameHost>? dress, Action<gamemanager>? progress = null, int season = 1, params SceneDefinition[] extra)
+    public static LevelFixture StartWith(Action<GameHost>? dress, Action<gamemanager>? progress = null, int season = 1, params SceneDefinition[] extra) =>
+        Create(null, dress, progress, season, extra);
+
+    /// <summary>As <see cref="Start"/>, keeping the store in <paramref name="dataFolder"/>, where a later start can find it.</summary>
+    public static LevelFixture StartIn(string dataFolder, Action<gamemanager>? progress = null, Action<GameHost>? dress = null, int season = 1) =>
+        Create(dataFolder, dress, progress, season, []);
+
+    private static LevelFixture Create(string? dataFolder, Action<GameHost>? dress, Action<gamemanager>? progress, int season, SceneDefinition[] extra)
     {
         var scenes = new List<SceneDefinition> { new("Loader", h => GameManagerObject.Build(h)) };
         for (var s = 1; s <= Seasons; s++)
@@ -48,7 +55,7 @@ internal sealed class LevelFixture : IDisposable
             }));
         }
         scenes.AddRange(extra);
-        var host = new GameHost(new HostOptions { Scenes = scenes, Seed = 3 });
+        var host = new GameHost(new HostOptions { Scenes = scenes, Seed = 3, DataFolder = dataFolder });
         host.StartAt(0);
         var store = gamemanager.Of(host)!;
         store.MaxSeason = Seasons;

@@ -67,6 +67,25 @@ public class OutcomeTests
         Assert.Equal(10, level.Progress.Balls);
     }
 
+    [Theory]
+    [InlineData(0, 0, 4, 1)]   // the frontier: the goal counts
+    [InlineData(0, 0, 2, 1)]   // and so does its edge medal
+    [InlineData(3, 2, 4, 0)]   // the level just below the frontier, replayed: neither counts
+    [InlineData(3, 2, 2, 0)]
+    [InlineData(5, 2, 2, 0)]
+    public void Only_a_first_time_goal_counts_towards_the_running_challenge(int bestLevel, int levelPlayed, int challengeKind, int passed)
+    {
+        using var level = LevelFixture.Start(p => { p.Balls = 10; p.BestLevel = bestLevel; p.LoadLevelNumber = levelPlayed; });
+        level.Progress.ChallengeType = challengeKind;
+        level.UntilReady();
+        level.Ball.MedalEdge = true;
+        Score(level);
+        level.Host.RunFor(0.2f);
+
+        Assert.Equal(1, level.Progress.VelkoMedal);
+        Assert.Equal(passed, level.Progress.ChallengeNumberPassed);
+    }
+
     [Fact]
     public void Only_the_first_medal_in_order_is_won_and_a_fifth_reaches_the_first_grade()
     {
