@@ -12,6 +12,7 @@ Console.WriteLine();
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{solved} of {results.Count} levels solved; attempts per level by season:"));
 foreach (var season in results.GroupBy(r => r.Season))
     Console.WriteLine($"  season {season.Key}: {string.Join(" ", season.Select(r => r.Attempts?.ToString(CultureInfo.InvariantCulture) ?? "-"))}");
-Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+// The speed goes to the error stream: the standard output is the same on every run, so runs can be compared.
+Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
     $"simulated {simulated:F0} s in {wall.TotalSeconds:F1} s of wall time: {simulated / wall.TotalSeconds:F0}x real time"));
 return solved == results.Count ? 0 : 1;

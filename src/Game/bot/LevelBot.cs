@@ -77,9 +77,10 @@ public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int
         }
         return host.RunUntil(() => ball.MapNumber > map || AttemptOver(), 3f) && ball.MapNumber > map;
 
+        // The kick key, as a player presses it: it reaches the ball through the hub's touch area.
         void Tap()
         {
-            ball.ShootTap();
+            host.PressKick();
             Taps++;
         }
 

@@ -1,0 +1,73 @@
+using ZigzagKick.Engine;
+using ZigzagKick.Engine.Replays;
+using ZigzagKick.Game.Scenes;
+using ZigzagKick.Tests.Desktop;
+using ZigzagKick.Tests.Engine.Storage;
+
+namespace ZigzagKick.Tests.Game.Replays;
+
+public class ReplayTests
+{
+    [Fact]
+    public void A_recorded_session_replays_frame_for_frame_to_the_same_stored_values_and_poses()
+    {
+        using var folder = new TempFolder();
+        var path = Path.Combine(folder.Path, "session.replay");
+        var recorded = RecordedSession.Record(path);
+        Assert.True(recorded.PoseHashes.Distinct().Count() > 100, "the scripted session should move the ball");
+
+        var replay = ReplayReader.Read(path, RecordedSession.ThisBuild, out var problem);
+        Assert.Null(problem);
+        using var host = new GameHost(new HostOptions { Scenes = GameScenes.BuildList, Seed = replay!.Header.Seed });
+        var replayed = new List<uint>();
+        host.FrameEnded += () => replayed.Add(host.Physics.PoseHash());
+        var outcome = new ReplayPlayer(replay, host).PlayToEnd();
+
+        Assert.True(outcome.Same, outcome.ToString());
+        Assert.Equal(recorded.PoseHashes, replayed);
+        Assert.Equal(recorded.StoredValues, StoredValuesDigest.Of(host.Preferences.ReadAll()));
+    }
+
+    [Fact]
+    public void Another_process_replays_a_session_of_this_one_to_the_same_end()
+    {
+        using var folder = new TempFolder();
+        var path = Path.Combine(folder.Path, "session.replay");
+        RecordedSession.Record(path, seed: 11);
+
+        var run = BuiltGame.Run(["--replay", path, "--headless"]);
+
+        Assert.True(run.ExitCode == 0, run.Output + run.Errors);
+        Assert.Contains("reached the recorded end state", run.Output);
+    }
+
+    [Fact]
+    public void Two_hosts_given_the_same_seed_and_taps_agree_on_every_pose_of_every_frame()
+    {
+        using var folder = new TempFolder();
+        var first = RecordedSession.Record(Path.Combine(folder.Path, "a.replay"), seed: 9);
+        var second = RecordedSession.Record(Path.Combine(folder.Path, "b.replay"), seed: 9);
+
+        Assert.Equal(first.PoseHashes, second.PoseHashes);
+        Assert.Equal(first.StoredValues, second.StoredValues);
+    }
+
+    [Theory]
+    [InlineData("cut short", "is cut short after")]
+    [InlineData("changed", "do not match its checksum")]
+    [InlineData("another build", "recorded by another build")]
+    [InlineData("not a replay", "is not a replay of this game")]
+    [InlineData("bad frame", "is damaged at line")]
+    [InlineData("missing", "cannot be read")]
+    public void A_replay_that_cannot_be_played_says_why_and_the_game_exits_with_1(string damage, string message)
+    {
+        using var folder = new TempFolder();
+        var path = Path.Combine(folder.Path, "session.replay");
+        ReplayFiles.Write(path, damage);
+
+        var run = BuiltGame.Run(["--replay", path, "--headless"]);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains(message, run.Errors);
+    }
+}
