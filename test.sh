@@ -3,7 +3,7 @@
 # Without a display the tests run on a virtual one, so the window tests run too.
 set -uo pipefail
 cd "$(dirname "$0")"
-[ -n "${ZIGZAG_KICK_IN_XVFB:-}" ] || bash scripts/setup.sh || exit 1
+[ -n "${ZIGZAG_KICK_IN_XVFB:-}" ] || bash scripts/setup.sh --tests || exit 1
 
 if [ -z "${DISPLAY:-}" ] && [ -z "${ZIGZAG_KICK_IN_XVFB:-}" ] && command -v xvfb-run >/dev/null 2>&1; then
     ZIGZAG_KICK_IN_XVFB=1 exec xvfb-run -a -s "-screen 0 720x1280x24" "$0" "$@"

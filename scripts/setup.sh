@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
 # Installs what the game and its tests need on a fresh Debian machine. Safe to run again.
+# With --tests it also installs what only the tests use: xdotool, which sends real input to the window.
 set -euo pipefail
 
 if ! command -v dotnet >/dev/null 2>&1; then
@@ -11,6 +12,7 @@ fi
 # the tests need a virtual X server.
 packages=(xvfb xauth libgl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 libx11-6 libxcursor1
           libxrandr2 libxinerama1 libxi6 libasound2 fonts-dejavu-core)
+[ "${1:-}" = --tests ] && packages+=(xdotool)
 
 missing=()
 if command -v dpkg-query >/dev/null 2>&1; then
