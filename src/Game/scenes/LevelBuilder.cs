@@ -56,6 +56,8 @@ internal static class LevelBuilder
         Volume(host, parent, "Goal", "Goal", level.Goal);
         Volume(host, parent, "Distance Medal", "DistanceMedal", level.DistanceMedal);
         for (var i = 0; i < level.Edges.Count; i++) Volume(host, parent, $"Edge {i + 1:00}", "Edge", level.Edges[i]);
+        for (var i = 0; i < level.TutorialVolumes.Count; i++)
+            Volume(host, parent, $"Tutorial {i + 1:00}", "Tutorial", level.TutorialVolumes[i]);
 
         string[] upRights = ["Post Left", "Post Right", "Crossbar"];
         for (var i = 0; i < level.UpRights.Count; i++)
