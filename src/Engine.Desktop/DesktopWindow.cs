@@ -29,7 +29,6 @@ public sealed class DesktopWindow : IDisposable
     private readonly UiRenderer _ui;
     private readonly TypedTextRouter _typing = new();
     private readonly RaylibAudioOutput? _audio;
-    private (int Width, int Height, bool FullScreen) _reportedScreen;
     // Where the canvas lies in the window this frame; clicks and drawing both go through it.
     private CanvasViewport _viewport;
     private int _frame;
@@ -114,15 +113,16 @@ public sealed class DesktopWindow : IDisposable
     }
 
     // The host's screen follows the window: from its opening, and whenever it is resized or goes full screen.
+    // The window keeps the size the player gave it, so a resolution the game asked for is put right here too.
     private void ReportScreen()
     {
         var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
         var fullScreen = Raylib.IsWindowFullscreen() || Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
         _viewport = new CanvasViewport(new Vector2(width, height));
-        if ((width, height, fullScreen) == _reportedScreen) return;
-        _reportedScreen = (width, height, fullScreen);
-        _host.Screen.SetResolution(width, height, fullScreen);
+        var screen = _host.Screen;
+        if ((width, height, fullScreen) == (screen.Width, screen.Height, screen.FullScreen)) return;
+        screen.SetResolution(width, height, fullScreen);
     }
 
     private void DrawFrame()
