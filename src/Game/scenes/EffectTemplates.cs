@@ -65,7 +65,7 @@ public sealed record EffectTemplates(
         }));
 
     /// <summary>The crowd's cheers; a goal plays one of them.</summary>
-    public static readonly string[] CheerClips = ["cheer-a", "cheer-b", "cheer-c"];
+    public static readonly IReadOnlyList<string> CheerClips = ["cheer-a", "cheer-b", "cheer-c"];
 
     // Built before its cheers, so it has them all quiet before the one it picks is let go.
     private static void CrowdCheer(GameHost host, Transform parent)

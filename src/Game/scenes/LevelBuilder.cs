@@ -17,7 +17,7 @@ internal sealed record SeasonLevelObjects(GameObject[] Maps, Vector3[] Starts, W
 /// </summary>
 internal static class LevelBuilder
 {
-    public const string MapListName = "Levels";
+    private const string MapListName = "Levels";
 
     private static readonly Color PostWhite = new(0.96f, 0.96f, 0.96f);
     private static readonly Color NetGrey = new(0.85f, 0.87f, 0.9f, 0.45f);
