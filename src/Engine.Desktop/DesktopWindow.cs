@@ -30,7 +30,6 @@ public sealed class DesktopWindow : IDisposable
     private readonly UiRenderer _ui;
     private readonly TypedTextRouter _typing = new();
     private readonly RaylibAudioOutput? _audio;
-    private (int Width, int Height, bool FullScreen) _reportedScreen;
     // Where the canvas lies in the window this frame; clicks and drawing both go through it.
     private CanvasViewport _viewport;
     private int _frame;
@@ -132,6 +131,7 @@ public sealed class DesktopWindow : IDisposable
     public void RequestClose() => _closeRequested = true;
 
     // The host's screen follows the window: from its opening, and whenever it is resized or goes full screen.
+    // The window keeps the size the player gave it, so a resolution the game asked for is put right here too.
     // A replay brings the screen it was recorded on, so then only the drawing follows the window.
     private void ReportScreen(bool toHost = true)
     {
@@ -139,9 +139,9 @@ public sealed class DesktopWindow : IDisposable
         var height = Raylib.GetScreenHeight();
         var fullScreen = Raylib.IsWindowFullscreen() || Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
         _viewport = new CanvasViewport(new Vector2(width, height));
-        if (!toHost || (width, height, fullScreen) == _reportedScreen) return;
-        _reportedScreen = (width, height, fullScreen);
-        _host.Screen.SetResolution(width, height, fullScreen);
+        var screen = _host.Screen;
+        if (!toHost || (width, height, fullScreen) == (screen.Width, screen.Height, screen.FullScreen)) return;
+        screen.SetResolution(width, height, fullScreen);
     }
 
     private void DrawFrame()

@@ -8,7 +8,7 @@ public static class ClipSynthesizer
 {
     public const int SampleRate = 44100;
 
-    public static readonly IReadOnlyList<string> ClipNames = ["kick", "click", "goal", "crash", "glass", "whistle"];
+    public static readonly IReadOnlyList<string> ClipNames = ["kick", "click", "goal", "crash", "glass", "whistle", "cheer-a", "cheer-b", "cheer-c"];
 
     /// <summary>The samples of a named clip, or null for a name the game has no sound for.</summary>
     public static float[]? Create(string name) => name switch
@@ -19,6 +19,9 @@ public static class ClipSynthesizer
         "crash" => Crash(),
         "glass" => Glass(),
         "whistle" => Whistle(),
+        "cheer-a" => Cheer(seed: 5, seconds: 1.3f, brightness: 0.10f, voices: 5),
+        "cheer-b" => Cheer(seed: 6, seconds: 1.4f, brightness: 0.16f, voices: 8),
+        "cheer-c" => Cheer(seed: 7, seconds: 1.5f, brightness: 0.07f, voices: 3),
         _ => null,
     };
 
@@ -131,6 +134,41 @@ public static class ClipSynthesizer
         }
         return Finish(samples);
     }
+
+    // A crowd's roar: noise darkened by `brightness` that swells and dies away, with a few voices shouting over it,
+    // each at its own pitch, rising as it goes.
+    private static float[] Cheer(int seed, float seconds, float brightness, int voices)
+    {
+        var samples = Buffer(seconds);
+        var random = new Random(seed);
+        var smoothed = 0f;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var t = i / (float)SampleRate;
+            smoothed += ((float)(random.NextDouble() * 2 - 1) - smoothed) * brightness;
+            samples[i] = smoothed * 3f * Swell(t / seconds);
+        }
+        for (var v = 0; v < voices; v++)
+        {
+            var pitch = 260f + (float)random.NextDouble() * 380f;
+            var start = (float)random.NextDouble() * seconds * 0.4f;
+            var length = seconds * (0.35f + (float)random.NextDouble() * 0.3f);
+            var phase = 0.0;
+            for (var i = (int)(start * SampleRate); i < samples.Length; i++)
+            {
+                var t = i / (float)SampleRate - start;
+                if (t > length) break;
+                var frequency = pitch * (1f + 0.25f * t / length) * (1f + 0.02f * MathF.Sin(2 * MathF.PI * 6f * t));
+                phase += 2 * Math.PI * frequency / SampleRate;
+                var tone = MathF.Sin((float)phase) + 0.4f * MathF.Sin(2f * (float)phase) + 0.2f * MathF.Sin(3f * (float)phase);
+                samples[i] += tone * 0.12f * MathF.Sin(MathF.PI * t / length);
+            }
+        }
+        return Finish(samples);
+    }
+
+    // Up quickly, held, then away: the shape of a crowd's roar over its length.
+    private static float Swell(float x) => MathF.Min(1f, x * 6f) * MathF.Min(1f, (1f - x) * 2.5f);
 
     private static float[] Buffer(float seconds) => new float[(int)(seconds * SampleRate)];
 

@@ -4,8 +4,9 @@ namespace ZigzagKick.Engine.Rendering;
 
 /// <summary>
 /// The screen the game is shown on, in pixels. Headless it is a portrait 720 x 1280 screen with no cut-outs.
-/// The window reports its size through <see cref="SetResolution"/> and resizes itself when the game asks for
-/// another size here; it sets <see cref="SafeArea"/> where the display has notches or rounded corners.
+/// The window reports its size through <see cref="SetResolution"/> whenever the two differ and keeps the size the
+/// player gave it: a size the game asks for holds headless and gives way to the window's own on the desktop. The
+/// window sets <see cref="SafeArea"/> where the display has notches or rounded corners.
 /// </summary>
 public sealed class Screen
 {

@@ -1,20 +1,19 @@
 using ZigzagKick.Engine.Objects;
-using ZigzagKick.Engine.UI;
+using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Progress;
-using Color = ZigzagKick.Engine.Rendering.Color;
 
 namespace ZigzagKick.Game.Play;
 
 /// <summary>Guide marks that fade from season to season once the player knows the way (best level 11 on).</summary>
 public sealed class GateHelperHandler : Component
 {
-    public Graphic[] helpers = [];
+    public MeshRenderer[] helpers = [];
 
     protected override void Start()
     {
         var progress = GameManagerObject.Ensure(Host);
         if (progress.BestLevel < 11) return;
         var opacity = Math.Clamp(1f - 0.2f * (progress.Season - 1), 0f, 1f);
-        foreach (var image in helpers) image.Color = new Color(1f, 1f, 1f, opacity);
+        foreach (var mark in helpers) mark.Material.Color = new Color(1f, 1f, 1f, opacity);
     }
 }

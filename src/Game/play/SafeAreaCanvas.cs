@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
@@ -6,7 +7,8 @@ namespace ZigzagKick.Game.Play;
 
 /// <summary>
 /// Places its element over the safe area at the end of its first frame, once the screen is settled. Screen
-/// pixels become canvas units through the letterboxed view of the canvas on the screen.
+/// pixels become canvas units through the letterboxed view of the canvas on the screen; the bars beside a
+/// letterboxed canvas take no taps, so the part of the safe area on them is left out.
 /// </summary>
 public sealed class SafeAreaCanvas : Component
 {
@@ -20,7 +22,7 @@ public sealed class SafeAreaCanvas : Component
         var screen = Host.Screen;
         var view = new CanvasViewport(new Vector2(screen.Width, screen.Height));
         if (view.Scale == 0f) return;
-        var area = screen.SafeArea;
+        var area = RectangleF.Intersect(screen.SafeArea, view.CanvasArea);
         var centre = new Vector2(area.X + area.Width / 2f, area.Y + area.Height / 2f);
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = Vector2.Zero;

@@ -68,6 +68,7 @@ internal static class BallBuilder
             GKKick = "Past the keeper!",
         });
         canvas.ApplyTo(handler);
+        ball.AddComponent(new perfectHandler { Perfect = canvas.Perfect });
         return ball;
     }
 }

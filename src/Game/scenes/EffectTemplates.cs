@@ -28,6 +28,7 @@ public sealed record EffectTemplates(
         {
             var goal = Particles(host, "Goal Burst", Color.FromHex("#FFD54F"), count: 40, lifetime: 1.2f, size: 0.2f, speed: 6f, spread: 60f);
             goal.AddComponent(new AudioSource { Clip = "goal" });
+            CrowdCheer(host, goal.Transform);
             return goal;
         }),
         Win: new Template("Confetti", host =>
@@ -62,6 +63,22 @@ public sealed record EffectTemplates(
             brick.AddComponent(new AudioSource { Clip = "glass" });
             return brick;
         }));
+
+    /// <summary>The crowd's cheers; a goal plays one of them.</summary>
+    public static readonly IReadOnlyList<string> CheerClips = ["cheer-a", "cheer-b", "cheer-c"];
+
+    // Built before its cheers, so it has them all quiet before the one it picks is let go.
+    private static void CrowdCheer(GameHost host, Transform parent)
+    {
+        var crowd = new GameObject(host, "Crowd Cheer", parent);
+        var picker = crowd.AddComponent<RandomSoundPlay>();
+        picker.Sounds = [.. CheerClips.Select(clip =>
+        {
+            var cheer = new GameObject(host, "Cheer " + clip, crowd.Transform);
+            cheer.AddComponent(new AudioSource { Clip = clip, Volume = 0.7f });
+            return cheer;
+        })];
+    }
 
     private static Template Burst(string name, Color colour, int count, float lifetime, float size, float speed, float spread) =>
         new(name, host => Particles(host, name, colour, count, lifetime, size, speed, spread));

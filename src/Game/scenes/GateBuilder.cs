@@ -56,6 +56,28 @@ internal static class GateBuilder
         button.AddComponent(new GateButtonManager { Gate = animator, SoundEffect = clickSound });
         Part(host, button.Transform, "Plate", new Vector3(0f, 0.015f, 0f), new Vector3(1.1f, 0.03f, 1.1f), Steel, PrimitiveMesh.Cylinder);
         Part(host, button.Transform, "Cap", new Vector3(0f, 0.05f, 0f), new Vector3(0.8f, 0.06f, 0.8f), Mechanism, PrimitiveMesh.Cylinder);
+        GuideMarks(host, button);
+    }
+
+    // A white rim round the button and a marker bobbing over it: roll here. They fade out over the seasons.
+    private static void GuideMarks(GameHost host, GameObject button)
+    {
+        var rim = Part(host, button.Transform, "Guide Rim", new Vector3(0f, 0.008f, 0f), new Vector3(1.5f, 0.016f, 1.5f), Color.White,
+            PrimitiveMesh.Cylinder);
+        var marker = Part(host, button.Transform, "Guide Marker", new Vector3(0f, 1.3f, 0f), new Vector3(0.32f, 0.32f, 0.32f), Color.White);
+        marker.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4f);
+        marker.AddComponent(new ObstacleManager
+        {
+            SelectAxis = ObstacleManager.EnumAxis.Y,
+            ActiveMove = true,
+            MoveSpeed = 0.15f,
+            WorldSpaceMove = true,
+            ActiveLimitMove = true,
+            LimitMove = 0.15f,
+        });
+        MeshRenderer[] marks = [rim.GetComponent<MeshRenderer>()!, marker.GetComponent<MeshRenderer>()!];
+        foreach (var mark in marks) mark.Material.Unlit = true;
+        button.AddComponent(new GateHelperHandler { helpers = marks });
     }
 
     // Holds still through the latch, then rises smoothly and stays up.

@@ -8,7 +8,7 @@ using ZigzagKick.Game.Scenes.Ui;
 
 namespace ZigzagKick.Game.Scenes;
 
-/// <summary>What a season scene's ball needs from the hub's canvas.</summary>
+/// <summary>What a season scene's ball needs from the hub's canvas; <see cref="Perfect"/> is the banner its goal replays.</summary>
 public sealed record HubCanvas(
     MainMenuHandler Hub,
     GameObject MainMenuPanel,
@@ -17,7 +17,8 @@ public sealed record HubCanvas(
     GameObject ShootMedalUI,
     GameObject EndSeasonUI,
     GameObject SeasonProgressUI,
-    GameObject SeasonProgressMainMenuBar)
+    GameObject SeasonProgressMainMenuBar,
+    GameObject Perfect)
 {
     /// <summary>Hands the ball its banners and progress bars.</summary>
     public void ApplyTo(FootBallHandler ball)
@@ -61,7 +62,7 @@ public static class HubCanvasBuilder
         NoticeBuilder.Build(canvas, hub);
 
         return new HubCanvas(hub, menu, banners.ShootUI, banners.GoalUI, banners.ShootMedalUI, banners.EndSeasonUI,
-            banners.SeasonProgressUI, menuSeasonBar);
+            banners.SeasonProgressUI, menuSeasonBar, banners.Perfect);
     }
 
     // The click is played the moment the copy wakes; the copy itself is gone by the end of the frame.

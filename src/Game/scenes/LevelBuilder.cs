@@ -3,6 +3,7 @@ using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes.Levels;
 
 namespace ZigzagKick.Game.Scenes;
@@ -16,6 +17,8 @@ internal sealed record SeasonLevelObjects(GameObject[] Maps, Vector3[] Starts, W
 /// </summary>
 internal static class LevelBuilder
 {
+    private const string MapListName = "Levels";
+
     private static readonly Color PostWhite = new(0.96f, 0.96f, 0.96f);
     private static readonly Color NetGrey = new(0.85f, 0.87f, 0.9f, 0.45f);
     private static readonly Color BoardPanel = new(0.12f, 0.13f, 0.16f);
@@ -32,6 +35,8 @@ internal static class LevelBuilder
             maps[k] = Build(host, level, k, layout.Origins[k], season.Colors, sounds, out boards[k]);
             starts[k] = layout.ToWorld(k, level.Start);
         }
+        // The season's level objects in play order, listed on one object of their own.
+        new GameObject(host, MapListName).AddComponent(new MapGen { map = maps });
         return new SeasonLevelObjects(maps, starts, boards);
     }
 
@@ -56,6 +61,8 @@ internal static class LevelBuilder
         Volume(host, parent, "Goal", "Goal", level.Goal);
         Volume(host, parent, "Distance Medal", "DistanceMedal", level.DistanceMedal);
         for (var i = 0; i < level.Edges.Count; i++) Volume(host, parent, $"Edge {i + 1:00}", "Edge", level.Edges[i]);
+        for (var i = 0; i < level.TutorialVolumes.Count; i++)
+            Volume(host, parent, $"Tutorial {i + 1:00}", "Tutorial", level.TutorialVolumes[i]);
 
         string[] upRights = ["Post Left", "Post Right", "Crossbar"];
         for (var i = 0; i < level.UpRights.Count; i++)

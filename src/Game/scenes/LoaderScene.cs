@@ -5,6 +5,7 @@ using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using Color = ZigzagKick.Engine.Rendering.Color;
 
@@ -24,6 +25,8 @@ public static class LoaderScene
 
         var camera = new GameObject(host, Camera.MainCameraName);
         camera.AddComponent(new Camera { Background = Backdrop, BackgroundBottom = new Color(0.02f, 0.15f, 0.08f) });
+        // Once, before anything is drawn: the whole game runs at this resolution.
+        camera.AddComponent<SetResolution>();
 
         var canvas = new GameObject(host, "LoaderCanvas");
         canvas.AddComponent<Canvas>();

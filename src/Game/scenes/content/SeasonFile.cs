@@ -113,8 +113,9 @@ public static class SeasonFile
             Teleporters: n.Children("teleporters").Select(t => ReadTeleporter(t, anchors)).ToList(),
             Stars: n.Children("stars").Select(s => ReadStars(s, anchors)).ToList(),
             Lights: n.Children("lights").Select(l => ReadLight(l, anchors)).ToList());
+        var tutorial = n.Children("tutorial").Select(t => ReadTutorialVolume(t, anchors)).ToList();
         n.RejectUnknown();
-        return level with { Hazards = hazards };
+        return level with { Hazards = hazards, TutorialVolumes = tutorial };
     }
 
     // A place is [x, y, z] in the level's frame, or { "turn": n, "offset": [x, y, z] } from the start (turn 0) or the end of leg n.
@@ -210,6 +211,11 @@ public static class SeasonFile
 
     private static StarRowData ReadStars(ContentNode s, Vector3[] anchors) =>
         Read(s, () => new StarRowData(Place(s, "at", anchors), s.Number("yaw", -360f, 360f, 0f)));
+
+    // Centred on its place; by default a box over a turn that catches the ball whichever way it comes.
+    private static Block ReadTutorialVolume(ContentNode t, Vector3[] anchors) =>
+        Read(t, () => new Block(Place(t, "at", anchors), t.Vector("size", MaxSize, size: true, fallback: new Vector3(2f, 3f, 2f)),
+            t.Number("yaw", -360f, 360f, 0f)));
 
     private static LevelLightData ReadLight(ContentNode l, Vector3[] anchors) =>
         Read(l, () => new LevelLightData(Place(l, "at", anchors), l.Colour("color", Color.White), l.Number("range", 1f, 60f, 12f), l.Number("intensity", 0f, 8f, 1f)));

@@ -35,5 +35,8 @@ public sealed record LevelData(
 {
     public LevelHazards Hazards { get; init; } = Hazards ?? LevelHazards.None;
 
+    /// <summary>Trigger volumes tagged "Tutorial": the ball passing one moves the hub's help panels on.</summary>
+    public IReadOnlyList<Block> TutorialVolumes { get; init; } = [];
+
     public Vector3 ShootSpot => Turns[^1];
 }

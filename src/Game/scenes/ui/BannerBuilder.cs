@@ -3,11 +3,13 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Play;
 
 namespace ZigzagKick.Game.Scenes.Ui;
 
 /// <summary>The banners the ball puts up during play.</summary>
-internal readonly record struct PlayBanners(GameObject ShootUI, GameObject GoalUI, GameObject ShootMedalUI, GameObject EndSeasonUI, GameObject SeasonProgressUI);
+internal readonly record struct PlayBanners(GameObject ShootUI, GameObject GoalUI, GameObject ShootMedalUI, GameObject EndSeasonUI,
+    GameObject SeasonProgressUI, GameObject Perfect);
 
 /// <summary>
 /// Banners over the play screen and the reward feedback. None of them takes taps: the final kick is tapped
@@ -16,6 +18,9 @@ internal readonly record struct PlayBanners(GameObject ShootUI, GameObject GoalU
 internal static class BannerBuilder
 {
     private static readonly Vector2 StripSize = new(640f, 170f);
+
+    /// <summary>How long "PERFECT!" stays up: gone before a medal's banner comes in its place.</summary>
+    public const float PerfectSeconds = 1.2f;
 
     public static PlayBanners Build(GameObject canvas)
     {
@@ -34,7 +39,13 @@ internal static class BannerBuilder
             shown: false);
         UiKit.Paint(progress, Palette.Card.WithAlpha(0.9f), 36f, blocksTaps: false);
 
-        return new PlayBanners(shoot, goal, medal, endSeason, progress);
+        // A smaller pill under "GOAL!", up the moment the ball crosses the line.
+        var perfect = UiKit.Place(canvas, "Perfect", UiKit.Top, new Vector2(0f, 520f), new Vector2(440f, 110f), shown: false);
+        UiKit.Paint(perfect, Palette.Yellow, 44f, blocksTaps: false);
+        UiKit.Caption(perfect, "Words", "PERFECT!", 64f, Palette.DarkInk);
+        perfect.AddComponent(new DestroyerTimer { _action = DestroyerTimer.Action.setOff, timer = PerfectSeconds });
+
+        return new PlayBanners(shoot, goal, medal, endSeason, progress, perfect);
     }
 
     public static void BuildRewardFeedback(GameObject canvas, MainMenuHandler hub)

@@ -3,6 +3,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Play;
 
 namespace ZigzagKick.Game.Scenes.Ui;
 
@@ -26,7 +27,9 @@ internal static class HudBuilder
 
     public static void Build(GameObject canvas, MainMenuHandler hub)
     {
+        // Counter and corner buttons keep clear of notches and rounded corners.
         var hud = UiKit.Fill(canvas, "Hud");
+        hud.AddComponent<SafeArea>();
 
         var menu = UiKit.Button(hud, "MenuBtn", "II", UiKit.TopLeft, new Vector2(28f, 28f), CornerButtonSize, Palette.Blue,
             hub.OpenMainMenuPanelBtn, fontSize: 52f);

@@ -2,7 +2,9 @@ using System.Numerics;
 using ZigzagKick.Engine.Media;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Play;
 
 namespace ZigzagKick.Game.Scenes.Ui;
 
@@ -27,10 +29,12 @@ internal static class MenuBuilder
         var menu = UiKit.Fill(canvas, MainMenuHandler.MainMenuPanelName);
         hub.MainMenuPanel = menu;
 
-        // The first child: the hub plays "MainMenuBack" on it whenever the menu's camera effects come on.
-        var backdrop = UiKit.Fill(menu, "MenuBackdrop");
+        // The first child: the hub plays "MainMenuBack" on it whenever the menu's camera effects come on. It dims
+        // the whole screen, cut-outs included, while the pages keep to the safe area.
+        var backdrop = UiKit.Place(menu, "MenuBackdrop", UiKit.Center, Vector2.Zero, Canvas.ReferenceResolution);
         UiKit.Paint(backdrop, Palette.Backdrop);
         backdrop.AddComponent<Animator>().AddState("MainMenuBack");
+        backdrop.AddComponent<IgnoreSafeArea>();
 
         seasonBar = BuildHome(menu, hub);
         BuildPages(menu, hub);
@@ -41,6 +45,7 @@ internal static class MenuBuilder
     {
         var home = UiKit.Fill(menu, "MainMenuDefault");
         home.AddComponent<MenuHomePage>();
+        home.AddComponent<SafeAreaCanvas>();
         hub.MainMenuDefault = home;
 
         // An opaque header: the play screen's counter and corner buttons would show through the backdrop behind the title.

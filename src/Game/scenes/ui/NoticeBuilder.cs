@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Play;
 
 namespace ZigzagKick.Game.Scenes.Ui;
 
@@ -27,6 +28,8 @@ internal static class NoticeBuilder
         var loadingCard = UiKit.Card(loading, "Card", new Vector2(560f, 380f));
         UiKit.Label(loadingCard, "Message", "Loading video...", 52f, Palette.Ink, UiKit.Top, new Vector2(0f, 60f), new Vector2(500f, 120f));
         UiKit.Button(loadingCard, "CloseBtn", "CLOSE", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Grey, hub.CloseNoInternetPanel);
+        // A video that never arrives must not leave the cover up for good.
+        loading.AddComponent<DisableLoading>();
         hub.VideoLoadingPanel = loading;
 
         var offline = UiKit.Modal(canvas, "NoInternetPanel");

@@ -42,7 +42,8 @@ public class SeasonFileTests
               "gates": [ { "button": { "turn": 1 }, "gate": { "turn": 2 }, "size": [3, 1.5, 0.3] } ],
               "teleporters": [ { "at": [0, 0.5, 4], "to": [[0, 0.5, 20], { "turn": 3 }] } ],
               "stars": [ { "at": { "turn": 2 } } ],
-              "lights": [ { "at": [0, 4, 10], "color": "#FFEECC", "range": 15 } ]
+              "lights": [ { "at": [0, 4, 10], "color": "#FFEECC", "range": 15 } ],
+              "tutorial": [ { "at": { "turn": 1 } }, { "at": [0, 1, 12], "size": [6, 2, 0.5], "yaw": 45 } ]
             }
             """;
         var season = SeasonFile.Parse(Season(third, extra: "\"gift\": { \"level\": 4, \"balls\": 3 },"), "season-03.json", 3);
@@ -64,6 +65,10 @@ public class SeasonFileTests
         Assert.Single(h.Stars);
         Assert.Equal(15f, h.Lights[0].Range);
         Assert.Equal(2, level.Defence.Count);
+        var turn1 = level.Turns[0];
+        Assert.Equal([new Block(turn1 with { Y = 0f }, new Vector3(2f, 3f, 2f)), new Block(new Vector3(0f, 1f, 12f), new Vector3(6f, 2f, 0.5f), 45f)],
+            level.TutorialVolumes);
+        Assert.Empty(season.Levels[0].TutorialVolumes);
         Assert.Null(season.Levels[0].Hazards.Keeper);
         Assert.Empty(season.Levels[0].Hazards.Obstacles);
     }
@@ -78,6 +83,10 @@ public class SeasonFileTests
         { Season("""{ "width": 3, "legs": [3, 6, 6], "guardedTurns": [7] }"""), "level 3: Turn 7 is not a turn of this level." },
         { Season("""{ "width": 3, "legs": [3, 6, 6], "defenders": [ { "at": { "turn": 9 }, "speed": 2 } ] }"""), "level 3, defenders[0], at: \"turn\" is 9, out of range 0 to 3" },
         { Season("""{ "width": 3, "legs": [3, 6, 6], "obstacles": [ { "shape": "box", "at": [0,0,5], "size": [1,0,1] } ] }"""), "level 3, obstacles[0]: \"size\" has 0, out of range above 0 to 30" },
+        { Season("""{ "width": 3, "legs": [3, 6, 6], "tutorial": [ { "at": { "turn": 1 }, "size": [2, 0, 2] } ] }"""), "level 3, tutorial[0]: \"size\" has 0, out of range above 0 to 30" },
+        { Season("""{ "width": 3, "legs": [3, 6, 6], "tutorial": [ { "size": [2, 2, 2] } ] }"""), "level 3, tutorial[0]: \"at\" is missing" },
+        { Season("""{ "width": 3, "legs": [3, 6, 6], "tutorial": [ { "at": [0, 0, 5], "tag": "Goal" } ] }"""), "level 3, tutorial[0]: unknown field \"tag\"" },
+        { Season("""{ "width": 3, "legs": [3, 6, 6], "tutorial": { "at": [0, 0, 5] } }"""), "level 3: \"tutorial\" must be a list" },
         { Season(count: 9), "a season has 10 levels, this one has 9" },
         { Season(number: 4), "\"season\" is 4 but the file is season 3's" },
         { Season().Replace("#2F7D32", "green"), "colors: \"pitch\": 'green' is not a colour" },

@@ -148,11 +148,11 @@ public class HazardTests
         using var level = LevelFixture.StartWith(h =>
         {
             var mark = new GameObject(h, "Mark");
-            var image = mark.AddComponent(new Image());
-            mark.AddComponent(new GateHelperHandler { helpers = [image] });
+            var look = mark.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Box, Material = new Material(Color.White) });
+            mark.AddComponent(new GateHelperHandler { helpers = [look] });
         }, p => { p.Balls = 10; p.BestLevel = bestLevel; p.Season = season; });
         level.Host.Step(1);
 
-        Assert.Equal(opacity, level.Host.Find("Mark")!.GetComponent<Image>()!.Color.A, 3);
+        Assert.Equal(opacity, level.Host.Find("Mark")!.GetComponent<MeshRenderer>()!.Material.Color.A, 3);
     }
 }

@@ -99,6 +99,30 @@ public class LayoutComponentTests
     }
 
     [Fact]
+    public void OnAWindowWiderThanTheCanvas_SafeAreaCanvasKeepsToTheCanvas_WhileIgnoreSafeAreaRunsUnderTheBars()
+    {
+        RectTransform? safe = null;
+        RectTransform? full = null;
+        using var host = WithCamera(9f / 16f, h =>
+        {
+            var canvas = new GameObject(h, "Canvas");
+            canvas.AddComponent<Canvas>();
+            safe = new GameObject(h, "Safe", canvas.Transform).AddComponent<RectTransform>();
+            safe.GameObject.AddComponent<SafeAreaCanvas>();
+            full = new GameObject(h, "Backdrop", canvas.Transform).AddComponent<RectTransform>();
+            full.GameObject.AddComponent<IgnoreSafeArea>();
+        });
+        // A desktop window: the canvas is 540 x 960 pixels in the middle, with bars of 230 on each side.
+        host.Screen.SetResolution(1000, 960, fullScreen: false);
+        host.StartAt(0);
+
+        host.Step();
+
+        Assert.Equal(new RectangleF(0f, 0f, 720f, 1280f), safe!.Rect);
+        Assert.Equal(1000f / 0.75f, full!.SizeDelta.X, 2);
+    }
+
+    [Fact]
     public void Screen_ScalesASafeAreaThatWasSet_WhenTheResolutionChanges()
     {
         var screen = new Screen();

@@ -157,8 +157,8 @@ public class SeasonSceneTests
         host.Step();
 
         Assert.True(host.Objects.Count > before + spawned.Length);
-        // Six sounds, and the goal and brick effects carry one each.
-        Assert.Equal(played + 8, host.Audio.PlayedCount);
+        // Six sounds, the goal and brick effects carry one each, and the goal's crowd cheers once.
+        Assert.Equal(played + 9, host.Audio.PlayedCount);
         Assert.True(host.FindObjectOfType<ParticleEffect>()!.AliveCount > 0);
         Assert.NotNull(host.Find("Crash")!.Transform.GetChild(0).GameObject.GetComponent<ParticleEffect>());
         host.RunFor(3.1f);
