@@ -6,13 +6,13 @@ namespace ZigzagKick.Tests.Desktop;
 public class WindowReplayTests
 {
     [WindowInputFact]
-    public void A_window_session_played_with_real_key_presses_replays_headless_to_the_same_end()
+    public void A_window_session_played_with_real_key_presses_and_stopped_replays_headless_to_the_same_end()
     {
         using var folder = new TempFolder();
         var replay = Path.Combine(folder.Path, "session.replay");
-        var game = Start("--data-dir", folder.Path, "--record", replay, "--frames", "420");
+        var game = Start("--data-dir", folder.Path, "--record", replay);
 
-        var window = Xdotool("search", "--sync", "--name", "Zigzag Kick").Split('\n')[0];
+        var window = Xdotool("search", "--sync", "--pid", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Split('\n')[0];
         Thread.Sleep(1500);
         for (var press = 0; press < 8; press++)
         {
@@ -21,6 +21,8 @@ public class WindowReplayTests
             Xdotool("keyup", "--window", window, "space");
             Thread.Sleep(300);
         }
+        // Asked to stop as a desktop session asks it, the game closes its window and the replay file.
+        using (var stop = Process.Start("kill", ["-TERM", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])) stop.WaitForExit();
         Assert.True(game.WaitForExit(60_000), "the recorded session did not end");
         Assert.Equal(0, game.ExitCode);
 
