@@ -131,13 +131,12 @@ public sealed class InitialLoad : Component
     public void LoadSceneDaily()
     {
         Invoke(ContinueLoad, ContinueDelay);
-        var analytics = _progress.GetComponent<Analytics.AnalyticsEvents>();
-        if (analytics is null) return;
-        var online = Reachability.Of(Host).IsOnline ? "Online" : "offline";
-        analytics.Log.Event("Game_Start", ("currency", _progress.Balls), ("level", _progress.BestLevel), ("Internet", online));
+        var analytics = Host.Analytics();
+        var online = Host.Reachability().IsOnline ? "Online" : "offline";
+        analytics.Event("Game_Start", ("currency", _progress.Balls), ("level", _progress.BestLevel), ("Internet", online));
         if (!testGAFB) return;
-        analytics.Log.Event("FB_Test_Works");
-        analytics.Log.Design("GA_Test_Works");
+        analytics.Event("FB_Test_Works");
+        analytics.Design("GA_Test_Works");
     }
 
     public void ContinueLoad()
