@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using ZigzagKick.BotPlayer;
-using ZigzagKick.Engine;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes.Content;
 using ZigzagKick.Game.Scenes.Levels;

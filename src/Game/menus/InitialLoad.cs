@@ -127,7 +127,7 @@ public sealed class InitialLoad : Component
         return count;
     }
 
-    /// <summary>No remote configuration on this platform yet: no update notice, loading goes on.</summary>
+    /// <summary>No update notice in this build: loading goes on, and the start is reported.</summary>
     public void LoadSceneDaily()
     {
         Invoke(ContinueLoad, ContinueDelay);

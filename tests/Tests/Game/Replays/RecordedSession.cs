@@ -4,7 +4,6 @@ using ZigzagKick.BotPlayer;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Replays;
 using ZigzagKick.Game.Scenes;
-using ZigzagKick.Game.Scenes.Content;
 using ZigzagKick.Game.Scenes.Levels;
 using ZigzagKick.Tests.Support;
 

@@ -7,7 +7,6 @@ using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
-using ZigzagKick.Game.Scenes.Levels;
 
 using ZigzagKick.BotPlayer;
 using ZigzagKick.Tests.Support;

@@ -1,5 +1,4 @@
 using ZigzagKick.BotPlayer;
-using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Scenes.Levels;
 using ZigzagKick.Tests.Support;
 
