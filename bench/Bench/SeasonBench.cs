@@ -1,8 +1,7 @@
 using System.Diagnostics;
-using ZigzagKick.Engine;
-using ZigzagKick.Game.Bot;
+using ZigzagKick.BotPlayer;
 using ZigzagKick.Game.Play;
-using ZigzagKick.Game.Scenes;
+using ZigzagKick.Game.Scenes.Content;
 using ZigzagKick.Game.Scenes.Levels;
 
 namespace ZigzagKick.Bench;
@@ -17,8 +16,9 @@ public static class SeasonBench
 {
     public static SeasonFigures Run(int frames = 3000)
     {
-        var (season, level, hazards) = Busiest();
-        using (var host = BotRun.StartSeason(GameScenes.BuildList, season, level))
+        var content = GameContent.Shipped();
+        var (season, level, hazards) = Busiest(content);
+        using (var host = BotRun.StartSeason(content, season, level))
         {
             host.RunUntil(() => FootBallHandler.Of(host)!.isReady, 5f);
             host.Step(600);
@@ -30,17 +30,17 @@ public static class SeasonBench
             var perFrame = clock.Elapsed.TotalMicroseconds / frames;
 
             var wall = Stopwatch.StartNew();
-            var simulated = BotRun.PlaySeason(GameScenes.BuildList, season).Sum(r => r.SimulatedSeconds);
+            var simulated = BotRun.PlaySeason(content, season).Sum(r => r.SimulatedSeconds);
             return new SeasonFigures(season.Number, level + 1, hazards, perFrame, bytes, simulated / wall.Elapsed.TotalSeconds);
         }
     }
 
-    private static (SeasonData Season, int Level, int Hazards) Busiest()
+    private static (SeasonData Season, int Level, int Hazards) Busiest(GameContent content)
     {
         (SeasonData, int, int) best = default;
-        for (var s = 1; s <= SeasonLevels.Count; s++)
+        for (var s = 1; s <= content.SeasonCount; s++)
         {
-            var season = SeasonLevels.Create(s);
+            var season = content.Season(s);
             for (var l = 0; l < season.Levels.Count; l++)
             {
                 var h = season.Levels[l].Hazards;

@@ -3,6 +3,7 @@ using ZigzagKick.Engine;
 using ZigzagKick.Engine.Desktop;
 using ZigzagKick.Engine.Desktop.Window;
 using ZigzagKick.Game.Scenes;
+using ZigzagKick.Game.Scenes.Content;
 
 namespace ZigzagKick.DesktopBench;
 
@@ -64,7 +65,7 @@ internal static class DesktopBenchmark
 
     private static void MeasureFrames(string dataFolder)
     {
-        using var host = new GameHost(new HostOptions { Scenes = GameScenes.BuildList, DataFolder = dataFolder, Seed = 1 });
+        using var host = new GameHost(new HostOptions { Scenes = GameScenes.For(GameContent.Shipped()), DataFolder = dataFolder, Seed = 1 });
         var settings = new DesktopSettings { FrameLimit = WarmUpFrames + MeasuredFrames };
         using var window = DesktopWindow.TryOpen(host, settings, out var problem);
         if (window is null)

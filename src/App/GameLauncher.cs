@@ -6,10 +6,11 @@ using ZigzagKick.Engine.Diagnostics;
 using ZigzagKick.Engine.Replays;
 using ZigzagKick.Engine.Storage;
 using ZigzagKick.Game.Scenes;
+using ZigzagKick.Game.Scenes.Content;
 
 namespace ZigzagKick.App;
 
-/// <summary>From the command line to a running window: options, build list, display check, host, window.</summary>
+/// <summary>From the command line to a running window: options, content and build list, display check, host, window.</summary>
 internal static class GameLauncher
 {
     public const int BadUsage = 2;
@@ -30,7 +31,8 @@ internal static class GameLauncher
             return 0;
         }
 
-        var scenes = GameScenes.BuildList;
+        var content = GameContent.Shipped();
+        var scenes = GameScenes.For(content);
         var startScene = options.Scene ?? scenes[0].Name;
         if (!scenes.Any(s => s.Name == startScene))
         {
@@ -39,7 +41,7 @@ internal static class GameLauncher
             return BadUsage;
         }
 
-        if (options is { Replay: { } headlessReplay, Headless: true }) return ReplaySession.PlayHeadless(headlessReplay, output, errors);
+        if (options is { Replay: { } headlessReplay, Headless: true }) return ReplaySession.PlayHeadless(headlessReplay, content, output, errors);
 
         var noDisplay = DisplayProbe.FindProblem();
         if (noDisplay is not null)
@@ -50,7 +52,7 @@ internal static class GameLauncher
 
         try
         {
-            return Play(options, startScene, output, errors);
+            return Play(options, content, startScene, output, errors);
         }
         catch (Exception e)
         {
@@ -60,18 +62,24 @@ internal static class GameLauncher
         }
     }
 
-    private static int Play(AppOptions options, string startScene, TextWriter output, TextWriter errors)
+    private static int Play(AppOptions options, GameContent content, string startScene, TextWriter output, TextWriter errors)
     {
         Replay? replay = null;
-        if (options.Replay is { } replayPath && (replay = ReplaySession.Read(replayPath, errors)) is null) return Failed;
+        if (options.Replay is { } replayPath && (replay = ReplaySession.Read(replayPath, content, errors)) is null) return Failed;
         // A replay plays in a data folder of its own, so the player's progress is never touched by it.
         var dataFolder = replay is null ? DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable) : null;
-        using var host = new GameHost(new HostOptions { Scenes = GameScenes.BuildList, DataFolder = dataFolder, Seed = replay?.Header.Seed ?? options.Seed });
+        using var host = new GameHost(new HostOptions
+        {
+            Scenes = GameScenes.For(content),
+            DataFolder = dataFolder,
+            Seed = replay?.Header.Seed ?? options.Seed,
+            RegisterServices = h => AppServices.Register(h, content),
+        });
         host.Log.Written += entry => WriteLog(entry, output, errors);
         // While the window opens: the store's first open loads SQLite, and a throwaway headless copy of the start
         // scene compiles the game's code, so the real first frame does not wait for either.
         var storeOpening = Task.Run(() => host.Preferences);
-        var warmUp = Task.Run(() => WarmUp(startScene));
+        var warmUp = Task.Run(() => WarmUp(content, startScene));
 
         var settings = new DesktopSettings { FontPath = options.Font, FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
         using var window = DesktopWindow.TryOpen(host, settings, out var problem);
@@ -108,9 +116,15 @@ internal static class GameLauncher
         return result;
     }
 
-    private static void WarmUp(string startScene)
+    // The rehearsal shares the content (its seasons are read once for both) and nothing else: its services stay offline.
+    private static void WarmUp(GameContent content, string startScene)
     {
-        using var rehearsal = new GameHost(new HostOptions { Scenes = GameScenes.BuildList, Seed = 0 });
+        using var rehearsal = new GameHost(new HostOptions
+        {
+            Scenes = GameScenes.For(content),
+            Seed = 0,
+            RegisterServices = h => h.Services.Register(content),
+        });
         rehearsal.StartAt(startScene);
         rehearsal.Step(2);
     }

@@ -14,7 +14,7 @@ using ZigzagKick.Engine.UI;
 namespace ZigzagKick.Engine;
 
 /// <summary>
-/// One running game: scenes, objects, clock, random source, physics, preferences and log.
+/// One running game: scenes, objects, clock, random source, physics, preferences, log and services.
 /// A frame runs: input, pending starts, fixed steps (FixedUpdate, physics, physics events),
 /// Update, scheduled calls, coroutines, LateUpdate, rendering, destroys, then a pending scene load.
 /// Nothing here is static, so several hosts can run side by side.
@@ -50,6 +50,7 @@ public sealed partial class GameHost : IDisposable
             _ownedDataFolder = Path.Combine(Path.GetTempPath(), "zigzag-kick-host-" + Guid.NewGuid().ToString("N"));
         DataFolder = Options.DataFolder ?? _ownedDataFolder!;
         _preferences = new Lazy<PreferenceStore>(() => PreferenceStore.Open(DataFolder, Log.Error), LazyThreadSafetyMode.ExecutionAndPublication);
+        Options.RegisterServices?.Invoke(this);
     }
 
     public HostOptions Options { get; }
@@ -70,6 +71,9 @@ public sealed partial class GameHost : IDisposable
     public PhysicsWorld Physics { get; }
 
     public string DataFolder { get; }
+
+    /// <summary>The game's services for this host: registered by the app or a test, else made offline on first use.</summary>
+    public HostServices Services { get; } = new();
 
     public AudioSystem Audio { get; } = new();
 

@@ -18,4 +18,7 @@ public sealed record HostOptions
     public float FrameDelta { get; init; } = 1f / 60f;
 
     public float FixedDeltaTime { get; init; } = GameTime.DefaultFixedDeltaTime;
+
+    /// <summary>Registers the host's services (<see cref="GameHost.Services"/>) as the host is made, before any scene.</summary>
+    public Action<GameHost>? RegisterServices { get; init; }
 }

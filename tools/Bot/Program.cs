@@ -1,9 +1,10 @@
 using System.Globalization;
-using ZigzagKick.Game.Bot;
+using ZigzagKick.BotPlayer;
+using ZigzagKick.Game.Scenes.Content;
 
 // Plays every shipped level headless and prints whether the bot scored, in how many attempts, and how fast it ran.
 Console.WriteLine("season  level  solved  attempts  simulated s");
-var (results, wall) = BotRun.PlayAll(r => Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+var (results, wall) = BotRun.PlayAll(GameContent.Shipped(), r => Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
     $"{r.Season,6}  {r.Level,5}  {(r.Solved ? "yes" : "NO"),6}  {(r.Attempts?.ToString(CultureInfo.InvariantCulture) ?? "-"),8}  {r.SimulatedSeconds,11:F1}")));
 
 var simulated = results.Sum(r => r.SimulatedSeconds);

@@ -127,17 +127,16 @@ public sealed class InitialLoad : Component
         return count;
     }
 
-    /// <summary>No remote configuration on this platform yet: no update notice, loading goes on.</summary>
+    /// <summary>No update notice in this build: loading goes on, and the start is reported.</summary>
     public void LoadSceneDaily()
     {
         Invoke(ContinueLoad, ContinueDelay);
-        var analytics = _progress.GetComponent<Analytics.AnalyticsEvents>();
-        if (analytics is null) return;
-        var online = Reachability.Of(Host).IsOnline ? "Online" : "offline";
-        analytics.Log.Event("Game_Start", ("currency", _progress.Balls), ("level", _progress.BestLevel), ("Internet", online));
+        var analytics = Host.Analytics();
+        var online = Host.Reachability().IsOnline ? "Online" : "offline";
+        analytics.Event("Game_Start", ("currency", _progress.Balls), ("level", _progress.BestLevel), ("Internet", online));
         if (!testGAFB) return;
-        analytics.Log.Event("FB_Test_Works");
-        analytics.Log.Design("GA_Test_Works");
+        analytics.Event("FB_Test_Works");
+        analytics.Design("GA_Test_Works");
     }
 
     public void ContinueLoad()

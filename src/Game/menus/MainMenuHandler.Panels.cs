@@ -84,7 +84,7 @@ public sealed partial class MainMenuHandler
 
     public void OpenTournamentPanel()
     {
-        if (!Reachability.Of(Host).IsOnline)
+        if (!Host.Reachability().IsOnline)
         {
             ShowNoInternet();
         }
@@ -98,7 +98,7 @@ public sealed partial class MainMenuHandler
 
     public void OpenTotalProfilePanel()
     {
-        if (!Reachability.Of(Host).IsOnline)
+        if (!Host.Reachability().IsOnline)
         {
             ShowNoInternet();
             return;

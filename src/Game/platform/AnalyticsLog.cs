@@ -1,12 +1,13 @@
 using System.Text.Json.Nodes;
+using ZigzagKick.Engine;
 
 namespace ZigzagKick.Game.Platform;
 
 /// <summary>
 /// The desktop's analytics services: every event is appended as one JSON line to a file in the data
-/// folder. A file that cannot be written is reported once and the game goes on.
+/// folder, stamped with the wall clock's time. A file that cannot be written is reported once and the game goes on.
 /// </summary>
-public sealed class AnalyticsLog(string path, Action<string> reportError)
+public sealed class AnalyticsLog(string path, Action<string> reportError, Func<DateTimeOffset> now) : IAnalytics
 {
     public const string FileName = "analytics.jsonl";
 
@@ -14,7 +15,10 @@ public sealed class AnalyticsLog(string path, Action<string> reportError)
 
     public string FilePath { get; } = path;
 
-    /// <summary>An event of the first service: a name and parameters in order.</summary>
+    /// <summary>The log in <paramref name="host"/>'s data folder, reporting to its log and dated by its wall clock.</summary>
+    public static AnalyticsLog InDataFolder(GameHost host) =>
+        new(Path.Combine(host.DataFolder, FileName), host.Log.Error, () => host.Clock().Now);
+
     public void Event(string name, params (string Name, object Value)[] parameters)
     {
         var values = new JsonObject();
@@ -22,16 +26,14 @@ public sealed class AnalyticsLog(string path, Action<string> reportError)
         Append(new JsonObject { ["service"] = "events", ["name"] = name, ["parameters"] = values });
     }
 
-    /// <summary>A progression event of the second service.</summary>
     public void Progression(string status, string season, string level) =>
         Append(new JsonObject { ["service"] = "progression", ["status"] = status, ["season"] = season, ["level"] = level });
 
-    /// <summary>A design event of the second service: a colon-separated path.</summary>
     public void Design(string path) => Append(new JsonObject { ["service"] = "design", ["event"] = path });
 
     private void Append(JsonObject line)
     {
-        line["time"] = DateTimeOffset.UtcNow.ToString("O");
+        line["time"] = now().ToString("O");
         try
         {
             File.AppendAllText(FilePath, line.ToJsonString() + "\n");

@@ -3,6 +3,7 @@ using ZigzagKick.Engine.Media;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Game.Scenes;
 using Color = ZigzagKick.Engine.Rendering.Color;
 
 namespace ZigzagKick.Game.Play;
@@ -77,13 +78,13 @@ public sealed class BalloonHandler : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.GameObject.CompareTag("Finish"))
+        if (other.GameObject.CompareTag(Tags.ShootZone))
         {
             _body.IsKinematic = true;
             Shock?.SetActive(true);
             Invoke(Reload, RestartAfter);
         }
-        else if (other.GameObject.CompareTag("Goal") && Perfect is not null)
+        else if (other.GameObject.CompareTag(Tags.Goal) && Perfect is not null)
         {
             Perfect.SetActive(false);
             Perfect.SetActive(true);

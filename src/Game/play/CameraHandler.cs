@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZigzagKick.Engine.Objects;
+using ZigzagKick.Game.Scenes;
 
 namespace ZigzagKick.Game.Play;
 
@@ -23,7 +24,7 @@ public sealed class CameraHandler : Component
 
     protected override void Awake()
     {
-        Player ??= Host.FindWithTag("Player")?.Transform;
+        Player ??= Host.FindWithTag(Tags.Player)?.Transform;
         if (Player is not null) Offset = Player.Position - Transform.Position;
     }
 

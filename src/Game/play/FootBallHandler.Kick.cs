@@ -67,7 +67,7 @@ public sealed partial class FootBallHandler
     private void CheckCloudSnapshot()
     {
         var prefs = Host.Preferences;
-        if (!prefs.Has(Keys.Checkload) || !Reachability.Of(Host).IsOnline) return;
+        if (!prefs.Has(Keys.Checkload) || !Host.Reachability().IsOnline) return;
         var best = _progress.BestLevel;
         if (prefs.Get(Keys.LastBestLevel) < best)
         {

@@ -24,35 +24,35 @@ public sealed partial class FootBallHandler
     protected override void OnTriggerEnter(Collider other)
     {
         var tag = other.GameObject.Tag;
-        if (tag == "Edge") MedalEdge = true;
-        if (tag == "DistanceMedal") MedalDistanceCheck = true;
-        if (tag == "Finish") EnterShootZone();
-        if (tag == "Goal" && !GoalDone) Goal();
-        if (tag == "Tutorial") _hub?.TutorialPanelContinueBtn();
+        if (tag == Tags.Edge) MedalEdge = true;
+        if (tag == Tags.DistanceMedal) MedalDistanceCheck = true;
+        if (tag == Tags.ShootZone) EnterShootZone();
+        if (tag == Tags.Goal && !GoalDone) Goal();
+        if (tag == Tags.Tutorial) _hub?.TutorialPanelContinueBtn();
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.GameObject.Tag == "DistanceMedal") MedalDistanceCheck = false;
+        if (other.GameObject.Tag == Tags.DistanceMedal) MedalDistanceCheck = false;
     }
 
     protected override void OnCollisionEnter(Collision collision)
     {
         var touched = collision.GameObject;
         var tag = touched.Tag;
-        if (tag == "Defence" && !LoseDone) DefenderHit(touched);
-        if (tag == "UpRights")
+        if (tag == Tags.Defence && !LoseDone) DefenderHit(touched);
+        if (tag == Tags.UpRights)
         {
             MedalColumn = true;
             SpawnAtBall(UpRightsSound);
             SpawnAtBall(NormalShootParticle);
         }
-        if (tag == "Brick")
+        if (tag == Tags.Brick)
         {
             SpawnAtBall(BrickParticle);
             Invoke(ResumeTimeScale, BrickSlowdown);
         }
-        if (tag == "Goaler")
+        if (tag == Tags.Keeper)
         {
             MedalGoalerRage = true;
             Invoke(GenerateMissedEffect, MissedEffectDelay);

@@ -3,6 +3,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Game.Analytics;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Play;
@@ -125,7 +126,7 @@ public sealed partial class FootBallHandler : Component
     /// </summary>
     private bool MissWouldBeCharged => !GoalDone && !_resetWithoutAttempt && !Bonus && GlobalLevel == _progress.BestLevel;
 
-    private AnalyticsEvents? Analytics => _progress.GetComponent<AnalyticsEvents>();
+    private AnalyticsEvents Analytics => new(Host.Analytics(), _progress);
 
     private static bool InSlowMotionBand(float scale) => scale is >= 0.4f and <= 0.7f;
 

@@ -4,6 +4,7 @@ using ZigzagKick.Engine.Media;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Scheduling;
+using ZigzagKick.Game.Scenes;
 
 namespace ZigzagKick.Game.Play;
 
@@ -38,7 +39,7 @@ public sealed class GoalKeeperAI : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.GameObject.CompareTag("Player")) return;
+        if (!other.GameObject.CompareTag(Tags.Player)) return;
         BallInArea = true;
         BallPos = other.Transform;
         ball = other.GameObject;
@@ -47,7 +48,7 @@ public sealed class GoalKeeperAI : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.GameObject.CompareTag("Player")) BallInArea = false;
+        if (other.GameObject.CompareTag(Tags.Player)) BallInArea = false;
     }
 
     protected override void Update()

@@ -1,5 +1,6 @@
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
+using ZigzagKick.Game.Scenes;
 
 namespace ZigzagKick.Game.Play;
 
@@ -12,7 +13,7 @@ public sealed class SpecialBallDefenceDestroyer : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.GameObject.CompareTag("Defence")) return;
+        if (!other.GameObject.CompareTag(Tags.Defence)) return;
         _hidden.Add(other.GameObject);
         other.GameObject.SetActive(false);
         Invoke(Restore, Absence);

@@ -2,6 +2,7 @@ using System.Globalization;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Progress;
+using ZigzagKick.Game.Scenes;
 
 namespace ZigzagKick.Game.Play;
 
@@ -24,7 +25,7 @@ public sealed class StadiumVisualHandler : Component
         Host.Preferences.Set(Keys.Season, season);
 
         if (Ground is not null) Ground.Material.Color = GroundColor;
-        foreach (var wall in Host.FindGameObjectsWithTag("Wall"))
+        foreach (var wall in Host.FindGameObjectsWithTag(Tags.Wall))
         {
             if (wall.GetComponent<MeshRenderer>() is { } mesh) mesh.Material.Color = WallColor;
         }

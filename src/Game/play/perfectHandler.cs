@@ -1,5 +1,6 @@
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
+using ZigzagKick.Game.Scenes;
 
 namespace ZigzagKick.Game.Play;
 
@@ -10,7 +11,7 @@ public sealed class perfectHandler : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.GameObject.CompareTag("Goal") || Perfect is null) return;
+        if (!other.GameObject.CompareTag(Tags.Goal) || Perfect is null) return;
         Perfect.SetActive(false);
         Perfect.SetActive(true);
     }

@@ -1,7 +1,5 @@
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
-using ZigzagKick.Game.Analytics;
-using ZigzagKick.Game.Platform;
 
 namespace ZigzagKick.Game.Progress;
 
@@ -12,8 +10,6 @@ public static class GameManagerObject
     {
         var obj = new GameObject(host, gamemanager.ObjectName);
         obj.AddComponent<gamemanager>();
-        obj.AddComponent<AnalyticsEvents>();
-        obj.AddComponent<Reachability>();
         return obj;
     }
 

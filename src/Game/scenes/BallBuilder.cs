@@ -28,7 +28,7 @@ internal static class BallBuilder
 
     public static GameObject Build(GameHost host, SeasonLevelObjects levels, HubCanvas canvas, SoundTemplates sounds, EffectTemplates effects, Transform winSpot)
     {
-        var ball = new GameObject(host, FootBallHandler.ObjectName) { Tag = "Player" };
+        var ball = new GameObject(host, FootBallHandler.ObjectName) { Tag = Tags.Player };
         ball.Transform.Position = levels.Starts[0];
         // The skins are unit spheres; the ball's scale makes them, and its collider, the ball's size.
         ball.Transform.LocalScale = new System.Numerics.Vector3(Diameter);

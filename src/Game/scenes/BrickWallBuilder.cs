@@ -14,7 +14,6 @@ namespace ZigzagKick.Game.Scenes;
 /// </summary>
 internal static class BrickWallBuilder
 {
-    public const string Tag = "Brick";
     public static readonly Vector3 BrickSize = new(0.5f, 0.26f, 0.3f);
 
     // Light against the ball (0.5), so a kick carries on through the wall, only a little slower.
@@ -43,7 +42,7 @@ internal static class BrickWallBuilder
         {
             for (var column = 0; column < columns; column++)
             {
-                var brick = new GameObject(host, "Brick", bricks.Transform) { Tag = Tag };
+                var brick = new GameObject(host, "Brick", bricks.Transform) { Tag = Tags.Brick };
                 brick.Transform.LocalPosition = new Vector3(
                     -width / 2f + (column + 0.5f) * (BrickSize.X + Gap),
                     Gap + (row + 0.5f) * (BrickSize.Y + Gap),

@@ -12,9 +12,6 @@ namespace ZigzagKick.Game.Scenes;
 /// </summary>
 internal static class FigureTemplates
 {
-    public const string KeeperTag = "Goaler";
-    public const string DefenderTag = "Defence";
-
     // The keeper's animator states, each entered by the parameter the goalkeeper sets.
     public const string IdleState = "Idle";
     public const string RunState = "Run";
@@ -29,7 +26,7 @@ internal static class FigureTemplates
     {
         var keeper = new GameObject(host, "Goalkeeper");
         var rig = FigureBuilder.Build(host, keeper.Transform, kit, out var body);
-        Solid(body, KeeperTag);
+        Solid(body, Tags.Keeper);
         rig.AddComponent(new Animator { DefaultState = IdleState })
             .AddState(IdleState, FigureClips.Ready, enteredByParameter: "idle")
             .AddState(RunState, FigureClips.Run, enteredByParameter: "Run")
@@ -43,7 +40,7 @@ internal static class FigureTemplates
     {
         var defender = new GameObject(host, "Defender");
         var rig = FigureBuilder.Build(host, defender.Transform, kit, out var body);
-        Solid(body, DefenderTag);
+        Solid(body, Tags.Defence);
         rig.AddComponent(new Animator { DefaultState = RunState, Enabled = false }).AddState(RunState, FigureClips.Run);
         return defender;
     });

@@ -1,4 +1,5 @@
 using ZigzagKick.Engine.Scenes;
+using ZigzagKick.Game.Scenes.Content;
 
 namespace ZigzagKick.Game.Scenes;
 
@@ -8,10 +9,11 @@ namespace ZigzagKick.Game.Scenes;
 /// </summary>
 public static class GameScenes
 {
-    public static IReadOnlyList<SceneDefinition> BuildList { get; } =
+    /// <summary>The build list for <paramref name="content"/>'s seasons; the hosts that use it are given the same content.</summary>
+    public static IReadOnlyList<SceneDefinition> For(GameContent content) =>
     [
         LoaderScene.Definition,
-        .. SeasonScenes.All,
+        .. SeasonScenes.For(content),
         new(TestCardScene.Name, TestCardScene.Build),
     ];
 }

@@ -15,7 +15,6 @@ namespace ZigzagKick.Game.Scenes;
 /// </summary>
 internal static class GateBuilder
 {
-    public const string Tag = "Defence";
     public const string LiftState = "Lift";
 
     /// <summary>The click before the gate moves; the reset stops the gate within it, so it stays shut.</summary>
@@ -38,7 +37,7 @@ internal static class GateBuilder
 
         var lift = data.GateSize.Y + Headroom;
         var gate = Part(host, frame.Transform, "Gate Block", new Vector3(0f, data.GateAt.Y, 0f), data.GateSize, Mechanism);
-        gate.Tag = Tag;
+        gate.Tag = Tags.Defence;
         gate.AddComponent(new BoxCollider());
         var animator = gate.AddComponent(new Animator { DefaultState = LiftState, Enabled = false });
         animator.AddState(LiftState, LiftClip(gate.Transform.LocalPosition, lift));

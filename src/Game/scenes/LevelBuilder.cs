@@ -57,18 +57,18 @@ internal static class LevelBuilder
         spot.Transform.LocalScale = new Vector3(0.9f, 0.02f, 0.9f);
         spot.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Cylinder, Material = new Material(Color.White) { Unlit = true } });
 
-        Volume(host, parent, "Shoot Zone", "Finish", level.ShootZone);
-        Volume(host, parent, "Goal", "Goal", level.Goal);
-        Volume(host, parent, "Distance Medal", "DistanceMedal", level.DistanceMedal);
-        for (var i = 0; i < level.Edges.Count; i++) Volume(host, parent, $"Edge {i + 1:00}", "Edge", level.Edges[i]);
+        Volume(host, parent, "Shoot Zone", Tags.ShootZone, level.ShootZone);
+        Volume(host, parent, "Goal", Tags.Goal, level.Goal);
+        Volume(host, parent, "Distance Medal", Tags.DistanceMedal, level.DistanceMedal);
+        for (var i = 0; i < level.Edges.Count; i++) Volume(host, parent, $"Edge {i + 1:00}", Tags.Edge, level.Edges[i]);
         for (var i = 0; i < level.TutorialVolumes.Count; i++)
-            Volume(host, parent, $"Tutorial {i + 1:00}", "Tutorial", level.TutorialVolumes[i]);
+            Volume(host, parent, $"Tutorial {i + 1:00}", Tags.Tutorial, level.TutorialVolumes[i]);
 
         string[] upRights = ["Post Left", "Post Right", "Crossbar"];
         for (var i = 0; i < level.UpRights.Count; i++)
-            Solid(host, parent, i < upRights.Length ? upRights[i] : "Post", "UpRights", level.UpRights[i], PostWhite);
+            Solid(host, parent, i < upRights.Length ? upRights[i] : "Post", Tags.UpRights, level.UpRights[i], PostWhite);
         for (var i = 0; i < level.Net.Count; i++) Solid(host, parent, $"Net {i + 1}", GameObject.Untagged, level.Net[i], NetGrey);
-        for (var i = 0; i < level.Defence.Count; i++) Solid(host, parent, $"Defender {i + 1:00}", "Defence", level.Defence[i], colours.Defence);
+        for (var i = 0; i < level.Defence.Count; i++) Solid(host, parent, $"Defender {i + 1:00}", Tags.Defence, level.Defence[i], colours.Defence);
 
         HazardBuilder.Build(host, parent, level, colours, sounds);
         board = Board(host, parent, level);

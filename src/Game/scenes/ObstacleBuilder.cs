@@ -14,11 +14,9 @@ namespace ZigzagKick.Game.Scenes;
 /// </summary>
 internal static class ObstacleBuilder
 {
-    public const string Tag = "Defence";
-
     public static GameObject Build(GameHost host, Transform map, ObstacleData data, int index, Color seasonColour)
     {
-        var obstacle = new GameObject(host, $"Obstacle {index + 1:00}", map) { Tag = Tag };
+        var obstacle = new GameObject(host, $"Obstacle {index + 1:00}", map) { Tag = Tags.Defence };
         obstacle.Transform.LocalPosition = data.At;
         obstacle.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, data.Yaw * MathF.PI / 180f);
         // The capsule mesh is twice as tall as it is wide, the others are unit sized: the scale makes each the given size.

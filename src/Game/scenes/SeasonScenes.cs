@@ -1,6 +1,7 @@
 using System.Globalization;
 using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Engine;
+using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Scenes.Content;
 using ZigzagKick.Game.Scenes.Levels;
 
@@ -12,25 +13,27 @@ namespace ZigzagKick.Game.Scenes;
 /// </summary>
 public static class SeasonScenes
 {
-    public static IReadOnlyList<SceneDefinition> All { get; } =
+    /// <summary>One scene per season of <paramref name="content"/>; each is built from the content of the host that loads it.</summary>
+    public static IReadOnlyList<SceneDefinition> For(GameContent content) =>
     [
-        .. Enumerable.Range(1, SeasonLevels.Count).Select(number => new SceneDefinition(
+        .. Enumerable.Range(1, content.SeasonCount).Select(number => new SceneDefinition(
             number.ToString(CultureInfo.InvariantCulture),
             host => Build(host, number))),
     ];
 
     private static void Build(GameHost host, int number)
     {
+        var content = host.Content();
         SeasonData season;
         try
         {
-            season = SeasonLevels.Create(number);
+            season = content.Season(number);
         }
         catch (ContentException e)
         {
             ContentErrorScreen.Build(host, e.Message);
             return;
         }
-        SeasonSceneBuilder.Build(host, season, finalSeason: number == SeasonLevels.Count);
+        SeasonSceneBuilder.Build(host, season, finalSeason: number == content.SeasonCount);
     }
 }

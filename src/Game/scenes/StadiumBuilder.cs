@@ -78,7 +78,7 @@ internal static class StadiumBuilder
     private static void Wall(GameHost host, Transform parent, string name, Vector3 centre, Vector3 size)
     {
         // The stadium handler paints every "Wall" in the season's colour.
-        Box(host, parent, name, centre, size, Color.White, solid: true).Tag = "Wall";
+        Box(host, parent, name, centre, size, Color.White, solid: true).Tag = Tags.Wall;
     }
 
     // A stand of three tiers facing the pitch; its seats are where spectators appear.

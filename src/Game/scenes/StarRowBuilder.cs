@@ -14,7 +14,6 @@ namespace ZigzagKick.Game.Scenes;
 /// </summary>
 internal static class StarRowBuilder
 {
-    public const string Tag = "Star";
     public const float Spacing = 0.9f;
     public const float Hover = 0.35f;
 
@@ -36,7 +35,7 @@ internal static class StarRowBuilder
 
     private static void Star(GameHost host, Transform row, Vector3 at)
     {
-        var star = new GameObject(host, "Star", row) { Tag = Tag };
+        var star = new GameObject(host, "Star", row) { Tag = Tags.Star };
         star.Transform.LocalPosition = at;
         star.AddComponent(new SphereCollider { IsTrigger = true, Radius = 0.35f });
         star.AddComponent<StarPickup>();

@@ -6,6 +6,7 @@ using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Tests.Engine.Storage;
+using ZigzagKick.Tests.Support;
 using GameColor = ZigzagKick.Engine.Rendering.Color;
 
 namespace ZigzagKick.Tests.Desktop;
@@ -69,7 +70,7 @@ public sealed class WindowTests
     // Where the season scene's layout puts the play button, read from the scene built headless.
     private static RectangleF PlayButtonRect()
     {
-        using var host = new GameHost(new HostOptions { Scenes = GameScenes.BuildList, Seed = 1 });
+        using var host = new GameHost(new HostOptions { Scenes = GameScenes.For(TestContent.Shipped), Seed = 1 });
         host.StartAt("1");
         return host.Objects.Single(o => o.Name == "PlayBtn").GetComponent<RectTransform>()!.Rect;
     }

@@ -91,7 +91,7 @@ public class HubCanvasTests
     public void EveryTileOfTheMenu_OpensItsTitledPage_AndItsBackButtonReturnsHome(string tile, string pageName)
     {
         using var scene = HubScene.Start(p => p.Token = "player-token");
-        Reachability.Of(scene.Host).Forced = true;
+        scene.Host.Services.Register<IReachability>(new FixedReachability(true));
         var hub = scene.Hub;
         hub.OpenMainMenuPanelBtn();
         scene.Host.Step();
@@ -130,7 +130,7 @@ public class HubCanvasTests
     public void ProfileAndTournament_Offline_ShowTheNoInternetNotice_InPersian_AndItsButtonClosesIt()
     {
         using var scene = HubScene.Start();
-        Reachability.Of(scene.Host).Forced = false;
+        scene.Host.Services.Register<IReachability>(new FixedReachability(false));
         var hub = scene.Hub;
         hub.OpenMainMenuPanelBtn();
         scene.Host.Step();

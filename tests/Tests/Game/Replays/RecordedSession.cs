@@ -1,11 +1,11 @@
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Replays;
-using ZigzagKick.Game.Bot;
+using ZigzagKick.BotPlayer;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Replays;
 using ZigzagKick.Game.Scenes;
-using ZigzagKick.Game.Scenes.Content;
 using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Tests.Support;
 
 namespace ZigzagKick.Tests.Game.Replays;
 
@@ -18,7 +18,7 @@ internal sealed class RecordedSession
 {
     private const int Levels = 3;
 
-    public static string ThisBuild => GameBuild.Id(ContentFolder.Default);
+    public static string ThisBuild => GameBuild.Id(TestContent.Shipped.Folder);
 
     public required IReadOnlyList<uint> PoseHashes { get; init; }
 
@@ -26,7 +26,7 @@ internal sealed class RecordedSession
 
     public static RecordedSession Record(string path, int seed = 5, int seasonNumber = 1)
     {
-        using var host = new GameHost(new HostOptions { Scenes = GameScenes.BuildList, Seed = seed });
+        using var host = new GameHost(new HostOptions { Scenes = GameScenes.For(TestContent.Shipped), Seed = seed });
         StoreProgress(host, seasonNumber);
         var hashes = new List<uint>();
         host.FrameEnded += () => hashes.Add(host.Physics.PoseHash());
@@ -34,7 +34,7 @@ internal sealed class RecordedSession
         using var recorder = new ReplayRecorder(host, path, ThisBuild, scene);
         host.StartAt(scene);
 
-        var season = SeasonLevels.Create(seasonNumber);
+        var season = TestContent.Shipped.Season(seasonNumber);
         var layout = SeasonLayout.Of(season);
         for (var level = 0; level < Levels; level++)
             new LevelBot(host, season.Levels[level], layout.Origins[level], seed + level).Solve(BotRun.MaxAttempts);
@@ -55,7 +55,7 @@ internal sealed class RecordedSession
         var prefs = host.Preferences;
         var best = (season - 1) * 10;
         prefs.Set(Keys.Season, season);
-        prefs.Set(Keys.MaxSeason, SeasonLevels.Count);
+        prefs.Set(Keys.MaxSeason, TestContent.Shipped.SeasonCount);
         prefs.Set(Keys.LoadLevelNumber, 0);
         prefs.Set(Keys.Tutorial, 2);
         prefs.Set(Keys.FirstStart, 1);

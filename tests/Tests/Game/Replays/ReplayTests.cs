@@ -3,6 +3,7 @@ using ZigzagKick.Engine.Replays;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Tests.Desktop;
 using ZigzagKick.Tests.Engine.Storage;
+using ZigzagKick.Tests.Support;
 
 namespace ZigzagKick.Tests.Game.Replays;
 
@@ -18,7 +19,7 @@ public class ReplayTests
 
         var replay = ReplayReader.Read(path, RecordedSession.ThisBuild, out var problem);
         Assert.Null(problem);
-        using var host = new GameHost(new HostOptions { Scenes = GameScenes.BuildList, Seed = replay!.Header.Seed });
+        using var host = new GameHost(new HostOptions { Scenes = GameScenes.For(TestContent.Shipped), Seed = replay!.Header.Seed });
         var replayed = new List<uint>();
         host.FrameEnded += () => replayed.Add(host.Physics.PoseHash());
         var outcome = new ReplayPlayer(replay, host).PlayToEnd();

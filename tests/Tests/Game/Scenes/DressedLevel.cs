@@ -47,7 +47,7 @@ internal static class DressedLevel
     {
         get
         {
-            var shipped = SeasonLevels.Create(1);
+            var shipped = TestContent.Shipped.Season(1);
             return shipped with { Levels = [Level, .. shipped.Levels.Skip(1)], Gift = new HiddenGiftData(Level: 0, Balls: 4) };
         }
     }

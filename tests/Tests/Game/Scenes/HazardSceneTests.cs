@@ -9,6 +9,7 @@ using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Tests.Support;
 
 namespace ZigzagKick.Tests.Game.Scenes;
 
@@ -71,7 +72,7 @@ public class HazardSceneTests
         var body = rig.Transform.GetChild(0).GameObject;
         Assert.Equal("Defence", body.Tag);
         Assert.False(body.GetComponent<CapsuleCollider>()!.IsTrigger);
-        Assert.Equal(SeasonLevels.Create(1).Colors.Defence, body.Transform.GetChild(0).GameObject.GetComponent<MeshRenderer>()!.Material.Color);
+        Assert.Equal(TestContent.Shipped.Season(1).Colors.Defence, body.Transform.GetChild(0).GameObject.GetComponent<MeshRenderer>()!.Material.Color);
     }
 
     public static TheoryData<int, PrimitiveMesh, Type> Shapes() => new()
@@ -95,7 +96,7 @@ public class HazardSceneTests
         var solid = obstacle.Components.OfType<Collider>().Single();
         Assert.IsType(collider, solid);
         Assert.False(solid.IsTrigger);
-        Assert.Equal(data.Color ?? SeasonLevels.Create(1).Colors.Defence, obstacle.GetComponent<MeshRenderer>()!.Material.Color);
+        Assert.Equal(data.Color ?? TestContent.Shipped.Season(1).Colors.Defence, obstacle.GetComponent<MeshRenderer>()!.Material.Color);
         var size = data.Shape == ObstacleShape.Capsule ? data.Size with { Y = data.Size.Y / 2f } : data.Size;
         if (data.Motion.Grow is null) Assert.Equal(size, obstacle.Transform.LocalScale);
     }

@@ -4,7 +4,8 @@ using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Scenes.Levels;
 
-using ZigzagKick.Game.Bot;
+using ZigzagKick.BotPlayer;
+using ZigzagKick.Tests.Support;
 
 namespace ZigzagKick.Tests.Game.Scenes;
 
@@ -13,14 +14,14 @@ public class PlayThroughTests
     public static TheoryData<int, int> EveryLevel()
     {
         var cases = new TheoryData<int, int>();
-        for (var season = 1; season <= SeasonLevels.Count; season++)
+        for (var season = 1; season <= TestContent.Shipped.SeasonCount; season++)
             for (var level = 0; level < SeasonData.LevelCount; level++) cases.Add(season, level);
         return cases;
     }
 
     private static (LevelData Level, System.Numerics.Vector3 Origin) Level(int season, int level)
     {
-        var data = SeasonLevels.Create(season);
+        var data = TestContent.Shipped.Season(season);
         return (data.Levels[level], SeasonLayout.Of(data).Origins[level]);
     }
 
@@ -110,7 +111,7 @@ public class PlayThroughTests
         Assert.True(host.RunUntil(() => ball.LoseDone, 3f));
         var crash = host.Find("Crash");
         Assert.NotNull(crash);
-        Assert.Equal(SeasonLevels.Create(1).Colors.Defence, crash.Transform.GetChild(0).GameObject.GetComponent<ParticleEffect>()!.StartColor);
+        Assert.Equal(TestContent.Shipped.Season(1).Colors.Defence, crash.Transform.GetChild(0).GameObject.GetComponent<ParticleEffect>()!.StartColor);
         Assert.NotNull(host.Find("Ball Pieces"));
         Assert.Null(ball.CurrentBall);
         Assert.True(host.RunUntil(() => ball.isReady, 3f));

@@ -7,7 +7,7 @@ using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Engine.UI;
-using ZigzagKick.Game.Bot;
+using ZigzagKick.BotPlayer;
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
@@ -24,7 +24,7 @@ namespace ZigzagKick.Tests.Game.Scenes;
 public class ScaffoldingSceneTests
 {
     public static TheoryData<string> ShippedScenes() =>
-        [SceneNames.Loader, .. SeasonScenes.All.Select(s => s.Name)];
+        [SceneNames.Loader, .. SeasonScenes.For(TestContent.Shipped).Select(s => s.Name)];
 
     private static string PathOf(GameObject obj) =>
         obj.Transform.Parent is { } parent ? PathOf(parent.GameObject) + "/" + obj.Name : obj.Name;
@@ -34,7 +34,7 @@ public class ScaffoldingSceneTests
 
     private static GameHost Open(string scene, Action<GameHost>? before = null)
     {
-        var host = new GameHost(new HostOptions { Scenes = GameScenes.BuildList, Seed = 3 });
+        var host = new GameHost(new HostOptions { Scenes = GameScenes.For(TestContent.Shipped), Seed = 3 });
         host.Preferences.Set(Keys.Balls, 5);
         host.Preferences.Set(Keys.Tutorial, 2);
         host.Preferences.Set(Keys.FirstStart, 1);
@@ -69,7 +69,7 @@ public class ScaffoldingSceneTests
         Assert.Equal("UICanvas/Perfect", PathOf(perfect));
         Assert.False(perfect.ActiveSelf);
 
-        var season = SeasonLevels.Create(int.Parse(scene));
+        var season = TestContent.Shipped.Season(int.Parse(scene));
         var gates = season.Levels.SelectMany((level, k) => level.Hazards.Gates.Select((_, i) => $"Map {k + 1:00}/Gate Button {i + 1:00}"));
         Assert.Equal(gates.Order(), Carriers<GateHelperHandler>(host));
 
@@ -127,7 +127,7 @@ public class ScaffoldingSceneTests
         using var host = SeasonHosts.Started(season: 1);
         var ball = SeasonHosts.Ball(host);
         var perfect = ball.GetComponent<perfectHandler>()!.Perfect!;
-        var data = SeasonLevels.Create(1);
+        var data = TestContent.Shipped.Season(1);
 
         Assert.True(new LevelBot(host, data.Levels[0], SeasonLayout.Of(data).Origins[0]).Play());
         Assert.True(host.RunUntil(() => perfect.ActiveSelf, 0.5f));
@@ -148,7 +148,7 @@ public class ScaffoldingSceneTests
     [InlineData(7, 61, 0f)]
     public void GateGuideMarks_FadeSeasonBySeason_OncePastTheFirstTenLevels(int season, int bestLevel, float opacity)
     {
-        var level = SeasonLevels.Create(season).Levels.ToList().FindIndex(l => l.Hazards.Gates.Count > 0);
+        var level = TestContent.Shipped.Season(season).Levels.ToList().FindIndex(l => l.Hazards.Gates.Count > 0);
         using var host = SeasonHosts.Started(season, level, bestLevel: bestLevel);
         host.Step();
 

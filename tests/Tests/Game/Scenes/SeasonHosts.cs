@@ -11,7 +11,7 @@ namespace ZigzagKick.Tests.Game.Scenes;
 /// <summary>Seeded hosts whose build list is a loader placeholder followed by the season scenes, as the game has it.</summary>
 internal static class SeasonHosts
 {
-    public static IReadOnlyList<SceneDefinition> BuildList => [TestHosts.Empty("Loader"), .. SeasonScenes.All];
+    public static IReadOnlyList<SceneDefinition> BuildList => [TestHosts.Empty("Loader"), .. SeasonScenes.For(TestContent.Shipped)];
 
     /// <summary>A host in season <paramref name="season"/> at level <paramref name="level"/>, with a stock of balls.</summary>
     public static GameHost Started(int season, int level = 0, int balls = 5, int bestLevel = -1, int rewardBalls = 0, int seed = 7)
@@ -19,7 +19,7 @@ internal static class SeasonHosts
         var host = new GameHost(new HostOptions { Scenes = BuildList, Seed = seed });
         var prefs = host.Preferences;
         prefs.Set(Keys.Season, season);
-        prefs.Set(Keys.MaxSeason, SeasonScenes.All.Count);
+        prefs.Set(Keys.MaxSeason, TestContent.Shipped.SeasonCount);
         prefs.Set(Keys.LoadLevelNumber, level);
         prefs.Set(Keys.BestLevel, bestLevel >= 0 ? bestLevel : (season - 1) * 10 + level);
         prefs.Set(Keys.Balls, balls);

@@ -7,9 +7,9 @@ using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
-using ZigzagKick.Game.Scenes.Levels;
 
-using ZigzagKick.Game.Bot;
+using ZigzagKick.BotPlayer;
+using ZigzagKick.Tests.Support;
 
 namespace ZigzagKick.Tests.Game.Scenes;
 
@@ -25,7 +25,7 @@ public class SeasonSceneTests
     {
         using var host = SeasonHosts.Started(season);
         host.Step(2);
-        var data = SeasonLevels.Create(season);
+        var data = TestContent.Shipped.Season(season);
         var layout = SeasonLayout.Of(data);
 
         var ballObject = host.Find(FootBallHandler.ObjectName)!;
@@ -176,7 +176,7 @@ public class SeasonSceneTests
         Assert.All(new[] { ball.ShootUI, ball.GoalUI, ball.ShootMedalUI, ball.EndSeasonUI, ball.SeasonProgressUI, ball.SeasonProgressMainMenuBar },
             banner => Assert.Same(canvas, banner!.Transform.Root));
 
-        var data = SeasonLevels.Create(1);
+        var data = TestContent.Shipped.Season(1);
         Assert.True(new LevelBot(host, data.Levels[0], SeasonLayout.Of(data).Origins[0]).Play());
         Assert.True(host.RunUntil(() => ball.GoalUI!.ActiveSelf, 1f));
         Assert.True(host.RunUntil(() => ball.SeasonProgressUI!.ActiveSelf, 3f));

@@ -1,6 +1,6 @@
-using ZigzagKick.Game.Bot;
-using ZigzagKick.Game.Scenes;
+using ZigzagKick.BotPlayer;
 using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Tests.Support;
 
 namespace ZigzagKick.Tests.Game.Scenes;
 
@@ -10,22 +10,22 @@ public class ShippedLevelsTests
     public static TheoryData<int> Seasons()
     {
         var seasons = new TheoryData<int>();
-        for (var s = 1; s <= SeasonLevels.Count; s++) seasons.Add(s);
+        for (var s = 1; s <= TestContent.Shipped.SeasonCount; s++) seasons.Add(s);
         return seasons;
     }
 
     [Fact]
     public void The_build_ships_ten_seasons_and_each_loads_from_its_file()
     {
-        Assert.Equal(10, SeasonLevels.Count);
-        Assert.All(Enumerable.Range(1, SeasonLevels.Count), s => Assert.Equal(SeasonData.LevelCount, SeasonLevels.Create(s).Levels.Count));
+        Assert.Equal(10, TestContent.Shipped.SeasonCount);
+        Assert.All(Enumerable.Range(1, TestContent.Shipped.SeasonCount), s => Assert.Equal(SeasonData.LevelCount, TestContent.Shipped.Season(s).Levels.Count));
     }
 
     [Theory]
     [MemberData(nameof(Seasons))]
     public void The_bot_scores_every_level_of_the_season(int season)
     {
-        var results = BotRun.PlaySeason(GameScenes.BuildList, SeasonLevels.Create(season)).ToList();
+        var results = BotRun.PlaySeason(TestContent.Shipped, TestContent.Shipped.Season(season)).ToList();
 
         Assert.Equal(SeasonData.LevelCount, results.Count);
         Assert.All(results, r => Assert.True(r.Solved, $"season {r.Season} level {r.Level} was not solved in {BotRun.MaxAttempts} attempts"));

@@ -1,11 +1,12 @@
 using System.Diagnostics;
+using System.Globalization;
 using ZigzagKick.Engine;
-using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
+using ZigzagKick.Game.Scenes.Content;
 using ZigzagKick.Game.Scenes.Levels;
 
-namespace ZigzagKick.Game.Bot;
+namespace ZigzagKick.BotPlayer;
 
 /// <summary>One level's result: whether the bot scored, after how many attempts, and the simulated time it took.</summary>
 public sealed record LevelResult(int Season, int Level, int? Attempts, double SimulatedSeconds)
@@ -13,24 +14,29 @@ public sealed record LevelResult(int Season, int Level, int? Attempts, double Si
     public bool Solved => Attempts is not null;
 }
 
-/// <summary>Runs the bot over shipped levels, each in a fresh seeded host started on that level's season scene.</summary>
+/// <summary>Runs the bot over the levels of some content, each in a fresh seeded host started on that level's season scene.</summary>
 public static class BotRun
 {
     public const int MaxAttempts = 40;
 
     /// <summary>A seeded host on <paramref name="season"/>'s scene, on level <paramref name="level"/> as its frontier, with plenty of balls.</summary>
-    public static GameHost StartSeason(IReadOnlyList<SceneDefinition> buildList, SeasonData season, int level, int seed = 1)
+    public static GameHost StartSeason(GameContent content, SeasonData season, int level, int seed = 1)
     {
-        var host = new GameHost(new HostOptions { Scenes = buildList, Seed = seed });
+        var host = new GameHost(new HostOptions
+        {
+            Scenes = GameScenes.For(content),
+            Seed = seed,
+            RegisterServices = h => h.Services.Register(content),
+        });
         var prefs = host.Preferences;
         prefs.Set(Keys.Season, season.Number);
         prefs.Set(Keys.LoadLevelNumber, level);
         prefs.Set(Keys.Balls, 999);
         prefs.Set(Keys.Tutorial, 2);
         prefs.Set(Keys.FirstStart, 1);
-        host.StartAt(season.Number.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        host.StartAt(season.Number.ToString(CultureInfo.InvariantCulture));
         var progress = GameManagerObject.Ensure(host);
-        progress.MaxSeason = SeasonLevels.Count;
+        progress.MaxSeason = content.SeasonCount;
         progress.BestLevel = (season.Number - 1) * 10 + level;
         progress.CreateMissingTags();
         return host;
@@ -40,7 +46,7 @@ public static class BotRun
     /// Plays a season's levels in order in one scene, as a player would: each goal brings the next level. A level
     /// the bot cannot solve is reported and play goes on from the next one in a fresh scene.
     /// </summary>
-    public static IEnumerable<LevelResult> PlaySeason(IReadOnlyList<SceneDefinition> buildList, SeasonData season, int seed = 1)
+    public static IEnumerable<LevelResult> PlaySeason(GameContent content, SeasonData season, int seed = 1)
     {
         var layout = SeasonLayout.Of(season);
         GameHost? host = null;
@@ -48,7 +54,7 @@ public static class BotRun
         {
             for (var level = 0; level < season.Levels.Count; level++)
             {
-                host ??= StartSeason(buildList, season, level, seed);
+                host ??= StartSeason(content, season, level, seed);
                 var started = host.Time.UnscaledTime;
                 var bot = new LevelBot(host, season.Levels[level], layout.Origins[level], seed + level);
                 var attempts = bot.Solve(MaxAttempts);
@@ -64,14 +70,14 @@ public static class BotRun
         }
     }
 
-    /// <summary>Every level of every season; reports each result as it comes, and the wall time.</summary>
-    public static (IReadOnlyList<LevelResult> Results, TimeSpan Wall) PlayAll(Action<LevelResult>? report = null)
+    /// <summary>Every level of every season of <paramref name="content"/>; reports each result as it comes, and the wall time.</summary>
+    public static (IReadOnlyList<LevelResult> Results, TimeSpan Wall) PlayAll(GameContent content, Action<LevelResult>? report = null)
     {
         var clock = Stopwatch.StartNew();
         var results = new List<LevelResult>();
-        for (var s = 1; s <= SeasonLevels.Count; s++)
+        for (var s = 1; s <= content.SeasonCount; s++)
         {
-            foreach (var result in PlaySeason(GameScenes.BuildList, SeasonLevels.Create(s)))
+            foreach (var result in PlaySeason(content, content.Season(s)))
             {
                 results.Add(result);
                 report?.Invoke(result);

@@ -4,7 +4,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes.Levels;
 
-namespace ZigzagKick.Game.Bot;
+namespace ZigzagKick.BotPlayer;
 
 /// <summary>
 /// Plays the level on show as a finger would: a tap to start, then a tap each time the ball crosses the next

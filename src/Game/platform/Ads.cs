@@ -1,0 +1,20 @@
+namespace ZigzagKick.Game.Platform;
+
+/// <summary>The ads network's rewarded videos.</summary>
+public interface IAds
+{
+    /// <summary>Asks for a rewarded video that pays what <paramref name="videoType"/> names.</summary>
+    VideoAnswer RequestRewardedVideo(string videoType);
+}
+
+public enum VideoAnswer
+{
+    Showing,
+    NoVideoReady,
+}
+
+/// <summary>No ads network: no video is ever ready.</summary>
+public sealed class OfflineAds : IAds
+{
+    public VideoAnswer RequestRewardedVideo(string videoType) => VideoAnswer.NoVideoReady;
+}
