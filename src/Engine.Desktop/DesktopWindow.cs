@@ -138,7 +138,7 @@ public sealed class DesktopWindow : IDisposable
         var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
         var fullScreen = Raylib.IsWindowFullscreen() || Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
-        _viewport = new CanvasViewport(new Vector2(width, height));
+        _viewport = new CanvasViewport(new Vector2(width, height), _host.Options.CanvasSize);
         var screen = _host.Screen;
         if (!toHost || (width, height, fullScreen) == (screen.Width, screen.Height, screen.FullScreen)) return;
         screen.SetResolution(width, height, fullScreen);

@@ -32,9 +32,9 @@ public sealed partial class GameHost
 
     /// <summary>A tap at a canvas position (the middle of the screen when not given), seen next frame.</summary>
     public void Tap(Vector2? canvasPosition = null) =>
-        Input.Enqueue(InputEvent.Tap(canvasPosition ?? InputState.CanvasSize / 2f));
+        Input.Enqueue(InputEvent.Tap(canvasPosition ?? Options.CanvasSize / 2f));
 
-    public void PressKick() => Input.Enqueue(InputEvent.Kick);
+    public void PressPrimaryAction() => Input.Enqueue(InputEvent.PrimaryAction);
 
     public void PressBack() => Input.Enqueue(InputEvent.Back);
 

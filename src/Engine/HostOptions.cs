@@ -1,3 +1,4 @@
+using System.Numerics;
 using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Engine.Timing;
 
@@ -18,6 +19,9 @@ public sealed record HostOptions
     public float FrameDelta { get; init; } = 1f / 60f;
 
     public float FixedDeltaTime { get; init; } = GameTime.DefaultFixedDeltaTime;
+
+    /// <summary>The reference canvas the user interface is laid out on, in canvas units (origin top-left, y down).</summary>
+    public Vector2 CanvasSize { get; init; } = new(720, 1280);
 
     /// <summary>Registers the host's services (<see cref="GameHost.Services"/>) as the host is made, before any scene.</summary>
     public Action<GameHost>? RegisterServices { get; init; }

@@ -80,7 +80,7 @@ public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int
         // The kick key, as a player presses it: it reaches the ball through the hub's touch area.
         void Tap()
         {
-            host.PressKick();
+            host.PressPrimaryAction();
             Taps++;
         }
 

@@ -40,11 +40,14 @@ internal sealed class PostEffects : IDisposable
         return _scene;
     }
 
-    /// <summary>Draws the scene texture into <paramref name="area"/> of the screen with the camera's effects.</summary>
-    public void Present(Camera camera, Rectangle area)
+    /// <summary>
+    /// Draws the scene texture into <paramref name="area"/> of the screen with the camera's effects; the blur's
+    /// size is in canvas units, of a canvas <paramref name="canvasHeight"/> high.
+    /// </summary>
+    public void Present(Camera camera, Rectangle area, float canvasHeight)
     {
         var size = new Vector2(_scene.Texture.Width, _scene.Texture.Height);
-        var radius = camera.BlurEnabled ? MathF.Max(0f, camera.BlurSize) * size.Y / InputState.CanvasSize.Y : 0f;
+        var radius = camera.BlurEnabled ? MathF.Max(0f, camera.BlurSize) * size.Y / canvasHeight : 0f;
         var saturation = camera.SaturationEnabled ? Math.Clamp(camera.Saturation, 0f, 2f) : 1f;
         var source = _scene;
         if (radius >= 0.5f)

@@ -57,7 +57,7 @@ public sealed class SceneRenderer : IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         DrawWorld(camera, view, new Rectangle(Point.Empty, area.Size), area.Size);
         Raylib.EndTextureMode();
-        post.Present(camera, area);
+        post.Present(camera, area, host.Options.CanvasSize.Y);
     }
 
     /// <summary>Compiles the post-effect shader ahead of need; kept off the first frame so the window shows sooner.</summary>

@@ -18,7 +18,7 @@ public sealed class PointerInput
         if (viewport.ToCanvas(windowPoint) is not { } at) return;
         _down[(int)button] = true;
         input.Enqueue(InputEvent.PointerDown(button, at));
-        // The primary button taps where it goes down, as a finger does: the kick must not wait for the release.
+        // The primary button taps where it goes down, as a finger does: a press must not wait for its release.
         if (button == PointerButton.Primary) input.Enqueue(InputEvent.Tap(at));
     }
 

@@ -31,7 +31,7 @@ internal sealed class WindowInput
         PollButton(input, viewport, MouseButton.Left, PointerButton.Primary, mouse);
         PollButton(input, viewport, MouseButton.Right, PointerButton.Secondary, mouse);
         if ((!typing && Raylib.IsKeyPressed(KeyboardKey.Space)) || Raylib.IsGamepadButtonPressed(Gamepad, GamepadButton.RightFaceDown))
-            input.Enqueue(InputEvent.Kick);
+            input.Enqueue(InputEvent.PrimaryAction);
         if (Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsMouseButtonPressed(MouseButton.Side)
             || Raylib.IsMouseButtonPressed(MouseButton.Back))
             input.Enqueue(InputEvent.Back);

@@ -7,6 +7,6 @@ public interface ITapRouter
 {
     void RouteTap(Vector2 canvasPosition);
 
-    /// <summary>The kick key: the shown kick area takes it as a tap.</summary>
-    void RouteKick();
+    /// <summary>The primary-action key: the shown primary-action area takes it as a tap.</summary>
+    void RoutePrimaryAction();
 }

@@ -5,8 +5,8 @@ namespace ZigzagKick.Engine.Input;
 public enum InputEventKind
 {
     Tap,
-    /// <summary>The keyboard or gamepad kick: taps whatever element is marked as the kick area.</summary>
-    Kick,
+    /// <summary>The keyboard or gamepad primary action: taps whatever element is marked as the primary-action area.</summary>
+    PrimaryAction,
     Back,
     Pause,
     Resume,
@@ -31,7 +31,7 @@ public readonly record struct InputEvent(InputEventKind Kind, Vector2 Position =
     public static InputEvent PointerUp(PointerButton button, Vector2 canvasPosition) =>
         new(InputEventKind.PointerUp, canvasPosition, button);
 
-    public static readonly InputEvent Kick = new(InputEventKind.Kick);
+    public static readonly InputEvent PrimaryAction = new(InputEventKind.PrimaryAction);
 
     public static readonly InputEvent Back = new(InputEventKind.Back);
 

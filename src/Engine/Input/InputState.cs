@@ -8,9 +8,6 @@ namespace ZigzagKick.Engine.Input;
 /// </summary>
 public sealed class InputState
 {
-    /// <summary>The reference canvas: positions are in these units, origin top-left.</summary>
-    public static readonly Vector2 CanvasSize = new(720, 1280);
-
     private readonly List<InputEvent> _queued = [];
     private readonly List<Vector2> _taps = [];
     private readonly List<InputEvent> _pointer = [];
@@ -59,8 +56,8 @@ public sealed class InputState
                     _taps.Add(e.Position);
                     TapRouter?.RouteTap(e.Position);
                     break;
-                case InputEventKind.Kick:
-                    TapRouter?.RouteKick();
+                case InputEventKind.PrimaryAction:
+                    TapRouter?.RoutePrimaryAction();
                     break;
                 case InputEventKind.PointerDown or InputEventKind.PointerUp:
                     _pointer.Add(e);

@@ -153,7 +153,7 @@ public static class ReplayReader
                         events.Add(InputEvent.Tap(at));
                         i += 3;
                         break;
-                    case "k": events.Add(InputEvent.Kick); i++; break;
+                    case "k": events.Add(InputEvent.PrimaryAction); i++; break;
                     case "b": events.Add(InputEvent.Back); i++; break;
                     case "p": events.Add(InputEvent.Pause); i++; break;
                     case "r": events.Add(InputEvent.Resume); i++; break;

@@ -66,7 +66,7 @@ public sealed class ReplayWriter : IDisposable
                 _line.Append(" t");
                 AppendPosition(_line, e.Position);
                 break;
-            case InputEventKind.Kick: _line.Append(" k"); break;
+            case InputEventKind.PrimaryAction: _line.Append(" k"); break;
             case InputEventKind.Back: _line.Append(" b"); break;
             case InputEventKind.Pause: _line.Append(" p"); break;
             case InputEventKind.Resume: _line.Append(" r"); break;

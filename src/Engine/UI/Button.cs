@@ -7,8 +7,8 @@ public sealed class Button : Selectable
 {
     public UiEvent OnClick { get; } = new();
 
-    /// <summary>The kick key presses this button, as the full-screen touch area that kicks the ball.</summary>
-    public bool IsKickArea { get; set; }
+    /// <summary>The primary-action key (Space, gamepad A) presses this button: a full-screen touch area, say.</summary>
+    public bool IsPrimaryActionArea { get; set; }
 
     /// <summary>Clicks as a tap would: only while the button is shown and interactable.</summary>
     public bool Click()

@@ -7,7 +7,7 @@ namespace ZigzagKick.Engine.UI;
 
 /// <summary>
 /// The root of a user-interface tree: a layer covering the whole reference canvas
-/// (720 x 1280, origin top-left, y down). The object's children, through their transforms,
+/// (the host's canvas size, 720 x 1280 unless set otherwise; origin top-left, y down). The object's children, through their transforms,
 /// are the elements; a canvas nested inside another is a layer of its own.
 /// Disabling the component hides the whole tree.
 /// </summary>
@@ -15,10 +15,8 @@ public sealed class Canvas : Component
 {
     private int _sortOrder;
 
-    public static Vector2 ReferenceResolution => InputState.CanvasSize;
-
-    /// <summary>The rectangle every canvas covers, in canvas units.</summary>
-    public static RectangleF Area => new(0f, 0f, InputState.CanvasSize.X, InputState.CanvasSize.Y);
+    /// <summary>The rectangle every canvas of <paramref name="host"/> covers, in canvas units.</summary>
+    public static RectangleF AreaOf(GameHost host) => new(0f, 0f, host.Options.CanvasSize.X, host.Options.CanvasSize.Y);
 
     /// <summary>Canvases with a higher order are drawn later, so they lie on top and take taps first.</summary>
     public int SortOrder

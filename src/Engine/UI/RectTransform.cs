@@ -81,8 +81,8 @@ public sealed class RectTransform : Component
     internal static RectangleF RectOf(Transform transform)
     {
         var obj = transform.GameObject;
-        if (obj.GetComponent<Canvas>() is not null) return Canvas.Area;
-        var parent = transform.Parent is null ? Canvas.Area : RectOf(transform.Parent);
+        if (obj.GetComponent<Canvas>() is not null || transform.Parent is null) return Canvas.AreaOf(obj.Host);
+        var parent = RectOf(transform.Parent);
         return obj.GetComponent<RectTransform>()?.Compute(parent) ?? parent;
     }
 

@@ -8,7 +8,7 @@ public sealed class Text : Graphic
 {
     private string _value = "";
 
-    // Labels lie over buttons and over the kick area; they should not swallow the taps meant for those.
+    // Labels lie over buttons and over the primary-action area; they should not swallow the taps meant for those.
     public Text() => RaycastTarget = false;
 
     public string Value

@@ -6,7 +6,7 @@ using ZigzagKick.Engine.Rendering;
 namespace ZigzagKick.Engine.UI;
 
 /// <summary>
-/// The user interface of one host: routes taps and the kick key to elements, keeps the
+/// The user interface of one host: routes taps and the primary-action key to elements, keeps the
 /// focused input field, and lists what to draw.
 /// <para>
 /// A tap goes to the topmost element under it: canvases with a higher sort order first, then
@@ -36,17 +36,17 @@ public sealed class UiSystem : ITapRouter
     }
 
     /// <summary>
-    /// Presses the topmost usable kick-area button, unless a hit target drawn above it covers it
+    /// Presses the topmost usable primary-action button, unless a hit target drawn above it covers it
     /// completely (a menu or a touch blocker), since a tap could not reach it then either.
     /// </summary>
-    public void RouteKick()
+    public void RoutePrimaryAction()
     {
         var nodes = RebuildTree();
         for (var i = nodes.Count - 1; i >= 0; i--)
         {
-            var kickArea = KickAreaOf(nodes[i].Object);
-            if (kickArea is null) continue;
-            if (!IsCoveredFromAbove(i)) kickArea.Click();
+            var actionArea = PrimaryActionAreaOf(nodes[i].Object);
+            if (actionArea is null) continue;
+            if (!IsCoveredFromAbove(i)) actionArea.Click();
             return;
         }
     }
@@ -165,11 +165,11 @@ public sealed class UiSystem : ITapRouter
         return null;
     }
 
-    private static Button? KickAreaOf(GameObject obj)
+    private static Button? PrimaryActionAreaOf(GameObject obj)
     {
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is Button { IsKickArea: true, IsActiveAndEnabled: true, Interactable: true } button) return button;
+            if (components[i] is Button { IsPrimaryActionArea: true, IsActiveAndEnabled: true, Interactable: true } button) return button;
         return null;
     }
 

@@ -20,7 +20,7 @@ internal sealed class UiTree
     public void Rebuild(IReadOnlyList<Canvas> canvasesInOrder)
     {
         _nodes.Clear();
-        for (var i = 0; i < canvasesInOrder.Count; i++) Add(canvasesInOrder[i].GameObject, Canvas.Area);
+        for (var i = 0; i < canvasesInOrder.Count; i++) Add(canvasesInOrder[i].GameObject, Canvas.AreaOf(canvasesInOrder[i].Host));
     }
 
     private void Add(GameObject obj, RectangleF rect)

@@ -42,7 +42,7 @@ public sealed class BallCont : Component
     private Vector2 ToScreenPixels(Vector2 canvasPosition)
     {
         var screen = Host.Screen;
-        var window = new CanvasViewport(new Vector2(screen.Width, screen.Height)).ToWindow(canvasPosition);
+        var window = new CanvasViewport(new Vector2(screen.Width, screen.Height), Host.Options.CanvasSize).ToWindow(canvasPosition);
         return new Vector2(window.X, screen.Height - window.Y);
     }
 }

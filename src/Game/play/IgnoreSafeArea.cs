@@ -15,7 +15,7 @@ public sealed class IgnoreSafeArea : Component
         _sized = true;
         if (GetComponent<RectTransform>() is not { } rect) return;
         var screen = new Vector2(Host.Screen.Width, Host.Screen.Height);
-        var view = new CanvasViewport(screen);
+        var view = new CanvasViewport(screen, Host.Options.CanvasSize);
         if (view.Scale > 0f) rect.SizeDelta = screen / view.Scale;
     }
 }

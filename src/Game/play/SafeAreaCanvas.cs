@@ -20,7 +20,7 @@ public sealed class SafeAreaCanvas : Component
         _placed = true;
         if (GetComponent<RectTransform>() is not { } rect) return;
         var screen = Host.Screen;
-        var view = new CanvasViewport(new Vector2(screen.Width, screen.Height));
+        var view = new CanvasViewport(new Vector2(screen.Width, screen.Height), Host.Options.CanvasSize);
         if (view.Scale == 0f) return;
         var area = RectangleF.Intersect(screen.SafeArea, view.CanvasArea);
         var centre = new Vector2(area.X + area.Width / 2f, area.Y + area.Height / 2f);

@@ -30,7 +30,7 @@ public sealed class TouchController : Component
                 continue;
             }
             if (Toucher is null || Camera.Main(Host) is not { } camera) continue;
-            var viewport = new Vector2(e.Position.X / InputState.CanvasSize.X, 1f - e.Position.Y / InputState.CanvasSize.Y);
+            var viewport = new Vector2(e.Position.X / Host.Options.CanvasSize.X, 1f - e.Position.Y / Host.Options.CanvasSize.Y);
             var at = new Vector3((viewport.X - 0.5f) * ViewWidth, camera.Transform.Position.Y + (viewport.Y - 0.5f) * ViewHeight, 0f);
             Host.Instantiate(Toucher, at, Quaternion.Identity);
         }

@@ -1,3 +1,4 @@
+using ZigzagKick.Engine;
 using System.Numerics;
 using ZigzagKick.Engine.Desktop.Window;
 using ZigzagKick.Engine.Input;
@@ -18,7 +19,7 @@ public sealed class PointerInputTests
 
     private static void Click(UiStage ui, PointerInput pointer, Vector2 window, Vector2 at)
     {
-        var viewport = new CanvasViewport(window);
+        var viewport = new CanvasViewport(window, new HostOptions().CanvasSize);
         pointer.Press(ui.Host.Input, viewport, PointerButton.Primary, at);
         pointer.Release(ui.Host.Input, viewport, PointerButton.Primary, at);
         ui.Host.Step();
@@ -53,7 +54,7 @@ public sealed class PointerInputTests
         using var ui = Stage();
         var pointer = new PointerInput();
         var input = ui.Host.Input;
-        var viewport = new CanvasViewport(new Vector2(1000, 960));
+        var viewport = new CanvasViewport(new Vector2(1000, 960), new HostOptions().CanvasSize);
 
         pointer.Press(input, viewport, PointerButton.Secondary, new Vector2(500, 480));
         pointer.Release(input, viewport, PointerButton.Secondary, new Vector2(990, 2000));

@@ -15,7 +15,7 @@ namespace ZigzagKick.Tests.Desktop;
 public sealed class WindowTests
 {
     // The default window: the canvas scaled to three quarters, no bars.
-    private static readonly CanvasViewport Window = new(new Vector2(540, 960));
+    private static readonly CanvasViewport Window = new(new Vector2(540, 960), new HostOptions().CanvasSize);
 
     [DisplayFact]
     public void Screenshot_OfTheTestCard_ShowsTheRedBallUnderTheSky_AndTheUserInterfaceOverIt()

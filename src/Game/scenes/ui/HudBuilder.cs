@@ -19,7 +19,7 @@ internal static class HudBuilder
         var touch = UiKit.Fill(canvas, "ShootTouch");
         UiKit.Paint(touch, Color.Clear);
         var button = touch.AddComponent<Button>();
-        button.IsKickArea = true;
+        button.IsPrimaryActionArea = true;
         button.PressedColor = Color.White;
         button.OnClick.AddListener(hub.ShootTapBtn);
         hub.ShootTouch = touch;

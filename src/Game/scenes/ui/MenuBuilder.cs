@@ -31,7 +31,7 @@ internal static class MenuBuilder
 
         // The first child: the hub plays "MainMenuBack" on it whenever the menu's camera effects come on. It dims
         // the whole screen, cut-outs included, while the pages keep to the safe area.
-        var backdrop = UiKit.Place(menu, "MenuBackdrop", UiKit.Center, Vector2.Zero, Canvas.ReferenceResolution);
+        var backdrop = UiKit.Place(menu, "MenuBackdrop", UiKit.Center, Vector2.Zero, menu.Host.Options.CanvasSize);
         UiKit.Paint(backdrop, Palette.Backdrop);
         backdrop.AddComponent<Animator>().AddState("MainMenuBack");
         backdrop.AddComponent<IgnoreSafeArea>();

@@ -1,5 +1,7 @@
+using ZigzagKick.Engine;
 using System.Drawing;
 using System.Numerics;
+using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 
 namespace ZigzagKick.Tests.Engine.UI;
@@ -15,7 +17,7 @@ public class CanvasViewportTests
     [InlineData(1000, 1000, 0.78125f, 218.75f, 0)]
     public void Canvas_IsScaledUniformlyAndCentred(float width, float height, float scale, float offsetX, float offsetY)
     {
-        var viewport = new CanvasViewport(new Vector2(width, height));
+        var viewport = new CanvasViewport(new Vector2(width, height), new HostOptions().CanvasSize);
 
         Assert.Equal(scale, viewport.Scale, 5);
         Assert.Equal(new RectangleF(offsetX, offsetY, 720 * scale, 1280 * scale), viewport.CanvasArea);
@@ -37,6 +39,31 @@ public class CanvasViewportTests
     [InlineData(0, 0, 0, 0)]
     public void PointOnABarOrOutsideTheWindow_HasNoCanvasPosition(float width, float height, float x, float y)
     {
-        Assert.Null(new CanvasViewport(new Vector2(width, height)).ToCanvas(new Vector2(x, y)));
+        Assert.Null(new CanvasViewport(new Vector2(width, height), new HostOptions().CanvasSize).ToCanvas(new Vector2(x, y)));
+    }
+
+    [Fact]
+    public void A_host_with_another_canvas_size_lays_out_maps_and_taps_on_that_canvas()
+    {
+        var small = new Vector2(360, 640);
+        using var host = new GameHost(new HostOptions { CanvasSize = small, Scenes = [new("ui", h =>
+        {
+            var canvas = new GameObject(h, "Canvas");
+            canvas.AddComponent<Canvas>();
+            var full = new GameObject(h, "Full", canvas.Transform);
+            var rect = full.AddComponent<RectTransform>();
+            rect.AnchorMin = Vector2.Zero;
+            rect.AnchorMax = Vector2.One;
+            rect.SizeDelta = Vector2.Zero;
+            full.AddComponent<Image>();
+            full.AddComponent<Button>().OnClick.AddListener(() => h.Log.Info("full screen pressed"));
+        })] });
+        host.StartAt("ui");
+
+        Assert.Equal(new RectangleF(0, 0, 360, 640), host.Find("Full")!.GetComponent<RectTransform>()!.Rect);
+        Assert.Equal(2f, new CanvasViewport(new Vector2(720, 1280), small).Scale);
+        host.Tap();
+        host.Step(1);
+        Assert.Contains(host.Log.Entries, e => e.Message == "full screen pressed");
     }
 }

@@ -126,7 +126,7 @@ public class TapRoutingTests
         {
             var canvas = s.AddCanvas();
             shootTouch = s.AddButton(canvas, "ShootTouch", 0, 0, 720, 1280);
-            shootTouch.IsKickArea = true;
+            shootTouch.IsPrimaryActionArea = true;
             s.AddButton(canvas, "MenuBtn", 20, 20, 100, 100);
             blocker = s.AddPanel(canvas, "PanelNoTouch", 0, 0, 720, 1280).GameObject;
             blocker.SetActive(false);

@@ -63,7 +63,7 @@ internal sealed class UiStage : IDisposable
 
     public void Kick()
     {
-        Host.PressKick();
+        Host.PressPrimaryAction();
         Host.Step();
     }
 

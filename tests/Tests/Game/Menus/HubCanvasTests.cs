@@ -61,12 +61,12 @@ public class HubCanvasTests
         scene.Host.RunFor(0.6f);
 
         scene.Hub.ContinuePanel!.SetActive(true);
-        scene.Host.PressKick();
+        scene.Host.PressPrimaryAction();
         scene.Host.Step();
         Assert.False(scene.Ball.right);
 
         scene.Hub.ContinuePanel.SetActive(false);
-        scene.Host.PressKick();
+        scene.Host.PressPrimaryAction();
         scene.Host.Step();
         Assert.True(scene.Ball.right);
     }

@@ -102,7 +102,7 @@ public class ScaffoldingSceneTests
 
         Assert.Equal(notch, host.Find("Hud")!.GetComponent<RectTransform>()!.Rect);
         Assert.Equal(notch, hub.MainMenuDefault!.GetComponent<RectTransform>()!.Rect);
-        Assert.Equal(Canvas.Area, host.Find("MenuBackdrop")!.GetComponent<RectTransform>()!.Rect);
+        Assert.Equal(Canvas.AreaOf(host), host.Find("MenuBackdrop")!.GetComponent<RectTransform>()!.Rect);
     }
 
     [Fact]
