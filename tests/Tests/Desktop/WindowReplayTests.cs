@@ -3,6 +3,7 @@ using ZigzagKick.Tests.Engine.Storage;
 
 namespace ZigzagKick.Tests.Desktop;
 
+[Collection(GameWindows.Name)]
 public class WindowReplayTests
 {
     [WindowInputFact]

@@ -12,6 +12,7 @@ using GameColor = ZigzagKick.Engine.Rendering.Color;
 namespace ZigzagKick.Tests.Desktop;
 
 /// <summary>The built game in a real window on a virtual display.</summary>
+[Collection(GameWindows.Name)]
 public sealed class WindowTests
 {
     // The default window: the canvas scaled to three quarters, no bars.
