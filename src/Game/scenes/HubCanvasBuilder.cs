@@ -3,6 +3,7 @@ using ZigzagKick.Engine.Media;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes.Ui;
 
@@ -19,6 +20,9 @@ public sealed record HubCanvas(
     GameObject SeasonProgressUI,
     GameObject SeasonProgressMainMenuBar)
 {
+    /// <summary>The canvas's open panels; there once the scene has started.</summary>
+    public PanelStack Panels => Hub.Panels;
+
     /// <summary>Hands the ball its banners and progress bars.</summary>
     public void ApplyTo(FootBallHandler ball)
     {
