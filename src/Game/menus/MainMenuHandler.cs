@@ -80,6 +80,8 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? SoccerBall;
 
     // Panels of the out-of-balls flows, the special balls, skins and challenges that the hub shows or tests.
+    // A panel is on the stack through the HubPanel it carries, which says what it holds back; one without
+    // a controller is only shown and hidden.
     public GameObject? ZeroBallsPanel;
     public GameObject? ZeroBallsADSystemPanel;
     public GameObject? ZeroBallsInstaPanel;
