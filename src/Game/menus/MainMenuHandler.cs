@@ -135,7 +135,7 @@ public sealed partial class MainMenuHandler : Component
     protected override void Awake()
     {
         _progress = GameManagerObject.Ensure(Host);
-        // A canvas put together without a stack gets one: its panels join it as they show.
+        // A canvas put together by hand without a stack gets one: its panels join it as they show.
         Panels = GetComponent<PanelStack>() ?? GameObject.AddComponent<PanelStack>();
     }
 

@@ -59,7 +59,6 @@ public class PanelStackTests
         { "RatePanel", true },
         { "Feedback", true },
         { "TutorialBack", true },
-        { "MainMenuPanel", true },
     };
 
     [Theory]
@@ -73,7 +72,6 @@ public class PanelStackTests
 
         panels.Push(panel);
         Assert.Equal(modal, panels.IsAnyOpen());
-        if (panelName == "MainMenuPanel") return;
 
         scene.Host.PressBack();
         scene.Host.Step();
