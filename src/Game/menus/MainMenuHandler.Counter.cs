@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using ZigzagKick.Engine.Scheduling;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Menus;
@@ -54,15 +55,11 @@ public sealed partial class MainMenuHandler
         Show(OneBallRewardUi, false);
     }
 
-    public void OpenNotificationRewardPanel()
-    {
-        Show(notifballrewardPanel);
-        SetText(notifballrewardTextNum, Prefs.Get(Keys.NotificationReward).ToString(CultureInfo.InvariantCulture));
-    }
+    public void OpenNotificationRewardPanel() => Panel<GiftNotice>(notifballrewardPanel)?.Offer(Prefs.Get(Keys.NotificationReward));
 
     public void TakeNotificationReward()
     {
-        Show(notifballrewardPanel, false);
+        Panels.Close(notifballrewardPanel);
         var reward = Prefs.Get(Keys.NotificationReward);
         // Taken once: the balls and the cleared reward land together.
         Prefs.WriteBatch(() =>
@@ -112,8 +109,8 @@ public sealed partial class MainMenuHandler
 
     public void TutorialPanelContinueBtn()
     {
-        if (tutorialCounter < TutorialPanel.Length) Show(TutorialPanel[tutorialCounter], false);
-        Show(TutorialBack, false);
+        if (tutorialCounter < TutorialPanel.Length) Panels.Close(TutorialPanel[tutorialCounter]);
+        Panels.Close(TutorialBack);
         tutorialCounter++;
         TutorialPanelsOpen();
     }
@@ -121,8 +118,8 @@ public sealed partial class MainMenuHandler
     public void TutorialCloseBtn()
     {
         Time.TimeScale = 1f;
-        if (tutorialCounter < TutorialPanel.Length) Show(TutorialPanel[tutorialCounter], false);
-        Show(TutorialBack, false);
+        if (tutorialCounter < TutorialPanel.Length) Panels.Close(TutorialPanel[tutorialCounter]);
+        Panels.Close(TutorialBack);
     }
 
     /// <summary>The first season shows where to tap until the tutorial is done.</summary>

@@ -1,7 +1,6 @@
 using System.Collections;
-using System.Globalization;
 using ZigzagKick.Engine.Scheduling;
-using ZigzagKick.Game.Play;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Menus;
@@ -21,22 +20,14 @@ public sealed partial class MainMenuHandler
             return;
         }
         var n = ContinuePanelNumberShow;
-        if (n is >= 0 and <= 2)
-        {
-            SetText(ContinuePanelBallNumber, ContinueOffers[n].ToString(CultureInfo.InvariantCulture));
-            Show(ContinuePanel);
-        }
-        else
-        {
-            ShowZeroBallsPanel();
-        }
+        if (n is >= 0 and <= 2) Panel<ContinueOffer>(ContinuePanel)?.Offer(ContinueOffers[n]);
+        else ShowZeroBallsPanel();
         ContinuePanelNumberShow = n + 1;
     }
 
     private void ShowZeroBallsPanel()
     {
-        if (ZeroBallsProgressBar?.GetComponent<ProgressBarHandler>() is { } bar) bar.CurrentMapNumber = Ball?.MapNumber ?? 0;
-        Show(ZeroBallsPanel);
+        Panel<ZeroBallsChoice>(ZeroBallsPanel)?.Offer(Ball?.MapNumber ?? 0);
         if (MainCamera is { } camera) camera.SaturationEnabled = true;
         SetCameraEffectsOn();
         Show(ShootTouch, false);
@@ -52,7 +43,7 @@ public sealed partial class MainMenuHandler
         NoBallShop = false;
         Ball?.NoBallBuy();
         HideZeroBallsPanels();
-        Show(ContinuePanel, false);
+        Panels.Close(ContinuePanel);
     }
 
     public void DelayAddBall()
@@ -74,9 +65,9 @@ public sealed partial class MainMenuHandler
 
     private void HideZeroBallsPanels()
     {
-        Show(ZeroBallsPanel, false);
-        Show(ZeroBallsADSystemPanel, false);
-        Show(ZeroBallsInstaPanel, false);
+        Panels.Close(ZeroBallsPanel);
+        Panels.Close(ZeroBallsADSystemPanel);
+        Panels.Close(ZeroBallsInstaPanel);
         Show(InGameSpecialBtn, false);
         Show(InGameSpecialBtnsPanel, false);
     }
@@ -84,7 +75,7 @@ public sealed partial class MainMenuHandler
     public void OpenShopPanelFromNoBalls()
     {
         BallsCounterSet();
-        Show(ZeroBallsPanel, false);
+        Panels.Close(ZeroBallsPanel);
         Show(InGameSpecialBtn, false);
         Show(InGameSpecialBtnsPanel, false);
         NoBallShop = true;
@@ -97,16 +88,13 @@ public sealed partial class MainMenuHandler
         ContinuePanelNumberShow = 0;
         Show(InGameSpecialBtn, false);
         Show(InGameSpecialBtnsPanel, false);
-        if (Shown(MainMenuPanel))
+        if (Panels.IsOpen(MainMenuPanel))
         {
-            Show(MainMenuPanel, false);
+            Panels.Close(MainMenuPanel);
             Show(MenuBtn);
         }
         Show(ShootTouch, false);
-        var rewards = Rewards;
-        SetText(StartDefaultNum, rewards.StartAgainFree.ToString(CultureInfo.InvariantCulture));
-        SetText(StartVideoNum, rewards.StartAgainVideo.ToString(CultureInfo.InvariantCulture));
-        Show(StartAgainPanel);
+        Panel<StartAgainOffer>(StartAgainPanel)?.Offer(Rewards);
     }
 
     public void StartDefault()
@@ -114,7 +102,7 @@ public sealed partial class MainMenuHandler
         _progress.Balls += Rewards.StartAgainFree;
         BallsCounterSet();
         SetCameraEffectsOff();
-        Show(StartAgainPanel, false);
+        Panels.Close(StartAgainPanel);
         Show(ShootTouch);
     }
 
@@ -122,11 +110,9 @@ public sealed partial class MainMenuHandler
     public void OpenSkipOffer(bool twoVideos)
     {
         SkipVideoCounter = 0;
-        SetText(Skip2XTextNumber, "0");
-        SetText(Skip3XTextNumber, "0");
-        if (Bar3xFill is not null) Bar3xFill.FillAmount = 0f;
-        if (Bar2xFill is not null) Bar2xFill.FillAmount = 0f;
-        Show(twoVideos ? SkipADx2 : SkipADx3);
+        Panel<SkipOffer>(SkipADx2)?.Clear();
+        Panel<SkipOffer>(SkipADx3)?.Clear();
+        Panels.Push(twoVideos ? SkipADx2 : SkipADx3);
     }
 
     /// <summary>The more-balls offer, half a second after the reset that brings it.</summary>
@@ -134,8 +120,8 @@ public sealed partial class MainMenuHandler
 
     private IEnumerator ShowMoreBallsOffer(string videoType)
     {
-        MoreBallsVideoType = videoType;
+        if (Panel<MoreBallsOffer>(MoreBallsAd) is { } offer) offer.VideoType = videoType;
         yield return new WaitForSeconds(0.5f);
-        Show(MoreBallsAd);
+        Panels.Push(MoreBallsAd);
     }
 }

@@ -1,3 +1,4 @@
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 
@@ -13,13 +14,13 @@ public sealed partial class MainMenuHandler
 
     public void OpenMainMenuPanelBtn()
     {
-        Show(AllChallengesDone, false);
-        Show(CurrentChallenge, false);
+        Panels.Close(AllChallengesDone);
+        Panels.Close(CurrentChallenge);
         Show(ChallengeProgress, false);
         if (!InBonus) Show(DeactivePanel, false);
         if (MenusLocked) return;
         Time.TimeScale = 0f;
-        Show(MainMenuPanel);
+        Panels.Push(MainMenuPanel);
         Show(InGameSpecialBtn);
         Show(MenuBtn, false);
         Show(BallShopBtn, false);
@@ -34,14 +35,14 @@ public sealed partial class MainMenuHandler
     {
         Time.TimeScale = _progress.SpecialBall01 == 2 || SlowMotion ? 0.5f : 1f;
         Show(MenuBtn);
-        Show(ShopPanel, false);
+        Panels.Close(ShopPanel);
         Show(BallShopBtn);
-        Show(SeasonsMenuPanel, false);
+        Panels.Close(SeasonsMenuPanel);
         Show(MainMenuDefault);
-        Show(MedalsPanel, false);
-        Show(BallsPanel, false);
-        Show(MainMenuPanel, false);
-        Show(SpecialBallsMainPanel, false);
+        Panels.Close(MedalsPanel);
+        Panels.Close(BallsPanel);
+        Panels.Close(MainMenuPanel);
+        Panels.Close(SpecialBallsMainPanel);
         Show(MedalMainPanel);
         BallsCounterSet();
         TapSound();
@@ -50,7 +51,7 @@ public sealed partial class MainMenuHandler
         {
             if (Balls > 9)
             {
-                Show(ZeroBallsPanel, false);
+                Panels.Close(ZeroBallsPanel);
                 Show(ShootTouch);
                 NoBallShop = false;
                 SetCameraEffectsOff();
@@ -77,9 +78,7 @@ public sealed partial class MainMenuHandler
     public void OpenSeasonsMenuPanel()
     {
         if (MenusLocked) return;
-        Show(MainMenuDefault, false);
-        Show(SeasonsMenuPanel);
-        TapSound();
+        OpenMenuPage(SeasonsMenuPanel);
     }
 
     public void OpenTournamentPanel()
@@ -87,13 +86,10 @@ public sealed partial class MainMenuHandler
         if (!Host.Reachability().IsOnline)
         {
             ShowNoInternet();
+            TapSound();
+            return;
         }
-        else
-        {
-            Show(MainMenuDefault, false);
-            Show(Prefs.Get(Keys.Token) != "" ? TournamentPanel : TournamentComingSoonPanel);
-        }
-        TapSound();
+        OpenMenuPage(Prefs.Get(Keys.Token) != "" ? TournamentPanel : TournamentComingSoonPanel);
     }
 
     public void OpenTotalProfilePanel()
@@ -103,38 +99,33 @@ public sealed partial class MainMenuHandler
             ShowNoInternet();
             return;
         }
-        TapSound();
-        Show(MainMenuDefault, false);
-        Show(TotalProfilePanel);
+        OpenMenuPage(TotalProfilePanel);
     }
 
     private void ShowNoInternet()
     {
-        Show(VideoLoadingPanel, false);
-        Show(NoInternetPanel);
-        SetText(NoInternetText, NoInternetMessage);
+        Panels.Close(VideoLoadingPanel);
+        Panel<Notice>(NoInternetPanel)?.Show(NoInternetMessage);
     }
 
-    public void OpenProfileComingsoonPanel()
-    {
-        Show(MainMenuDefault, false);
-        Show(ProfileComingSoonPanel);
-        TapSound();
-    }
+    public void OpenProfileComingsoonPanel() => OpenMenuPage(ProfileComingSoonPanel);
 
-    public void OpenNewsPanel() => Show(newspanel);
+    public void OpenNewsPanel() => Panels.Push(newspanel);
 
-    public void CloseNewsPanel() => Show(newspanel, false);
+    public void CloseNewsPanel() => Panels.Close(newspanel);
 
     public void OpenShopPanel()
     {
         Time.TimeScale = 0f;
         Show(DeactivePanel, false);
-        foreach (var page in new[] { SettingPanel, InGameSpecialBtnsPanel, MainMenuDefault, newspanel, TotalProfilePanel, TournamentPanel,
-                     ProfileComingSoonPanel, MedalsPanel, BallsPanel, SeasonsMenuPanel, InGameSpecialBtn, MenuBtn, BallShopBtn, AltTutorialStartPanel })
+        foreach (var page in new[] { SettingPanel, newspanel, TotalProfilePanel, TournamentPanel, ProfileComingSoonPanel, MedalsPanel, BallsPanel,
+                     SeasonsMenuPanel })
         {
-            Show(page, false);
+            Panels.Close(page);
         }
+        // The home page puts the shop button back as it goes; the play screen's buttons are hidden after it.
+        Show(MainMenuDefault, false);
+        foreach (var widget in new[] { InGameSpecialBtnsPanel, InGameSpecialBtn, MenuBtn, BallShopBtn, AltTutorialStartPanel }) Show(widget, false);
         OpenShop();
     }
 
@@ -142,31 +133,32 @@ public sealed partial class MainMenuHandler
     {
         Time.TimeScale = 0f;
         Show(DeactivePanel, false);
-        foreach (var page in new[] { InGameSpecialBtnsPanel, MainMenuDefault, InGameSpecialBtn, MenuBtn, BallShopBtn }) Show(page, false);
+        Show(MainMenuDefault, false);
+        foreach (var widget in new[] { InGameSpecialBtnsPanel, InGameSpecialBtn, MenuBtn, BallShopBtn }) Show(widget, false);
         OpenShop();
     }
 
     private void OpenShop()
     {
-        if (!Shown(MainMenuPanel))
+        if (!Panels.IsOpen(MainMenuPanel))
         {
             SetCameraEffectsOn();
-            Show(MainMenuPanel);
+            Panels.Push(MainMenuPanel);
         }
-        Show(ShopPanel);
+        Panels.Push(ShopPanel);
         TapSound();
     }
 
     public void CloseShopPanel()
     {
-        Show(BallsPanel, false);
+        Panels.Close(BallsPanel);
         Show(MainMenuDefault);
-        Show(SeasonsMenuPanel, false);
-        Show(MedalsPanel, false);
-        Show(SpecialBallsMainPanel, false);
+        Panels.Close(SeasonsMenuPanel);
+        Panels.Close(MedalsPanel);
+        Panels.Close(SpecialBallsMainPanel);
         Show(MenuBtn, false);
         OpenMainMenuPanelBtn();
-        Show(ShopPanel, false);
+        Panels.Close(ShopPanel);
         TapSound();
         BallsCounterSet();
         if (!NoBallShop) return;
@@ -175,7 +167,7 @@ public sealed partial class MainMenuHandler
             CloseMainMenuPanel();
             return;
         }
-        Show(ZeroBallsPanel, false);
+        Panels.Close(ZeroBallsPanel);
         Show(ShootTouch);
         NoBallShop = false;
     }
@@ -184,29 +176,17 @@ public sealed partial class MainMenuHandler
     {
         Prefs.Set(Keys.MedalBtnNotif, 0);
         Notifs();
-        Show(MainMenuDefault, false);
-        Show(MedalsPanel);
-        TapSound();
+        OpenMenuPage(MedalsPanel);
     }
 
-    public void OpenBallsPanel()
-    {
-        Show(MainMenuDefault, false);
-        Show(BallsPanel);
-        TapSound();
-    }
+    public void OpenBallsPanel() => OpenMenuPage(BallsPanel);
 
-    public void OpenSettingPanel()
-    {
-        TapSound();
-        Show(MainMenuDefault, false);
-        Show(SettingPanel);
-    }
+    public void OpenSettingPanel() => OpenMenuPage(SettingPanel);
 
     public void CloseNoInternetPanel()
     {
-        Show(NoInternetPanel, false);
-        Show(VideoLoadingPanel, false);
+        Panels.Close(NoInternetPanel);
+        Panels.Close(VideoLoadingPanel);
     }
 
     public void ChangeBall(int B)
@@ -220,41 +200,34 @@ public sealed partial class MainMenuHandler
     public void OpenUnlockBallAD(string Des)
     {
         SetText(ChallengText, Des);
-        Show(UnlockBallADPanel);
+        Panels.Push(UnlockBallADPanel);
     }
 
     public void SetMainMenuBtn()
     {
-        Show(MenuBtn, !Shown(MainMenuPanel));
+        Show(MenuBtn, !Panels.IsOpen(MainMenuPanel));
         if (Balls <= 0) OpenStartAgainPanel();
     }
 
-    /// <summary>Opens a page of the menu from its home page, for pages without an opener of their own.</summary>
+    /// <summary>Opens a page of the menu from its home page; the way in of every page.</summary>
     public void OpenMenuPage(Engine.Objects.GameObject? page)
     {
-        Show(MainMenuDefault, false);
-        Show(page);
+        Menu?.OpenPage(page);
         TapSound();
     }
 
-    public void ExitBtn()
-    {
-        TapSound();
-        Show(MainMenuDefault, false);
-        Show(ExitPanel);
-    }
+    public void ExitBtn() => OpenMenuPage(ExitPanel);
 
     public void OpenRatePanel()
     {
         SetCameraEffectsOn();
-        Show(RatePanel);
+        Panels.Push(RatePanel);
     }
 
     /// <summary>Leaves a page of the menu for its home page: the way back of every page.</summary>
     public void BackToMenuHome(Engine.Objects.GameObject page)
     {
-        Show(page, false);
-        Show(MainMenuDefault);
+        Menu?.BackHome(page);
         TapSound();
     }
 }

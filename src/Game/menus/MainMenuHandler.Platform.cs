@@ -1,3 +1,4 @@
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Menus;
@@ -14,28 +15,26 @@ public sealed partial class MainMenuHandler
         OnBackKey();
     }
 
+    /// <summary>
+    /// The key goes down the open panels first (notices close, a waiting gift is taken, an offer that wants its own
+    /// answer keeps it); then, with no modal panel open, it opens the menu, or on the menu's home page asks to exit.
+    /// </summary>
     private void OnBackKey()
     {
-        if (Shown(notifballrewardPanel)) TakeNotificationReward();
+        var passedOn = Panels.PassBack();
         if (_progress.BestLevel == 0)
         {
             Show(AltTutorialPanel, false);
             Show(AltTutorialStartPanel, false);
         }
-        if (AnyShown(VideoLoadingPanel, NoInternetPanel))
-        {
-            Show(VideoLoadingPanel, false);
-            Show(NoInternetPanel, false);
-        }
-        if (AnyShown(MoreBallsAd, ZeroBallsADSystemPanel)) return;
+        if (!passedOn) return;
 
-        if (!AnyShown(MainMenuPanel, TutorialBack, ZeroBallsPanel, StartAgainPanel, UnlockBallADPanel, ClaimUnlockedBallPanel, RatePanel,
-                InterstitialBreakPanel, MoreAbilityAD, AbilityHelpAD, MoreBallsAd, SkipADx2, SkipADx3, Feedback, CurrentChallenge, AllChallengesDone))
+        if (!Panels.IsAnyOpen(PanelHolds.MenuOnBack))
         {
             if (MenusLocked) return;
             SetCameraEffectsOn();
             Time.TimeScale = 0f;
-            Show(MainMenuPanel);
+            Panels.Push(MainMenuPanel);
             Show(InGameSpecialBtn, false);
             Show(InGameSpecialBtnsPanel, false);
             Show(DeactivePanel, false);
@@ -43,15 +42,15 @@ public sealed partial class MainMenuHandler
             return;
         }
 
-        if (Shown(MainMenuPanel) && Shown(MainMenuDefault) && !AnyShown(TutorialBack, ZeroBallsPanel, RatePanel))
+        if (Menu is { OnHome: true } && !Panels.IsAnyOpen(PanelHolds.ExitOnBack))
         {
-            Show(ExitPanel);
+            Panels.Push(ExitPanel);
             TutorialPanelsOpen();
             BallsCounterSet();
             if (!NoBallShop) return;
             if (Balls > 9)
             {
-                Show(ZeroBallsPanel, false);
+                Panels.Close(ZeroBallsPanel);
                 Show(ShootTouch);
                 NoBallShop = false;
             }
@@ -77,23 +76,10 @@ public sealed partial class MainMenuHandler
         }
         if (paused || !Shown(MenuBtn)) return;
 
-        if (!InBonus)
-        {
-            if (_progress.BestLevel != 20 && !AnyShown(UnlockBallADPanel, MoreBallsAd, StartAgainPanel, ZeroBallsPanel, ClaimUnlockedBallPanel,
-                    RatePanel, MedalDoubleRewardPanel, InterstitialBreakPanel, MoreAbilityAD, AbilityHelpAD, SkipADx2, SkipADx3,
-                    CurrentChallenge, AllChallengesDone))
-            {
-                OpenMainMenuPanelBtn();
-            }
-            return;
-        }
-
-        var bonusContinue = Ball?.ContinueBonusPanel;
-        var firstHint = TutorialPanel.Length > 0 ? TutorialPanel[0] : null;
-        if (!AnyShown(bonusContinue, firstHint, MedalDoubleRewardPanel, InterstitialBreakPanel, MoreAbilityAD, AbilityHelpAD,
-                CurrentChallenge, AllChallengesDone))
-        {
-            OpenMainMenuPanelBtn();
-        }
+        // Not over a panel that waits for an answer; never at best level 20.
+        var opensMenu = InBonus
+            ? !Panels.IsAnyOpen(PanelHolds.MenuOnBonusResume)
+            : _progress.BestLevel != 20 && !Panels.IsAnyOpen(PanelHolds.MenuOnResume);
+        if (opensMenu) OpenMainMenuPanelBtn();
     }
 }

@@ -2,6 +2,7 @@ using ZigzagKick.Engine.Media;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 
@@ -10,7 +11,8 @@ namespace ZigzagKick.Game.Menus;
 /// <summary>
 /// The level hub on "UICanvas": the ball counter, the in-level menu and its pages, badges, notices, tutorial
 /// hints, camera effects behind menus, the back key and pause/resume. Split by concern over the
-/// MainMenuHandler.*.cs files.
+/// MainMenuHandler.*.cs files. Every panel it opens is a controller of its own (menus/panels) on the canvas's
+/// <see cref="PanelStack"/>; the back key and coming back to the game read that stack.
 /// </summary>
 public sealed partial class MainMenuHandler : Component
 {
@@ -61,11 +63,8 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? VideoBallRewardUi;
     public Text? VideoBallRewardText;
     public GameObject? notifballrewardPanel;
-    public Text? notifballrewardTextNum;
     public GameObject? VideoLoadingPanel;
     public GameObject? NoInternetPanel;
-    /// <summary>Where the no-internet notice writes its message.</summary>
-    public Text? NoInternetText;
     public GameObject? NoAdReadyPanel;
 
     // Tutorial hints.
@@ -81,21 +80,16 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? SoccerBall;
 
     // Panels of the out-of-balls flows, the special balls, skins and challenges that the hub shows or tests.
+    // A panel is on the stack through the HubPanel it carries, which says what it holds back; one without
+    // a controller is only shown and hidden.
     public GameObject? ZeroBallsPanel;
     public GameObject? ZeroBallsADSystemPanel;
     public GameObject? ZeroBallsInstaPanel;
     public GameObject? ContinuePanel;
-    public Text? ContinuePanelBallNumber;
     public GameObject? StartAgainPanel;
-    public Text? StartVideoNum;
-    public Text? StartDefaultNum;
     public GameObject? MoreBallsAd;
     public GameObject? SkipADx2;
     public GameObject? SkipADx3;
-    public Text? Skip2XTextNumber;
-    public Text? Skip3XTextNumber;
-    public Image? Bar2xFill;
-    public Image? Bar3xFill;
     public GameObject? MoreAbilityAD;
     public GameObject? AbilityHelpAD;
     public GameObject? InGameSpecialBtn;
@@ -110,7 +104,6 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? ClaimUnlockedBallPanel;
     public GameObject? InterstitialBreakPanel;
     public GameObject? MedalDoubleRewardPanel;
-    public GameObject? ZeroBallsProgressBar;
     /// <summary>The on-screen markers of an active special ball.</summary>
     public GameObject[] SpecialBallMarkers = [];
 
@@ -122,13 +115,14 @@ public sealed partial class MainMenuHandler : Component
     public int ShieldTimes;
     public int ContinuePanelNumberShow;
     public int SkipVideoCounter;
-    /// <summary>Which reward the more-balls offer on show is for: "RecoverSomeLostBalls" or "GainMoreBalls".</summary>
-    public string MoreBallsVideoType = "";
 
     private gamemanager _progress = null!;
     private FootBallHandler? _ball;
 
     public static MainMenuHandler? Of(Engine.GameHost host) => host.Find(ObjectName)?.GetComponent<MainMenuHandler>();
+
+    /// <summary>The panels open on this canvas, the latest on top.</summary>
+    public PanelStack Panels { get; private set; } = null!;
 
     private FootBallHandler? Ball => _ball ??= SoccerBall?.GetComponent<FootBallHandler>();
 
@@ -138,7 +132,16 @@ public sealed partial class MainMenuHandler : Component
 
     private Engine.Storage.PreferenceStore Prefs => Host.Preferences;
 
-    protected override void Awake() => _progress = GameManagerObject.Ensure(Host);
+    protected override void Awake()
+    {
+        _progress = GameManagerObject.Ensure(Host);
+        // A canvas put together by hand without a stack gets one: its panels join it as they show.
+        Panels = GetComponent<PanelStack>() ?? GameObject.AddComponent<PanelStack>();
+    }
+
+    private static T? Panel<T>(GameObject? panel) where T : HubPanel => panel?.GetComponent<T>();
+
+    private MainMenu? Menu => Panel<MainMenu>(MainMenuPanel);
 
     protected override void Start()
     {
@@ -176,15 +179,6 @@ public sealed partial class MainMenuHandler : Component
     private static void Show(GameObject? obj, bool shown = true) => obj?.SetActive(shown);
 
     private static bool Shown(GameObject? obj) => obj is { ActiveInHierarchy: true };
-
-    private static bool AnyShown(params GameObject?[] objects)
-    {
-        foreach (var obj in objects)
-        {
-            if (Shown(obj)) return true;
-        }
-        return false;
-    }
 
     private void TapSound()
     {

@@ -3,6 +3,7 @@ using ZigzagKick.Engine.Media;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes.Ui;
 
@@ -20,6 +21,9 @@ public sealed record HubCanvas(
     GameObject SeasonProgressMainMenuBar,
     GameObject Perfect)
 {
+    /// <summary>The canvas's open panels, the latest on top.</summary>
+    public PanelStack Panels => Hub.Panels;
+
     /// <summary>Hands the ball its banners and progress bars.</summary>
     public void ApplyTo(FootBallHandler ball)
     {
@@ -35,6 +39,7 @@ public sealed record HubCanvas(
 /// <summary>
 /// Builds "UICanvas" for a season scene: the canvas with the level hub and every screen the hub shows.
 /// Children are drawn in order, so the kick area comes first and notices last; later screens take taps first.
+/// Every panel carries its controller (menus/panels), which puts it on the canvas's stack while it is shown.
 /// Everything but the play screen is built hidden, except the menu: the scene's ball finds it by name when it
 /// starts and takes it down then, so a season scene needs its "Soccer Ball" (built before or after the canvas).
 /// </summary>
@@ -47,6 +52,7 @@ public static class HubCanvasBuilder
     {
         var canvas = new GameObject(host, MainMenuHandler.ObjectName);
         canvas.AddComponent<Canvas>();
+        canvas.AddComponent<PanelStack>();
         var hub = canvas.AddComponent<MainMenuHandler>();
         hub.TapAudioEffect = tapSound ?? TapSound;
 

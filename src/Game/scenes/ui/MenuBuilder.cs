@@ -4,6 +4,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 
 namespace ZigzagKick.Game.Scenes.Ui;
@@ -27,6 +28,7 @@ internal static class MenuBuilder
     public static GameObject Build(GameObject canvas, MainMenuHandler hub, out GameObject seasonBar)
     {
         var menu = UiKit.Fill(canvas, MainMenuHandler.MainMenuPanelName);
+        menu.AddComponent<MainMenu>();
         hub.MainMenuPanel = menu;
 
         // The first child: the hub plays "MainMenuBack" on it whenever the menu's camera effects come on. It dims
@@ -116,20 +118,29 @@ internal static class MenuBuilder
     {
         Action Home(GameObject page) => () => hub.BackToMenuHome(page);
 
-        hub.SeasonsMenuPanel = PageBuilder.Build(menu, "SeasonsMenuPanel", "SEASONS", Palette.Blue, Home);
-        hub.TournamentPanel = PageBuilder.Build(menu, "TournamentPanel", "TOURNAMENT", Palette.Purple, Home);
-        hub.TournamentComingSoonPanel = PageBuilder.Build(menu, "TournamentComingSoonPanel", "TOURNAMENT", Palette.Purple, Home,
+        // Every page is a panel of its own, on the stack above the menu while it is open.
+        GameObject Page(string name, string title, Color accent, Func<GameObject, Action> back, string backLabel = "BACK",
+            string? message = null)
+        {
+            var page = PageBuilder.Build(menu, name, title, accent, back, backLabel, message);
+            page.AddComponent<HubPanel>();
+            return page;
+        }
+
+        hub.SeasonsMenuPanel = Page("SeasonsMenuPanel", "SEASONS", Palette.Blue, Home);
+        hub.TournamentPanel = Page("TournamentPanel", "TOURNAMENT", Palette.Purple, Home);
+        hub.TournamentComingSoonPanel = Page("TournamentComingSoonPanel", "TOURNAMENT", Palette.Purple, Home,
             message: "Tournaments are coming soon!");
-        hub.TotalProfilePanel = PageBuilder.Build(menu, "TotalProfilePanel", "FRIENDS", Palette.Teal, Home);
-        hub.ProfileComingSoonPanel = PageBuilder.Build(menu, "ProfileComingSoonPanel", "PROFILE", Palette.Teal, Home,
+        hub.TotalProfilePanel = Page("TotalProfilePanel", "FRIENDS", Palette.Teal, Home);
+        hub.ProfileComingSoonPanel = Page("ProfileComingSoonPanel", "PROFILE", Palette.Teal, Home,
             message: "Player profiles are coming soon!");
-        hub.ShopPanel = PageBuilder.Build(menu, "ShopPanel", "SHOP", Palette.Green, _ => hub.CloseShopPanel);
-        hub.SpecialBallsMainPanel = PageBuilder.Build(menu, "SpecialBallsMainPanel", "SPECIAL BALLS", Palette.Orange, Home);
-        hub.MedalsPanel = PageBuilder.Build(menu, "MedalsPanel", "MEDALS", Palette.Yellow, Home);
-        hub.BallsPanel = PageBuilder.Build(menu, "BallsPanel", "BALLS", Palette.Red, Home);
-        hub.SettingPanel = PageBuilder.Build(menu, "SettingPanel", "SETTINGS", Palette.Grey, Home);
-        hub.newspanel = PageBuilder.Build(menu, "newspanel", "NEWS", Palette.Blue, _ => hub.CloseNewsPanel);
-        hub.ExitPanel = PageBuilder.Build(menu, "ExitPanel", "EXIT", Palette.Red, Home, "NO", "Leave the game?");
+        hub.ShopPanel = Page("ShopPanel", "SHOP", Palette.Green, _ => hub.CloseShopPanel);
+        hub.SpecialBallsMainPanel = Page("SpecialBallsMainPanel", "SPECIAL BALLS", Palette.Orange, Home);
+        hub.MedalsPanel = Page("MedalsPanel", "MEDALS", Palette.Yellow, Home);
+        hub.BallsPanel = Page("BallsPanel", "BALLS", Palette.Red, Home);
+        hub.SettingPanel = Page("SettingPanel", "SETTINGS", Palette.Grey, Home);
+        hub.newspanel = Page("newspanel", "NEWS", Palette.Blue, _ => hub.CloseNewsPanel);
+        hub.ExitPanel = Page("ExitPanel", "EXIT", Palette.Red, Home, "NO", "Leave the game?");
     }
 
     /// <summary>The rating request and its feedback form, over everything: a season end may ask outside the menu.</summary>
@@ -137,13 +148,13 @@ internal static class MenuBuilder
     {
         var rate = UiKit.Modal(canvas, "RatePanel");
         var feedback = UiKit.Modal(canvas, "Feedback");
+        var request = rate.AddComponent<RatingRequest>();
+        request.Feedback = feedback;
+        feedback.AddComponent(new HubPanel { Holds = PanelHolds.MenuOnBack });
         PageBuilder.Build(rate, "Page", "ENJOYING THE GAME?", Palette.Purple, _ => () => hub.BackToMenuHome(rate), out var rateCard, "NOT NOW")
             .SetActive(true);
-        UiKit.Button(rateCard, "TellUsBtn", "TELL US MORE", UiKit.Center, Vector2.Zero, new Vector2(440f, 130f), Palette.Teal, () =>
-        {
-            rate.SetActive(false);
-            feedback.SetActive(true);
-        }, fontSize: 44f);
+        UiKit.Button(rateCard, "TellUsBtn", "TELL US MORE", UiKit.Center, Vector2.Zero, new Vector2(440f, 130f), Palette.Teal,
+            request.TellUsMore, fontSize: 44f);
         PageBuilder.Build(feedback, "Page", "FEEDBACK", Palette.Teal, _ => () => hub.BackToMenuHome(feedback)).SetActive(true);
         hub.RatePanel = rate;
         hub.Feedback = feedback;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 
 namespace ZigzagKick.Game.Scenes.Ui;
@@ -13,9 +14,10 @@ internal static class NoticeBuilder
     public static void BuildGift(GameObject canvas, MainMenuHandler hub)
     {
         var gift = UiKit.Modal(canvas, "notifballrewardPanel");
+        var notice = gift.AddComponent<GiftNotice>();
         var card = UiKit.Card(gift, "Card", new Vector2(560f, 580f), Palette.Yellow);
         UiKit.Label(card, "Title", "A GIFT FOR YOU!", 56f, Palette.Yellow, UiKit.Top, new Vector2(0f, 40f), new Vector2(500f, 80f));
-        hub.notifballrewardTextNum = UiKit.Label(card, "notifballrewardTextNum", "0", 110f, Palette.Ink, UiKit.Center, new Vector2(0f, -20f),
+        notice.Amount = UiKit.Label(card, "notifballrewardTextNum", "0", 110f, Palette.Ink, UiKit.Center, new Vector2(0f, -20f),
             new Vector2(300f, 140f));
         UiKit.Label(card, "Unit", "BALLS", 44f, Palette.Muted, UiKit.Center, new Vector2(0f, 70f), new Vector2(300f, 60f));
         UiKit.Button(card, "CollectBtn", "COLLECT", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Green, hub.TakeNotificationReward);
@@ -25,6 +27,7 @@ internal static class NoticeBuilder
     public static void Build(GameObject canvas, MainMenuHandler hub)
     {
         var loading = UiKit.Modal(canvas, "VideoLoadingPanel");
+        loading.AddComponent<Notice>();
         var loadingCard = UiKit.Card(loading, "Card", new Vector2(560f, 380f));
         UiKit.Label(loadingCard, "Message", "Loading video...", 52f, Palette.Ink, UiKit.Top, new Vector2(0f, 60f), new Vector2(500f, 120f));
         UiKit.Button(loadingCard, "CloseBtn", "CLOSE", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Grey, hub.CloseNoInternetPanel);
@@ -33,9 +36,10 @@ internal static class NoticeBuilder
         hub.VideoLoadingPanel = loading;
 
         var offline = UiKit.Modal(canvas, "NoInternetPanel");
+        var offlineNotice = offline.AddComponent<Notice>();
         var offlineCard = UiKit.Card(offline, "Card", new Vector2(600f, 460f), Palette.Red);
         UiKit.Label(offlineCard, "Title", "NO CONNECTION", 52f, Palette.Red, UiKit.Top, new Vector2(0f, 40f), new Vector2(540f, 80f));
-        hub.NoInternetText = UiKit.Label(offlineCard, "Message", MainMenuHandler.NoInternetMessage, 44f, Palette.Ink, UiKit.Center,
+        offlineNotice.Message = UiKit.Label(offlineCard, "Message", MainMenuHandler.NoInternetMessage, 44f, Palette.Ink, UiKit.Center,
             new Vector2(0f, -10f), new Vector2(540f, 140f));
         UiKit.Button(offlineCard, "OkBtn", "OK", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Blue, hub.CloseNoInternetPanel);
         hub.NoInternetPanel = offline;

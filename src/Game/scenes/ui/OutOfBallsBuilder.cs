@@ -2,6 +2,7 @@ using System.Numerics;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 
 namespace ZigzagKick.Game.Scenes.Ui;
 
@@ -24,10 +25,11 @@ internal static class OutOfBallsBuilder
     private static void BuildContinue(GameObject canvas, MainMenuHandler hub)
     {
         var panel = UiKit.Modal(canvas, "ContinuePanel");
+        var offer = panel.AddComponent<ContinueOffer>();
         var card = UiKit.Card(panel, "Card", CardSize, Palette.Orange);
         UiKit.Label(card, "Title", "OUT OF BALLS!", 64f, Palette.Orange, UiKit.Top, new Vector2(0f, 50f), new Vector2(560f, 100f));
         UiKit.Label(card, "Offer", "Keep going with", 44f, Palette.Muted, UiKit.Top, new Vector2(0f, 190f), new Vector2(560f, 70f));
-        hub.ContinuePanelBallNumber = UiKit.Label(card, "ContinuePanelBallNumber", "8", 150f, Palette.Ink, UiKit.Top, new Vector2(0f, 270f),
+        offer.BallNumber = UiKit.Label(card, "ContinuePanelBallNumber", "8", 150f, Palette.Ink, UiKit.Top, new Vector2(0f, 270f),
             new Vector2(300f, 180f));
         UiKit.Label(card, "Unit", "BALLS", 48f, Palette.Muted, UiKit.Top, new Vector2(0f, 450f), new Vector2(300f, 70f));
         UiKit.Button(card, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -50f), ButtonSize, Palette.Grey, hub.ContinuePanelNoThanks);
@@ -37,9 +39,10 @@ internal static class OutOfBallsBuilder
     private static void BuildZeroBalls(GameObject canvas, MainMenuHandler hub)
     {
         var panel = UiKit.Modal(canvas, "ZeroBallsPanel");
+        var choice = panel.AddComponent<ZeroBallsChoice>();
         var card = UiKit.Card(panel, "Card", CardSize with { Y = 860f }, Palette.Red);
         UiKit.Label(card, "Title", "NO BALLS LEFT", 64f, Palette.Red, UiKit.Top, new Vector2(0f, 50f), new Vector2(560f, 100f));
-        hub.ZeroBallsProgressBar = SeasonBarBuilder.Build(card, "ZeroBallsProgressBar", UiKit.Top, new Vector2(0f, 180f), instant: true,
+        choice.ProgressBar = SeasonBarBuilder.Build(card, "ZeroBallsProgressBar", UiKit.Top, new Vector2(0f, 180f), instant: true,
             seasonCaption: false, shown: true);
         var advice = UiKit.Label(card, "Advice", "Go back to the start of the season, or get more balls in the shop.", 40f, Palette.Ink,
             UiKit.Top, new Vector2(0f, 360f), new Vector2(540f, 150f));
@@ -52,20 +55,21 @@ internal static class OutOfBallsBuilder
     private static void BuildStartAgain(GameObject canvas, MainMenuHandler hub)
     {
         var panel = UiKit.Modal(canvas, "StartAgainPanel");
+        var offer = panel.AddComponent<StartAgainOffer>();
         var card = UiKit.Card(panel, "Card", CardSize, Palette.Green);
         UiKit.Label(card, "Title", "START AGAIN", 64f, Palette.Green, UiKit.Top, new Vector2(0f, 50f), new Vector2(560f, 100f));
 
         var videoOffer = UiKit.Box(card, "VideoOffer", UiKit.Top, new Vector2(0f, 200f), new Vector2(440f, 160f), Palette.Slot, 32f,
             blocksTaps: false).GameObject;
         UiKit.Label(videoOffer, "Label", "WITH A VIDEO", 34f, Palette.Muted, UiKit.Top, new Vector2(0f, 14f), new Vector2(400f, 50f));
-        hub.StartVideoNum = UiKit.Label(videoOffer, "StartVideoNum", "12", 80f, Palette.Yellow, UiKit.Bottom, new Vector2(0f, -10f),
+        offer.VideoBalls = UiKit.Label(videoOffer, "StartVideoNum", "12", 80f, Palette.Yellow, UiKit.Bottom, new Vector2(0f, -10f),
             new Vector2(300f, 90f));
 
         var freeAt = new Vector2(0f, -60f);
         var freeSize = new Vector2(440f, 200f);
         var free = UiKit.Button(card, "StartDefaultBtn", "", UiKit.Bottom, freeAt, freeSize, Palette.Green, hub.StartDefault);
         UiKit.Label(free.GameObject, "FreeLabel", "FREE START", 40f, Palette.Ink, UiKit.Top, new Vector2(0f, 20f), new Vector2(400f, 60f));
-        hub.StartDefaultNum = UiKit.Label(free.GameObject, "StartDefaultNum", "5", 90f, Palette.Ink, UiKit.Bottom, new Vector2(0f, -14f),
+        offer.FreeBalls = UiKit.Label(free.GameObject, "StartDefaultNum", "5", 90f, Palette.Ink, UiKit.Bottom, new Vector2(0f, -14f),
             new Vector2(300f, 100f));
 
         // The cover lies over the free start, as a sibling so that it takes the taps meant for it until the countdown has run out.

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 
 namespace ZigzagKick.Game.Scenes.Ui;
 
@@ -20,10 +21,13 @@ internal static class TutorialBuilder
         hub.AltTutorialPanel = Hint(canvas, "AltTutorialPanel", "KEEP TAPPING TO ZIGZAG!");
 
         hub.TutorialBack = UiKit.Modal(canvas, "TutorialBack");
+        hub.TutorialBack.AddComponent(new HubPanel { Holds = PanelHolds.MenuOnBack | PanelHolds.ExitOnBack });
         var panels = new GameObject[Hints.Length];
         for (var i = 0; i < Hints.Length; i++)
         {
             var panel = UiKit.Fill(canvas, "TutorialPanel" + i, shown: false);
+            // The first card also keeps the menu shut when the player comes back to the bonus wheel.
+            panel.AddComponent(new HubPanel { Holds = i == 0 ? PanelHolds.MenuOnBonusResume : PanelHolds.None });
             var card = UiKit.Card(panel, "Card", new Vector2(600f, 460f), Palette.Yellow);
             UiKit.Label(card, "Step", $"HOW TO PLAY {i + 1}/{Hints.Length}", 40f, Palette.Yellow, UiKit.Top, new Vector2(0f, 36f),
                 new Vector2(540f, 60f));

@@ -1,3 +1,5 @@
+using ZigzagKick.Game.Menus.Panels;
+
 namespace ZigzagKick.Tests.Game.Menus;
 
 public class BackKeyTests
@@ -68,7 +70,7 @@ public class BackKeyTests
             p.Host.Preferences.SetInt("NotificationReward", 7);
         });
         Assert.True(scene.Shown(scene.Hub.notifballrewardPanel));
-        Assert.Equal("7", scene.Hub.notifballrewardTextNum!.Value);
+        Assert.Equal("7", HubScene.Panel<GiftNotice>(scene.Hub.notifballrewardPanel).Amount!.Value);
 
         scene.Host.PressBack();
         scene.Host.Step();

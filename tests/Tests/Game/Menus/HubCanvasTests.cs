@@ -1,4 +1,5 @@
 using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 
@@ -140,7 +141,7 @@ public class HubCanvasTests
             scene.Tap(scene.Child(hub.MainMenuDefault!, tile));
             Assert.True(scene.Shown(hub.NoInternetPanel));
             Assert.True(scene.Shown(hub.MainMenuDefault));
-            Assert.Equal("!ﻦﯿﺷ ﻞﺻﻭ ﺖﻧﺮﺘﻨﯾﺍ ﻪﺑ ﺎﻔﻄﻟ", hub.NoInternetText!.Value);
+            Assert.Equal("!ﻦﯿﺷ ﻞﺻﻭ ﺖﻧﺮﺘﻨﯾﺍ ﻪﺑ ﺎﻔﻄﻟ", HubScene.Panel<Notice>(hub.NoInternetPanel).Message!.Value);
             scene.Tap(scene.Child(hub.NoInternetPanel!, "Card/OkBtn"));
             Assert.False(scene.Shown(hub.NoInternetPanel));
         }

@@ -8,6 +8,7 @@ using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
@@ -103,6 +104,10 @@ internal sealed class HubScene : IDisposable
     }
 
     public bool Shown(GameObject? obj) => obj is { ActiveInHierarchy: true };
+
+    /// <summary>The controller of a panel of the hub.</summary>
+    public static T Panel<T>(GameObject? panel) where T : HubPanel =>
+        panel?.GetComponent<T>() ?? throw new InvalidOperationException($"'{panel?.Name}' has no {typeof(T).Name}.");
 
     public bool LoggedErrors => Host.Log.Entries.Any(e => e.Level == LogLevel.Error);
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 
 namespace ZigzagKick.Tests.Game.Menus;
@@ -39,13 +40,14 @@ public class OutOfBallsTests
         Assert.Equal(0, scene.Progress.Balls);
         Assert.Equal("0", hub.VeryLowBallText!.Value);
         Assert.True(scene.Shown(hub.ContinuePanel));
-        Assert.Equal("8", hub.ContinuePanelBallNumber!.Value);
+        var continueOffer = HubScene.Panel<ContinueOffer>(hub.ContinuePanel);
+        Assert.Equal("8", continueOffer.BallNumber!.Value);
         foreach (var offer in new[] { "12", "15" })
         {
             hub.ContinuePanel!.SetActive(false);
             hub.OpenZeroBallsPanel();
             Assert.True(scene.Shown(hub.ContinuePanel));
-            Assert.Equal(offer, hub.ContinuePanelBallNumber.Value);
+            Assert.Equal(offer, continueOffer.BallNumber.Value);
         }
 
         hub.ContinuePanel!.SetActive(false);
@@ -56,7 +58,7 @@ public class OutOfBallsTests
         Assert.False(scene.Shown(hub.ShootTouch));
         Assert.True(scene.Camera.SaturationEnabled);
         Assert.Equal(4, hub.ContinuePanelNumberShow);
-        var bar = hub.ZeroBallsProgressBar!.GetComponent<ProgressBarHandler>()!;
+        var bar = HubScene.Panel<ZeroBallsChoice>(hub.ZeroBallsPanel).ProgressBar!.GetComponent<ProgressBarHandler>()!;
         Assert.Equal(3, bar.CurrentMapNumber);
         Assert.Equal(new[] { true, true, true, false, false, false, false, false, false, false }, bar.Done.Select(d => d.ActiveSelf));
     }
@@ -174,8 +176,9 @@ public class OutOfBallsTests
         scene.Host.RunFor(0.1f);
         Assert.True(scene.Shown(hub.StartAgainPanel));
         Assert.False(scene.Shown(hub.ShootTouch));
-        Assert.Equal(free.ToString(), hub.StartDefaultNum!.Value);
-        Assert.Equal(video.ToString(), hub.StartVideoNum!.Value);
+        var offer = HubScene.Panel<StartAgainOffer>(hub.StartAgainPanel);
+        Assert.Equal(free.ToString(), offer.FreeBalls!.Value);
+        Assert.Equal(video.ToString(), offer.VideoBalls!.Value);
         var freeStart = scene.Child(hub.StartAgainPanel!, "Card/StartDefaultBtn");
 
         scene.Host.RunFor(1f);

@@ -4,6 +4,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 
@@ -124,15 +125,15 @@ internal sealed class LevelFixture : IDisposable
         var canvas = new GameObject(host, MainMenuHandler.ObjectName);
         var menu = new GameObject(host, MainMenuHandler.MainMenuPanelName, canvas.Transform);
         var hub = canvas.AddComponent(new MainMenuHandler { MainMenuPanel = menu });
-        hub.ZeroBallsPanel = Panel(host, canvas, "ZeroBallsPanel");
-        hub.StartAgainPanel = Panel(host, canvas, "StartAgainPanel");
-        hub.ContinuePanel = Panel(host, canvas, "ContinuePanel");
+        hub.ZeroBallsPanel = Panel<ZeroBallsChoice>(host, canvas, "ZeroBallsPanel");
+        hub.StartAgainPanel = Panel<StartAgainOffer>(host, canvas, "StartAgainPanel");
+        hub.ContinuePanel = Panel<ContinueOffer>(host, canvas, "ContinuePanel");
         hub.ShootTouch = new GameObject(host, "ShootTouch", canvas.Transform);
-        hub.SkipADx2 = Panel(host, canvas, "SkipADx2");
-        hub.SkipADx3 = Panel(host, canvas, "SkipADx3");
-        hub.MoreBallsAd = Panel(host, canvas, "MoreBallsAd");
-        hub.MoreAbilityAD = Panel(host, canvas, "MoreAbilityAD");
-        hub.AbilityHelpAD = Panel(host, canvas, "AbilityHelpAD");
+        hub.SkipADx2 = Panel<SkipOffer>(host, canvas, "SkipADx2");
+        hub.SkipADx3 = Panel<SkipOffer>(host, canvas, "SkipADx3");
+        hub.MoreBallsAd = Panel<MoreBallsOffer>(host, canvas, "MoreBallsAd");
+        hub.MoreAbilityAD = Panel<AbilityOffer>(host, canvas, "MoreAbilityAD");
+        hub.AbilityHelpAD = Panel<AbilityOffer>(host, canvas, "AbilityHelpAD");
 
         var bar = new GameObject(host, "SeasonProgressUI", canvas.Transform);
         var dots = Enumerable.Range(0, 10).Select(i => new GameObject(host, "Dot" + i, bar.Transform)).ToArray();
@@ -169,9 +170,10 @@ internal sealed class LevelFixture : IDisposable
         volume.AddComponent(new BoxCollider { Size = size, IsTrigger = true });
     }
 
-    private static GameObject Panel(GameHost host, GameObject canvas, string name)
+    private static GameObject Panel<T>(GameHost host, GameObject canvas, string name) where T : HubPanel, new()
     {
         var panel = new GameObject(host, name, canvas.Transform);
+        panel.AddComponent<T>();
         panel.SetActive(false);
         return panel;
     }

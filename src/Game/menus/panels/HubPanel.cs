@@ -1,0 +1,50 @@
+using ZigzagKick.Engine.Objects;
+
+namespace ZigzagKick.Game.Menus.Panels;
+
+/// <summary>
+/// A panel of the hub. It is on its canvas's <see cref="PanelStack"/> exactly while it is shown, however it came to be
+/// shown (the stack, the ball, a scene load), so the stack and the screen never disagree. Each panel says what it holds
+/// back while open and what the back key does to it; this plain kind serves panels with no content of their own.
+/// </summary>
+public class HubPanel : Component
+{
+    private PanelStack? _stack;
+
+    public PanelHolds Holds { get; set; }
+
+    public BackKeyRule BackKey { get; set; }
+
+    public bool IsOpen => IsActiveAndEnabled;
+
+    /// <summary>The stack of the canvas the panel is on; none for a panel standing alone.</summary>
+    protected PanelStack? Stack => _stack ??= GameObject.GetComponentInParent<PanelStack>();
+
+    /// <summary>Shows the panel on top of the open ones.</summary>
+    public void Open()
+    {
+        if (IsOpen) Stack?.Opened(this);
+        GameObject.SetActive(true);
+    }
+
+    public void Close() => GameObject.SetActive(false);
+
+    protected sealed override void OnEnable() => Stack?.Opened(this);
+
+    protected sealed override void OnDisable() => Stack?.Closed(this);
+
+    /// <summary>The back key has come down the stack to this panel; false stops it here.</summary>
+    public virtual bool HearBack()
+    {
+        switch (BackKey)
+        {
+            case BackKeyRule.Closes:
+                Close();
+                return true;
+            case BackKeyRule.StopsHere:
+                return false;
+            default:
+                return true;
+        }
+    }
+}
