@@ -98,22 +98,22 @@ public sealed class InitialLoad : Component
         if (_progress.Balls > 0 || _progress.LoadLevelNumber == 0) return;
         _progress.BestLevel = _progress.BestLevel / 10 * 10;
         _progress.LoadLevelNumber = 0;
-        if (_progress.SpecialBall01 == 3) _progress.SpecialBall01 = 1;
-        if (_progress.SpecialBall02 == 3) _progress.SpecialBall02 = 1;
-        if (_progress.SpecialBall03 == 3) _progress.SpecialBall03 = 1;
+        if (_progress.SpecialBall01 == SpecialBallState.Spent) _progress.SpecialBall01 = SpecialBallState.Ready;
+        if (_progress.SpecialBall02 == SpecialBallState.Spent) _progress.SpecialBall02 = SpecialBallState.Ready;
+        if (_progress.SpecialBall03 == SpecialBallState.Spent) _progress.SpecialBall03 = SpecialBallState.Ready;
     }
 
     // Special balls left active by the last run are put away; from level 20 on all three are unlocked.
     private void SettleSpecialBalls()
     {
-        if (_progress.SpecialBall01 == 2) _progress.SpecialBall01 = 1;
-        if (_progress.SpecialBall02 == 2) _progress.SpecialBall02 = 3;
-        if (_progress.SpecialBall03 == 2) _progress.SpecialBall03 = 1;
+        if (_progress.SpecialBall01 == SpecialBallState.Active) _progress.SpecialBall01 = SpecialBallState.Ready;
+        if (_progress.SpecialBall02 == SpecialBallState.Active) _progress.SpecialBall02 = SpecialBallState.Spent;
+        if (_progress.SpecialBall03 == SpecialBallState.Active) _progress.SpecialBall03 = SpecialBallState.Ready;
 
         if (_progress.BestLevel < 20) return;
-        if (_progress.SpecialBall01 == 0) _progress.SpecialBall01 = 1;
-        if (_progress.SpecialBall02 == 0) _progress.SpecialBall02 = 1;
-        if (_progress.SpecialBall03 == 0) _progress.SpecialBall03 = 1;
+        if (_progress.SpecialBall01 == SpecialBallState.Locked) _progress.SpecialBall01 = SpecialBallState.Ready;
+        if (_progress.SpecialBall02 == SpecialBallState.Locked) _progress.SpecialBall02 = SpecialBallState.Ready;
+        if (_progress.SpecialBall03 == SpecialBallState.Locked) _progress.SpecialBall03 = SpecialBallState.Ready;
     }
 
     /// <summary>The number of season scenes in the build: the scenes named by a decimal number.</summary>

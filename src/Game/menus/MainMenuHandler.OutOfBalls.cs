@@ -59,7 +59,6 @@ public sealed partial class MainMenuHandler
     {
         _progress.Balls = 5;
         Time.TimeScale = 1f;
-        BallsCounterSet();
     }
 
     /// <summary>The zero-balls panel's return: back to the season start; the empty stock brings the start-again offer.</summary>
@@ -83,7 +82,6 @@ public sealed partial class MainMenuHandler
 
     public void OpenShopPanelFromNoBalls()
     {
-        BallsCounterSet();
         Show(ZeroBallsPanel, false);
         Show(InGameSpecialBtn, false);
         Show(InGameSpecialBtnsPanel, false);
@@ -112,7 +110,6 @@ public sealed partial class MainMenuHandler
     public void StartDefault()
     {
         _progress.Balls += Rewards.StartAgainFree;
-        BallsCounterSet();
         SetCameraEffectsOff();
         Show(StartAgainPanel, false);
         Show(ShootTouch);

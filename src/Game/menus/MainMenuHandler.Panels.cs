@@ -32,7 +32,7 @@ public sealed partial class MainMenuHandler
 
     public void CloseMainMenuPanel()
     {
-        Time.TimeScale = _progress.SpecialBall01 == 2 || SlowMotion ? 0.5f : 1f;
+        Time.TimeScale = _progress.SpecialBall01 == SpecialBallState.Active || SlowMotion ? 0.5f : 1f;
         Show(MenuBtn);
         Show(ShopPanel, false);
         Show(BallShopBtn);
@@ -43,7 +43,6 @@ public sealed partial class MainMenuHandler
         Show(MainMenuPanel, false);
         Show(SpecialBallsMainPanel, false);
         Show(MedalMainPanel);
-        BallsCounterSet();
         TapSound();
         SetCameraEffectsOff();
         if (NoBallShop)
@@ -168,7 +167,6 @@ public sealed partial class MainMenuHandler
         OpenMainMenuPanelBtn();
         Show(ShopPanel, false);
         TapSound();
-        BallsCounterSet();
         if (!NoBallShop) return;
         if (Balls < 10)
         {

@@ -47,7 +47,6 @@ public sealed partial class MainMenuHandler
         {
             Show(ExitPanel);
             TutorialPanelsOpen();
-            BallsCounterSet();
             if (!NoBallShop) return;
             if (Balls > 9)
             {

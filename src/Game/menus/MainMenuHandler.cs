@@ -138,7 +138,11 @@ public sealed partial class MainMenuHandler : Component
 
     private Engine.Storage.PreferenceStore Prefs => Host.Preferences;
 
-    protected override void Awake() => _progress = GameManagerObject.Ensure(Host);
+    protected override void Awake()
+    {
+        _progress = GameManagerObject.Ensure(Host);
+        FollowProgress();
+    }
 
     protected override void Start()
     {
@@ -160,11 +164,11 @@ public sealed partial class MainMenuHandler : Component
         ShieldTimes = 0;
         if (_progress.BestLevel >= 20)
         {
-            if (_progress.SpecialBall01 == 0) _progress.SpecialBall01 = 1;
-            if (_progress.SpecialBall02 == 0) _progress.SpecialBall02 = 1;
-            if (_progress.SpecialBall03 == 0) _progress.SpecialBall03 = 1;
+            if (_progress.SpecialBall01 == SpecialBallState.Locked) _progress.SpecialBall01 = SpecialBallState.Ready;
+            if (_progress.SpecialBall02 == SpecialBallState.Locked) _progress.SpecialBall02 = SpecialBallState.Ready;
+            if (_progress.SpecialBall03 == SpecialBallState.Locked) _progress.SpecialBall03 = SpecialBallState.Ready;
         }
-        if (_progress.SpecialBall02 == 2) _progress.SpecialBall02 = 3;
+        if (_progress.SpecialBall02 == SpecialBallState.Active) _progress.SpecialBall02 = SpecialBallState.Spent;
         if (_progress.ChallengeIsActive)
         {
             Show(ChallengeProgress);

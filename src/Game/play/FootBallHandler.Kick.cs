@@ -293,7 +293,7 @@ public sealed partial class FootBallHandler
         // The charge and the cleared guard land together, so a restart can never take the same ball again.
         Host.Preferences.WriteBatch(() =>
         {
-            if (missed && _progress.Balls > 0 && _progress.SpecialBall02 != 2)
+            if (missed && _progress.Balls > 0 && _progress.SpecialBall02 != SpecialBallState.Active)
             {
                 _progress.Balls -= 1;
                 LoseCounter += 1;
@@ -302,7 +302,6 @@ public sealed partial class FootBallHandler
             }
             _progress.LostBall = 0;
         });
-        if (missed) _hub?.BallsCounterSet();
 
         _resetWithoutAttempt = false;
         endShooting = false;

@@ -185,17 +185,17 @@ public sealed partial class FootBallHandler
     // Special balls used on a level are spent once it is passed for the first time.
     private void SpendSpecialBalls()
     {
-        if (_progress.SpecialBall01 == 2)
+        if (_progress.SpecialBall01 == SpecialBallState.Active)
         {
-            _progress.SpecialBall01 = 3;
+            _progress.SpecialBall01 = SpecialBallState.Spent;
             EndSlowMotion();
         }
-        if (_progress.SpecialBall02 == 2)
+        if (_progress.SpecialBall02 == SpecialBallState.Active)
         {
-            _progress.SpecialBall02 = 3;
+            _progress.SpecialBall02 = SpecialBallState.Spent;
             if (_hub is not null) _hub.ShieldTimes = 0;
         }
-        if (_progress.SpecialBall03 == 2) _progress.SpecialBall03 = 3;
+        if (_progress.SpecialBall03 == SpecialBallState.Active) _progress.SpecialBall03 = SpecialBallState.Spent;
     }
 
     public void GoalBallUiCall()
@@ -302,12 +302,12 @@ public sealed partial class FootBallHandler
                 LoseCounterAbibility = 0;
             }
             else if (_progress.SpecialBallNum <= 0 && prefs.Has(Keys.Abilityzero) && prefs.Get(Keys.Abilityzero) != 1
-                     && _progress.BestLevel >= 20 && balls > 1 && _progress.SpecialBall02 != 2)
+                     && _progress.BestLevel >= 20 && balls > 1 && _progress.SpecialBall02 != SpecialBallState.Active)
             {
                 prefs.Set(Keys.Abilityzero, 1);
                 Show(_hub?.MoreAbilityAD);
             }
-            else if (LoseCounterAbibility >= 5 && _progress.BestLevel >= 20 && balls > 1 && _progress.SpecialBall02 != 2)
+            else if (LoseCounterAbibility >= 5 && _progress.BestLevel >= 20 && balls > 1 && _progress.SpecialBall02 != SpecialBallState.Active)
             {
                 Show(_hub?.AbilityHelpAD);
                 LoseCounterAbibility = 0;
@@ -390,9 +390,9 @@ public sealed partial class FootBallHandler
 
     private void ReadySpentSpecialBalls()
     {
-        if (_progress.SpecialBall01 == 3) _progress.SpecialBall01 = 1;
-        if (_progress.SpecialBall02 == 3) _progress.SpecialBall02 = 1;
-        if (_progress.SpecialBall03 == 3) _progress.SpecialBall03 = 1;
+        if (_progress.SpecialBall01 == SpecialBallState.Spent) _progress.SpecialBall01 = SpecialBallState.Ready;
+        if (_progress.SpecialBall02 == SpecialBallState.Spent) _progress.SpecialBall02 = SpecialBallState.Ready;
+        if (_progress.SpecialBall03 == SpecialBallState.Spent) _progress.SpecialBall03 = SpecialBallState.Ready;
     }
 
     private static string SeasonScene(int season) => season.ToString(CultureInfo.InvariantCulture);

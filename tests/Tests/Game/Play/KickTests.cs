@@ -2,6 +2,7 @@ using System.Numerics;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
+using ZigzagKick.Game.Progress;
 using ZigzagKick.Tests.Engine.Storage;
 using ZigzagKick.Tests.Support;
 
@@ -118,7 +119,7 @@ public class KickTests
             p.BestLevel = bestLevel;
         });
         level.UntilReady();
-        level.Progress.SpecialBall02 = shield; // activated during play: the hub retires shields left from earlier scenes
+        level.Progress.SpecialBall02 = (SpecialBallState)shield; // activated during play: the hub retires shields left from earlier scenes
 
         level.Ball.RePosition();
         level.UntilReset();
