@@ -74,7 +74,7 @@ public sealed partial class FootBallHandler
             _progress.Get_data_value();
             prefs.Set(Keys.LastBestLevel, best);
         }
-        else if (_progress.MaxSeason * 10 == best)
+        else if (LevelNumbering.AllLevels(_progress.MaxSeason) == best)
         {
             _progress.Get_data_value();
         }
@@ -85,7 +85,7 @@ public sealed partial class FootBallHandler
         if (Bonus || Maps.Length == 0) return;
         if (MapNumber > 0 && MapNumber - 1 < Maps.Length) Show(Maps[MapNumber - 1], false);
         if (MapNumber < Maps.Length) Show(Maps[MapNumber]);
-        if (MapNumber <= 8 && MapNumber + 1 < Maps.Length) Show(Maps[MapNumber + 1]);
+        if (MapNumber + 1 < LevelNumbering.LevelsPerSeason && MapNumber + 1 < Maps.Length) Show(Maps[MapNumber + 1]);
     }
 
     public void ChangeBall()

@@ -117,7 +117,7 @@ public sealed partial class FootBallHandler
         CheckChalleng(4);
         if (_hub is not null) _hub.ContinuePanelNumberShow = 0;
 
-        if (MapNumber != 9)
+        if (!LevelNumbering.IsLastOfSeason(MapNumber))
         {
             var balls = _progress.Balls;
             var best = _progress.BestLevel;
@@ -147,7 +147,7 @@ public sealed partial class FootBallHandler
             Invoke(GoalBallUiCall, GoalBallUiDelay);
             releaseBonus = true;
         }
-        if (MapNumber > 9) SeasonEnd = true;
+        if (LevelNumbering.PastSeasonEnd(MapNumber)) SeasonEnd = true;
 
         Host.Destroy(CurrentTrail);
         CurrentTrail = null;
@@ -177,7 +177,7 @@ public sealed partial class FootBallHandler
                 _progress.Balls += GoalRewardBalls;
                 _progress.BestLevel = level + 1;
             }
-            if (MapNumber > 9) Host.Preferences.Set(Keys.Skip, 0);
+            if (LevelNumbering.PastSeasonEnd(MapNumber)) Host.Preferences.Set(Keys.Skip, 0);
             if (_progress.BestLevelBall < _progress.BestLevel) _progress.BestLevelBall = _progress.BestLevel;
         });
     }
@@ -375,7 +375,7 @@ public sealed partial class FootBallHandler
         // The season start and the special balls made ready again land together.
         Host.Preferences.WriteBatch(() =>
         {
-            _progress.BestLevel = Math.Max((season - 1) * 10, _progress.BestLevel / 10 * 10);
+            _progress.BestLevel = Math.Max(LevelNumbering.Global(season, 0), LevelNumbering.SeasonStart(_progress.BestLevel));
             _progress.LoadLevelNumber = 0;
             ReadySpentSpecialBalls();
         });

@@ -114,8 +114,8 @@ public sealed partial class FootBallHandler : Component
 
     private int StoredSeason => _progress.Season;
 
-    /// <summary>The global index of the level on show: ten levels to a season.</summary>
-    private int GlobalLevel => (StoredSeason - 1) * 10 + MapNumber;
+    /// <summary>The stored number of the level on show, counted across seasons.</summary>
+    private int GlobalLevel => LevelNumbering.Global(StoredSeason, MapNumber);
 
     private bool OnFrontier => GlobalLevel >= _progress.BestLevel;
 

@@ -88,4 +88,18 @@ public class ProgressModelTests
         Assert.Equal("8", oldText.Value);
         Assert.Equal("29", scene.Hub.MainmenuBallNumber!.Value);
     }
+
+    // Saved data of every build counts ten levels to a season: a change of stride would move every saved player.
+    [Theory]
+    [InlineData(0, 1, 0, 0)]
+    [InlineData(9, 1, 9, 0)]
+    [InlineData(10, 2, 0, 10)]
+    [InlineData(25, 3, 5, 20)]
+    [InlineData(29, 3, 9, 20)]
+    public void StoredLevelNumbers_CountTenToASeason(int stored, int season, int level, int seasonStart)
+    {
+        Assert.Equal((season, level, seasonStart), (LevelNumbering.SeasonOf(stored), LevelNumbering.LevelInSeason(stored), LevelNumbering.SeasonStart(stored)));
+        Assert.Equal(stored, LevelNumbering.Global(season, level));
+        Assert.Equal(30, LevelNumbering.AllLevels(3));
+    }
 }
