@@ -150,6 +150,7 @@ public sealed partial class MainMenuHandler : Component
 
         NoBallShop = false;
         SoccerBall = Host.Find(FootBallHandler.ObjectName);
+        if (Ball is { } ball) FollowBall(ball);
         Time.TimeScale = 1f;
         AudioSet();
         BallsCounterSet();

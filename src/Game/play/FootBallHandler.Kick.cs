@@ -43,14 +43,13 @@ public sealed partial class FootBallHandler
         generateAgent = false;
         noBallBuybool = false;
 
-        MainMenu = Host.Find(MainMenuHandler.MainMenuPanelName) ?? MainMenuHandler.Of(Host)?.MainMenuPanel;
-        _hub = MainMenu?.GetComponentInParent<MainMenuHandler>();
-        Show(MainMenu, false);
-        if (_progress.FirstStart == 0 && _progress.Tutorial != 0 && !Bonus && MainMenu is not null)
+        _hub = (Host.Find(MainMenuHandler.MainMenuPanelName) ?? MainMenuHandler.Of(Host)?.MainMenuPanel)?.GetComponentInParent<ILevelHub>();
+        _hub?.ShowMainMenuPanel(false);
+        if (_progress.FirstStart == 0 && _progress.Tutorial != 0 && !Bonus && _hub is not null)
         {
             SetProgressBar(SeasonProgressMainMenuBar, _progress.LoadLevelNumber);
-            Show(MainMenu);
-            _hub?.SetCameraEffectsOn();
+            _hub.ShowMainMenuPanel(true);
+            _hub.SetCameraEffectsOn();
         }
         if (!Bonus) _progress.FirstStart += 1;
 
@@ -107,9 +106,9 @@ public sealed partial class FootBallHandler
 
     public void ShootTap()
     {
-        var menuShown = Shown(MainMenu);
+        var menuShown = _hub?.MainMenuShown ?? false;
         if (Time.TimeScale <= 0.1f && !menuShown && !LoseDone) Time.TimeScale = 1f;
-        if (_hub is not null && Shown(_hub.AltTutorialPanel)) Show(_hub.AltTutorialPanel, false);
+        Tapped?.Invoke();
         if (endShooting || menuShown || LoseDone) return;
 
         if (right)
@@ -127,20 +126,10 @@ public sealed partial class FootBallHandler
         if (!lastShoot) Invoke(EndShootForMulitTouch, MultiTouchGuard);
         else EndSlowMotion();
 
-        if (isReady)
-        {
-            if (!Bonus && OnFrontier)
-            {
-                Analytics?.LevelStart();
-                Show(_hub?.MedalPopup, false);
-            }
-            isReady = false;
-        }
-
-        if (Bonus || _hub is null) return;
-        Show(_hub.InGameSpecialBtnsPanel, false);
-        Show(_hub.InGameSpecialBtn, false);
-        Show(_hub.AltTutorialStartPanel, false);
+        var first = isReady;
+        if (first && !Bonus && OnFrontier) Analytics?.LevelStart();
+        isReady = false;
+        Kicked?.Invoke(new BallKick(first, OnFrontier, lastShoot));
     }
 
     public void EndShootForMulitTouch() => endShooting = false;
@@ -229,7 +218,7 @@ public sealed partial class FootBallHandler
 
     public void RePosition()
     {
-        if (_hub is not null) _hub.SlowMotion = false;
+        Resetting?.Invoke();
         BetweenShotsOfferCheck();
         EndSlowMotion();
         _hub?.TurnOffUiEffects();
@@ -261,7 +250,7 @@ public sealed partial class FootBallHandler
             if (start < MapStartpos.Length) Transform.Position = MapStartpos[start];
             if (_camera is not null) _camera.LerpSpeed = 0.05f;
             right = false;
-            if (Bonus) Show(_hub?.ShootTouch, false);
+            if (Bonus) _hub?.ShowShootTouch(false);
             Invoke(Ready, ReadyDelay);
         }
 
@@ -289,7 +278,9 @@ public sealed partial class FootBallHandler
         Show(ShootUI, false);
         ReposTimer = MedalTimer;
 
+        var lost = !GoalDone && !_resetWithoutAttempt && !Bonus;
         var missed = MissWouldBeCharged;
+        var charged = false;
         // The charge and the cleared guard land together, so a restart can never take the same ball again.
         Host.Preferences.WriteBatch(() =>
         {
@@ -299,9 +290,11 @@ public sealed partial class FootBallHandler
                 LoseCounter += 1;
                 LoseCounterAbibility += 1;
                 _progress.LoseCounterSkip += 1;
+                charged = true;
             }
             _progress.LostBall = 0;
         });
+        if (lost) BallLost?.Invoke(charged);
 
         _resetWithoutAttempt = false;
         endShooting = false;
@@ -313,5 +306,6 @@ public sealed partial class FootBallHandler
         OutOfBallsCheck();
         isReady = true;
         if (Bonus) BonusReady();
+        Readied?.Invoke();
     }
 }

@@ -115,7 +115,6 @@ public sealed partial class FootBallHandler
         _firstTimeGoal = firstTime;
 
         CheckChalleng(4);
-        if (_hub is not null) _hub.ContinuePanelNumberShow = 0;
 
         if (!LevelNumbering.IsLastOfSeason(MapNumber))
         {
@@ -140,6 +139,7 @@ public sealed partial class FootBallHandler
         GoalDone = true;
         MapNumber += 1;
         SaveGoal(level, firstTime);
+        Scored?.Invoke(new BallGoal(level, firstTime));
 
         if (firstTime)
         {
@@ -147,7 +147,11 @@ public sealed partial class FootBallHandler
             Invoke(GoalBallUiCall, GoalBallUiDelay);
             releaseBonus = true;
         }
-        if (LevelNumbering.PastSeasonEnd(MapNumber)) SeasonEnd = true;
+        if (LevelNumbering.PastSeasonEnd(MapNumber))
+        {
+            SeasonEnd = true;
+            SeasonEnded?.Invoke();
+        }
 
         Host.Destroy(CurrentTrail);
         CurrentTrail = null;
@@ -193,7 +197,6 @@ public sealed partial class FootBallHandler
         if (_progress.SpecialBall02 == SpecialBallState.Active)
         {
             _progress.SpecialBall02 = SpecialBallState.Spent;
-            if (_hub is not null) _hub.ShieldTimes = 0;
         }
         if (_progress.SpecialBall03 == SpecialBallState.Active) _progress.SpecialBall03 = SpecialBallState.Spent;
     }
@@ -214,7 +217,7 @@ public sealed partial class FootBallHandler
             SpawnAtBall(sound);
             SetChildText(ShootMedalUI, 1, caption);
             ReposTimer = DefaultTimer + MedalTimer;
-            CountMedal(won.Keys);
+            MedalWon?.Invoke(won, CountMedal(won.Keys));
             Invoke(GoalMedalUIPanel, MedalTimer);
         }
 
@@ -238,10 +241,12 @@ public sealed partial class FootBallHandler
         return null;
     }
 
-    // A track's counters, its grade and the waiting-reward flag land in one transaction.
-    private void CountMedal(MedalTrackKeys keys)
+    // A track's counters, its grade and the waiting-reward flag with its badge land in one transaction.
+    // Returns whether a grade reward now waits to be claimed.
+    private bool CountMedal(MedalTrackKeys keys)
     {
         var prefs = Host.Preferences;
+        var rewarded = false;
         prefs.WriteBatch(() =>
         {
             prefs.Set(keys.Total, prefs.Get(keys.Total) + 1);
@@ -251,14 +256,10 @@ public sealed partial class FootBallHandler
             if (!MedalTrack.Advance(prefs.Get(keys.G), counted, out var grade)) return;
             prefs.Set(keys.G, grade);
             prefs.Set(keys.Btn, 1);
-            MedalnewItemCall();
+            prefs.Set(Keys.MedalBtnNotif, 1);
+            rewarded = true;
         });
-    }
-
-    private void MedalnewItemCall()
-    {
-        Host.Preferences.Set(Keys.MedalBtnNotif, 1);
-        _hub?.Notifs();
+        return rewarded;
     }
 
     public void GoalMedalUIPanel() => Show(ShootMedalUI);
@@ -287,6 +288,7 @@ public sealed partial class FootBallHandler
         {
             _hub?.OpenSkipOffer(continueMode == "ContinueSkip2Ads");
             _progress.LoseCounterSkip = 0;
+            OfferDue?.Invoke(BetweenShotsOffer.Skip);
             return;
         }
         if (Bonus) return;
@@ -300,17 +302,20 @@ public sealed partial class FootBallHandler
                 MoreBallAd = true;
                 LoseCounter = 0;
                 LoseCounterAbibility = 0;
+                OfferDue?.Invoke(BetweenShotsOffer.MoreBalls);
             }
             else if (_progress.SpecialBallNum <= 0 && prefs.Has(Keys.Abilityzero) && prefs.Get(Keys.Abilityzero) != 1
                      && _progress.BestLevel >= 20 && balls > 1 && _progress.SpecialBall02 != SpecialBallState.Active)
             {
                 prefs.Set(Keys.Abilityzero, 1);
-                Show(_hub?.MoreAbilityAD);
+                _hub?.ShowAbilityOffer();
+                OfferDue?.Invoke(BetweenShotsOffer.AbilityUses);
             }
             else if (LoseCounterAbibility >= 5 && _progress.BestLevel >= 20 && balls > 1 && _progress.SpecialBall02 != SpecialBallState.Active)
             {
-                Show(_hub?.AbilityHelpAD);
+                _hub?.ShowAbilityHelp();
                 LoseCounterAbibility = 0;
+                OfferDue?.Invoke(BetweenShotsOffer.AbilityHelp);
             }
         }
         MoreBallAd = false;
@@ -320,6 +325,7 @@ public sealed partial class FootBallHandler
     private void OutOfBallsCheck()
     {
         if (_progress.Balls > 0) return;
+        OutOfBalls?.Invoke(MapNumber == 0);
         if (MapNumber > 0)
         {
             _hub?.OpenZeroBallsPanel();

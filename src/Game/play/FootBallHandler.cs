@@ -10,7 +10,8 @@ namespace ZigzagKick.Game.Play;
 /// <summary>
 /// The ball's controller on "Soccer Ball": which level is shown, the skin, the kick and its zigzag, the final
 /// kick in the shoot zone, the reset between attempts, and what every trigger and contact of the ball means.
-/// The kick lives in FootBallHandler.Kick.cs, the outcome in FootBallHandler.Outcome.cs.
+/// The kick lives in FootBallHandler.Kick.cs, the outcome in FootBallHandler.Outcome.cs. The hub hears what happens
+/// through the events of FootBallHandler.Events.cs and is asked for panels only through <see cref="ILevelHub"/>.
 /// </summary>
 public sealed partial class FootBallHandler : Component
 {
@@ -67,7 +68,6 @@ public sealed partial class FootBallHandler : Component
     public float UpForce;
     public GameObject? CurrentBall;
     public GameObject? CurrentTrail;
-    public GameObject? MainMenu;
     public bool right;
     public bool lastShoot;
     public bool endShooting;
@@ -106,7 +106,7 @@ public sealed partial class FootBallHandler : Component
 
     private gamemanager _progress = null!;
     private Rigidbody _body = null!;
-    private MainMenuHandler? _hub;
+    private ILevelHub? _hub;
     private CameraHandler? _camera;
 
     /// <summary>The controller of this host's current scene, or null outside level scenes.</summary>
