@@ -11,8 +11,6 @@ namespace ZigzagKick.Game.Play;
 
 public sealed partial class FootBallHandler
 {
-    private const float MultiTouchGuard = 0.07f;
-    private const float FinalKickTimeout = 1.6f;
     private const float ReadyDelay = 0.5f;
     private const float FallResetDelay = 1f;
     private const float FallHeight = -1f;
@@ -55,7 +53,7 @@ public sealed partial class FootBallHandler
 
         foreach (var map in Maps) Show(map, false);
         MapNumber = _progress.LoadLevelNumber;
-        if (_camera is not null) _camera.Lerp = false;
+        _camera?.SnapToBall();
         MapHandler();
         RePosition();
         lastShoot = false;
@@ -123,7 +121,7 @@ public sealed partial class FootBallHandler
         }
 
         endShooting = true;
-        if (!lastShoot) Invoke(EndShootForMulitTouch, MultiTouchGuard);
+        if (!lastShoot) Invoke(EndShootForMulitTouch, KickTuning.MultiTouchGuard);
         else EndSlowMotion();
 
         var first = isReady;
@@ -142,19 +140,21 @@ public sealed partial class FootBallHandler
     private void Kick(float side)
     {
         SpawnAtBall(TapSound);
-        var up = Host.Random.Range(UpForce / 10f, UpForce);
+        var tuning = KickTuning;
+        var up = Host.Random.Range(UpForce / tuning.LiftFloorDivisor, UpForce);
         if (lastShoot)
         {
             if (MedalDistanceCheck) MedalDistance = true;
-            if (_camera is not null) _camera.LerpSpeed = 0.015f;
-            up = Host.Random.Range(UpForce / 1.55f, UpForce);
+            _camera?.FollowFinalKick();
+            up = Host.Random.Range(UpForce / tuning.FinalLiftFloorDivisor, UpForce);
             if (MissWouldBeCharged && _progress.LostBall == 0) _progress.LostBall = 1;
-            Invoke(ReposIfNotGoaled, FinalKickTimeout);
+            Invoke(ReposIfNotGoaled, tuning.FinalKickTimeout);
         }
         if (!BalloonMood) SpawnAtBall(NormalShootParticle);
         _body.Velocity = Vector3.Zero;
         _body.AngularVelocity = Vector3.Zero;
-        _body.AddForce(new Vector3(side * 10f * ShootForce, up, 10f * ShootForce), ForceMode.Force);
+        var push = tuning.ForceScale * ShootForce;
+        _body.AddForce(new Vector3(side * push, up, push), ForceMode.Force);
     }
 
     public void ReposIfNotGoaled()
@@ -169,15 +169,15 @@ public sealed partial class FootBallHandler
         SpawnAtBall(NormalShootParticle);
         _body.Velocity = Vector3.Zero;
         _body.AngularVelocity = Vector3.Zero;
-        _body.AddForce(new Vector3(0f, 140f, 0f), ForceMode.Force);
+        _body.AddForce(new Vector3(0f, KickTuning.BalloonLift, 0f), ForceMode.Force);
     }
 
     private void EnterShootZone()
     {
         if (!LoseDone) Show(ShootUI);
         lastShoot = true;
-        ShootForce = FinalForce;
-        UpForce = FinalUpForce;
+        ShootForce = KickTuning.FinalForce;
+        UpForce = KickTuning.FinalUpForce;
         right = Transform.Position.X < 0f;
     }
 
@@ -233,7 +233,7 @@ public sealed partial class FootBallHandler
         if (SeasonEnd)
         {
             Show(EndSeasonUI);
-            Invoke(NextSeason, 2.7f);
+            Invoke(NextSeason, NextSeasonDelay);
         }
         else
         {
@@ -244,11 +244,11 @@ public sealed partial class FootBallHandler
             _body.AngularVelocity = Vector3.Zero;
             ChangeBall();
             lastShoot = false;
-            ShootForce = ShootForceStart;
-            UpForce = UpForceStart;
+            ShootForce = KickTuning.ShootForceStart;
+            UpForce = KickTuning.UpForceStart;
             var start = Bonus ? 0 : MapNumber;
             if (start < MapStartpos.Length) Transform.Position = MapStartpos[start];
-            if (_camera is not null) _camera.LerpSpeed = 0.05f;
+            _camera?.FollowReset();
             right = false;
             if (Bonus) _hub?.ShowShootTouch(false);
             Invoke(Ready, ReadyDelay);
@@ -269,10 +269,9 @@ public sealed partial class FootBallHandler
 
     public void Ready()
     {
-        if (_camera is not null) _camera.Lerp = true;
+        _camera?.FollowReady();
         if (Trail is not null) CurrentTrail = Host.Instantiate(Trail, Transform.Position, Quaternion.Identity, Transform);
         MapHandler();
-        if (_camera is not null) _camera.LerpSpeed = 0.1f;
         Show(GoalUI, false);
         Show(ShootMedalUI, false);
         Show(ShootUI, false);

@@ -118,14 +118,15 @@ public sealed partial class FootBallHandler
 
         if (!LevelNumbering.IsLastOfSeason(MapNumber))
         {
+            var rules = OfferRules;
             var balls = _progress.Balls;
             var best = _progress.BestLevel;
-            if (LoseCounter >= 9 && balls < 50 && best > 10)
+            if (LoseCounter >= rules.RecoverAfterMisses && balls < rules.RecoverBelowBalls && best > rules.MoreBallsAboveBestLevel)
             {
                 AllowShowAd = true;
                 moreBallsVideoType = "RecoverSomeLostBalls";
             }
-            else if (balls <= 4 && !PlayAdFirst && best > 10 && firstTime)
+            else if (balls <= rules.GainAtMostBalls && !PlayAdFirst && best > rules.MoreBallsAboveBestLevel && firstTime)
             {
                 AllowShowAd = true;
                 moreBallsVideoType = "GainMoreBalls";
@@ -282,9 +283,10 @@ public sealed partial class FootBallHandler
     private void BetweenShotsOfferCheck()
     {
         var prefs = Host.Preferences;
+        var rules = OfferRules;
         var balls = _progress.Balls;
         var continueMode = prefs.Get(Keys.CountinuLevel);
-        if (_progress.LoseCounterSkip >= 10 && continueMode != "ReturnToStart" && balls >= 2 && prefs.Get(Keys.Skip) != 1)
+        if (_progress.LoseCounterSkip >= rules.SkipAfterMisses && continueMode != "ReturnToStart" && balls >= rules.SkipMinBalls && prefs.Get(Keys.Skip) != 1)
         {
             _hub?.OpenSkipOffer(continueMode == "ContinueSkip2Ads");
             _progress.LoseCounterSkip = 0;
@@ -295,7 +297,9 @@ public sealed partial class FootBallHandler
 
         if (!MoreBallAd)
         {
-            if (AllowShowAd && balls > 1)
+            var enoughBalls = balls > rules.OfferAboveBalls;
+            var abilityLevel = _progress.BestLevel >= rules.AbilityFromBestLevel;
+            if (AllowShowAd && enoughBalls)
             {
                 _hub?.OpenMoreBallsAd(moreBallsVideoType);
                 PlayAdFirst = true;
@@ -305,13 +309,14 @@ public sealed partial class FootBallHandler
                 OfferDue?.Invoke(BetweenShotsOffer.MoreBalls);
             }
             else if (_progress.SpecialBallNum <= 0 && prefs.Has(Keys.Abilityzero) && prefs.Get(Keys.Abilityzero) != 1
-                     && _progress.BestLevel >= 20 && balls > 1 && _progress.SpecialBall02 != SpecialBallState.Active)
+                     && abilityLevel && enoughBalls && _progress.SpecialBall02 != SpecialBallState.Active)
             {
                 prefs.Set(Keys.Abilityzero, 1);
                 _hub?.ShowAbilityOffer();
                 OfferDue?.Invoke(BetweenShotsOffer.AbilityUses);
             }
-            else if (LoseCounterAbibility >= 5 && _progress.BestLevel >= 20 && balls > 1 && _progress.SpecialBall02 != SpecialBallState.Active)
+            else if (LoseCounterAbibility >= rules.AbilityHelpAfterMisses && abilityLevel && enoughBalls
+                     && _progress.SpecialBall02 != SpecialBallState.Active)
             {
                 _hub?.ShowAbilityHelp();
                 LoseCounterAbibility = 0;

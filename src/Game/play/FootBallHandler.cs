@@ -19,10 +19,8 @@ public sealed partial class FootBallHandler : Component
 
     // Settings, fixed by the scene builder.
     public bool Bonus;
-    public float ShootForceStart;
-    public float UpForceStart;
-    public float FinalForce;
-    public float FinalUpForce;
+    public KickTuning KickTuning = new();
+    public OfferRules OfferRules = new();
     public Template[] Ball = [];
     public Template? Trail;
     public GameObject[] Maps = [];
