@@ -5,9 +5,10 @@ using ZigzagKick.Engine.Storage;
 namespace ZigzagKick.Game.Progress;
 
 /// <summary>
-/// The progress store component on the "gamemanager" object: named access to the main
-/// progress keys, their integrity tags and the snapshot the cloud save is written from.
-/// Lives for the whole run of the app.
+/// The progress store component on the "gamemanager" object: typed access to the main
+/// progress keys, their integrity tags, events when the stock or the best level change, and
+/// the snapshot the cloud save is written from. Lives for the whole run of the app, so whoever
+/// listens from a scene stops listening when the scene goes.
 /// </summary>
 public sealed partial class gamemanager : Component
 {
