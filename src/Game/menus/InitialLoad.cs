@@ -49,7 +49,7 @@ public sealed class InitialLoad : Component
         Time.TimeScale = 1f;
         maxSeason = CountSeasonScenes();
         var best = _progress.BestLevel;
-        var lastLevel = maxSeason * 10;
+        var lastLevel = LevelNumbering.AllLevels(maxSeason);
         if (best < 0 || best > lastLevel)
         {
             StopAtErrorPanel(
@@ -58,14 +58,14 @@ public sealed class InitialLoad : Component
             return;
         }
 
-        SeasonScene = best / 10 + 1;
+        SeasonScene = LevelNumbering.SeasonOf(best);
         // The start-up repair lands whole: a start that dies inside it finds everything as it was and repairs
         // it once more, so the ball in flight is never charged twice.
         Prefs.WriteBatch(() =>
         {
             _progress.RewardBalls = RewardBalls;
             _progress.MaxSeason = maxSeason;
-            _progress.LoadLevelNumber = best - SeasonScene * 10 + 10;
+            _progress.LoadLevelNumber = LevelNumbering.LevelInSeason(best);
             _progress.FirstStart = 0;
             ChargeBallInFlight();
             ResetEmptyStock();
@@ -96,24 +96,24 @@ public sealed class InitialLoad : Component
     private void ResetEmptyStock()
     {
         if (_progress.Balls > 0 || _progress.LoadLevelNumber == 0) return;
-        _progress.BestLevel = _progress.BestLevel / 10 * 10;
+        _progress.BestLevel = LevelNumbering.SeasonStart(_progress.BestLevel);
         _progress.LoadLevelNumber = 0;
-        if (_progress.SpecialBall01 == 3) _progress.SpecialBall01 = 1;
-        if (_progress.SpecialBall02 == 3) _progress.SpecialBall02 = 1;
-        if (_progress.SpecialBall03 == 3) _progress.SpecialBall03 = 1;
+        if (_progress.SpecialBall01 == SpecialBallState.Spent) _progress.SpecialBall01 = SpecialBallState.Ready;
+        if (_progress.SpecialBall02 == SpecialBallState.Spent) _progress.SpecialBall02 = SpecialBallState.Ready;
+        if (_progress.SpecialBall03 == SpecialBallState.Spent) _progress.SpecialBall03 = SpecialBallState.Ready;
     }
 
     // Special balls left active by the last run are put away; from level 20 on all three are unlocked.
     private void SettleSpecialBalls()
     {
-        if (_progress.SpecialBall01 == 2) _progress.SpecialBall01 = 1;
-        if (_progress.SpecialBall02 == 2) _progress.SpecialBall02 = 3;
-        if (_progress.SpecialBall03 == 2) _progress.SpecialBall03 = 1;
+        if (_progress.SpecialBall01 == SpecialBallState.Active) _progress.SpecialBall01 = SpecialBallState.Ready;
+        if (_progress.SpecialBall02 == SpecialBallState.Active) _progress.SpecialBall02 = SpecialBallState.Spent;
+        if (_progress.SpecialBall03 == SpecialBallState.Active) _progress.SpecialBall03 = SpecialBallState.Ready;
 
         if (_progress.BestLevel < 20) return;
-        if (_progress.SpecialBall01 == 0) _progress.SpecialBall01 = 1;
-        if (_progress.SpecialBall02 == 0) _progress.SpecialBall02 = 1;
-        if (_progress.SpecialBall03 == 0) _progress.SpecialBall03 = 1;
+        if (_progress.SpecialBall01 == SpecialBallState.Locked) _progress.SpecialBall01 = SpecialBallState.Ready;
+        if (_progress.SpecialBall02 == SpecialBallState.Locked) _progress.SpecialBall02 = SpecialBallState.Ready;
+        if (_progress.SpecialBall03 == SpecialBallState.Locked) _progress.SpecialBall03 = SpecialBallState.Ready;
     }
 
     /// <summary>The number of season scenes in the build: the scenes named by a decimal number.</summary>

@@ -11,7 +11,10 @@ public sealed partial class MainMenuHandler
     private const float RewardBannerTime = 3f;
     private const float NoAdNoticeTime = 3.5f;
 
-    /// <summary>Redraws the ball counter: the ball on the spot is not counted, and the look warns when few are left.</summary>
+    /// <summary>
+    /// Redraws the ball counter: the ball on the spot is not counted, and the look warns when few are left.
+    /// Runs when the hub starts and whenever the stock or the best level changes.
+    /// </summary>
     public void BallsCounterSet()
     {
         var shown = Math.Max(Balls - 1, 0).ToString(CultureInfo.InvariantCulture);
@@ -49,11 +52,7 @@ public sealed partial class MainMenuHandler
         Invoke(GoalBallUiOff, RewardBannerTime);
     }
 
-    public void GoalBallUiOff()
-    {
-        BallsCounterSet();
-        Show(OneBallRewardUi, false);
-    }
+    public void GoalBallUiOff() => Show(OneBallRewardUi, false);
 
     public void OpenNotificationRewardPanel() => Panel<GiftNotice>(notifballrewardPanel)?.Offer(Prefs.Get(Keys.NotificationReward));
 
@@ -69,7 +68,6 @@ public sealed partial class MainMenuHandler
         });
         Show(VideoBallRewardUi);
         SetText(VideoBallRewardText, reward.ToString(CultureInfo.InvariantCulture));
-        BallsCounterSet();
         Invoke(HideVideoBallRewardUi, RewardBannerTime);
     }
 

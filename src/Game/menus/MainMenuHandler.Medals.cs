@@ -17,7 +17,6 @@ public sealed partial class MainMenuHandler
     private IEnumerator MedalRewardClaimDone()
     {
         yield return new WaitForSecondsRealtime(MedalRewardShowTime);
-        BallsCounterSet();
         Show(VideoBallRewardUi, false);
     }
 }

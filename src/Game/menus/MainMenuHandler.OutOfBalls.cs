@@ -50,7 +50,6 @@ public sealed partial class MainMenuHandler
     {
         _progress.Balls = 5;
         Time.TimeScale = 1f;
-        BallsCounterSet();
     }
 
     /// <summary>The zero-balls panel's return: back to the season start; the empty stock brings the start-again offer.</summary>
@@ -74,7 +73,6 @@ public sealed partial class MainMenuHandler
 
     public void OpenShopPanelFromNoBalls()
     {
-        BallsCounterSet();
         Panels.Close(ZeroBallsPanel);
         Show(InGameSpecialBtn, false);
         Show(InGameSpecialBtnsPanel, false);
@@ -100,7 +98,6 @@ public sealed partial class MainMenuHandler
     public void StartDefault()
     {
         _progress.Balls += Rewards.StartAgainFree;
-        BallsCounterSet();
         SetCameraEffectsOff();
         Panels.Close(StartAgainPanel);
         Show(ShootTouch);

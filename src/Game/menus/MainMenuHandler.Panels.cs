@@ -33,7 +33,7 @@ public sealed partial class MainMenuHandler
 
     public void CloseMainMenuPanel()
     {
-        Time.TimeScale = _progress.SpecialBall01 == 2 || SlowMotion ? 0.5f : 1f;
+        Time.TimeScale = _progress.SpecialBall01 == SpecialBallState.Active || SlowMotion ? 0.5f : 1f;
         Show(MenuBtn);
         Panels.Close(ShopPanel);
         Show(BallShopBtn);
@@ -44,7 +44,6 @@ public sealed partial class MainMenuHandler
         Panels.Close(MainMenuPanel);
         Panels.Close(SpecialBallsMainPanel);
         Show(MedalMainPanel);
-        BallsCounterSet();
         TapSound();
         SetCameraEffectsOff();
         if (NoBallShop)
@@ -160,7 +159,6 @@ public sealed partial class MainMenuHandler
         OpenMainMenuPanelBtn();
         Panels.Close(ShopPanel);
         TapSound();
-        BallsCounterSet();
         if (!NoBallShop) return;
         if (Balls < 10)
         {

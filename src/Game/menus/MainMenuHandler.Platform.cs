@@ -46,7 +46,6 @@ public sealed partial class MainMenuHandler
         {
             Panels.Push(ExitPanel);
             TutorialPanelsOpen();
-            BallsCounterSet();
             if (!NoBallShop) return;
             if (Balls > 9)
             {

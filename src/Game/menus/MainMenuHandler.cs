@@ -137,6 +137,7 @@ public sealed partial class MainMenuHandler : Component
         _progress = GameManagerObject.Ensure(Host);
         // A canvas put together by hand without a stack gets one: its panels join it as they show.
         Panels = GetComponent<PanelStack>() ?? GameObject.AddComponent<PanelStack>();
+        FollowProgress();
     }
 
     private static T? Panel<T>(GameObject? panel) where T : HubPanel => panel?.GetComponent<T>();
@@ -149,6 +150,7 @@ public sealed partial class MainMenuHandler : Component
 
         NoBallShop = false;
         SoccerBall = Host.Find(FootBallHandler.ObjectName);
+        if (Ball is { } ball) FollowBall(ball);
         Time.TimeScale = 1f;
         AudioSet();
         BallsCounterSet();
@@ -163,11 +165,11 @@ public sealed partial class MainMenuHandler : Component
         ShieldTimes = 0;
         if (_progress.BestLevel >= 20)
         {
-            if (_progress.SpecialBall01 == 0) _progress.SpecialBall01 = 1;
-            if (_progress.SpecialBall02 == 0) _progress.SpecialBall02 = 1;
-            if (_progress.SpecialBall03 == 0) _progress.SpecialBall03 = 1;
+            if (_progress.SpecialBall01 == SpecialBallState.Locked) _progress.SpecialBall01 = SpecialBallState.Ready;
+            if (_progress.SpecialBall02 == SpecialBallState.Locked) _progress.SpecialBall02 = SpecialBallState.Ready;
+            if (_progress.SpecialBall03 == SpecialBallState.Locked) _progress.SpecialBall03 = SpecialBallState.Ready;
         }
-        if (_progress.SpecialBall02 == 2) _progress.SpecialBall02 = 3;
+        if (_progress.SpecialBall02 == SpecialBallState.Active) _progress.SpecialBall02 = SpecialBallState.Spent;
         if (_progress.ChallengeIsActive)
         {
             Show(ChallengeProgress);

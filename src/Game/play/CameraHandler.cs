@@ -4,7 +4,10 @@ using ZigzagKick.Game.Scenes;
 
 namespace ZigzagKick.Game.Play;
 
-/// <summary>The follow camera on "Main Camera": follows the player on chosen axes, smoothed per physics step.</summary>
+/// <summary>
+/// The follow camera on "Main Camera": follows the player on chosen axes, smoothed per physics step; the ball sets
+/// the smoothing of each phase of an attempt from <see cref="Smoothing"/>.
+/// </summary>
 public sealed class CameraHandler : Component
 {
     public Transform? Player;
@@ -19,8 +22,22 @@ public sealed class CameraHandler : Component
     public EnumAxis FollowMode = EnumAxis.XYZPosition;
     public bool Lerp;
     public float LerpSpeed;
+    public CameraTuning Smoothing = new();
 
     private Quaternion _lookRotation = Quaternion.Identity;
+
+    /// <summary>Jumps with the ball, unsmoothed, until it is next ready: a scene's first reset places it far away.</summary>
+    public void SnapToBall() => Lerp = false;
+
+    public void FollowFinalKick() => LerpSpeed = Smoothing.FinalKick;
+
+    public void FollowReset() => LerpSpeed = Smoothing.Reset;
+
+    public void FollowReady()
+    {
+        Lerp = true;
+        LerpSpeed = Smoothing.Ready;
+    }
 
     protected override void Awake()
     {

@@ -11,20 +11,20 @@ public sealed partial class FootBallHandler
         {
             if (AllowShowContinuePanel)
             {
-                Show(_hub?.ShootTouch, false);
+                _hub?.ShowShootTouch(false);
                 FinishBonusLevel();
             }
         }
         else if (AllowShowContinuePanel)
         {
-            Show(_hub?.ShootTouch, false);
+            _hub?.ShowShootTouch(false);
             Show(ContinueBonusPanel);
         }
 
         if (_progress.BonusDaily > 0 && BonusCounter == 0)
         {
             Show(ContinueBonusPanel, false);
-            Show(_hub?.ShootTouch);
+            _hub?.ShowShootTouch(true);
             BonusCounter = 2;
         }
         else
@@ -37,7 +37,7 @@ public sealed partial class FootBallHandler
     /// <summary>A watched video grants another kick at the wheel.</summary>
     public void ContinueBonusVideoResult()
     {
-        Show(_hub?.ShootTouch);
+        _hub?.ShowShootTouch(true);
         _hub?.CloseMainMenuPanel();
         Show(ContinueBonusPanel, false);
     }

@@ -11,8 +11,6 @@ namespace ZigzagKick.Game.Play;
 
 public sealed partial class FootBallHandler
 {
-    private const float MultiTouchGuard = 0.07f;
-    private const float FinalKickTimeout = 1.6f;
     private const float ReadyDelay = 0.5f;
     private const float FallResetDelay = 1f;
     private const float FallHeight = -1f;
@@ -43,20 +41,19 @@ public sealed partial class FootBallHandler
         generateAgent = false;
         noBallBuybool = false;
 
-        MainMenu = Host.Find(MainMenuHandler.MainMenuPanelName) ?? MainMenuHandler.Of(Host)?.MainMenuPanel;
-        _hub = MainMenu?.GetComponentInParent<MainMenuHandler>();
-        Show(MainMenu, false);
-        if (_progress.FirstStart == 0 && _progress.Tutorial != 0 && !Bonus && MainMenu is not null)
+        _hub = (Host.Find(MainMenuHandler.MainMenuPanelName) ?? MainMenuHandler.Of(Host)?.MainMenuPanel)?.GetComponentInParent<ILevelHub>();
+        _hub?.ShowMainMenuPanel(false);
+        if (_progress.FirstStart == 0 && _progress.Tutorial != 0 && !Bonus && _hub is not null)
         {
             SetProgressBar(SeasonProgressMainMenuBar, _progress.LoadLevelNumber);
-            Show(MainMenu);
-            _hub?.SetCameraEffectsOn();
+            _hub.ShowMainMenuPanel(true);
+            _hub.SetCameraEffectsOn();
         }
         if (!Bonus) _progress.FirstStart += 1;
 
         foreach (var map in Maps) Show(map, false);
         MapNumber = _progress.LoadLevelNumber;
-        if (_camera is not null) _camera.Lerp = false;
+        _camera?.SnapToBall();
         MapHandler();
         RePosition();
         lastShoot = false;
@@ -74,7 +71,7 @@ public sealed partial class FootBallHandler
             _progress.Get_data_value();
             prefs.Set(Keys.LastBestLevel, best);
         }
-        else if (_progress.MaxSeason * 10 == best)
+        else if (LevelNumbering.AllLevels(_progress.MaxSeason) == best)
         {
             _progress.Get_data_value();
         }
@@ -85,7 +82,7 @@ public sealed partial class FootBallHandler
         if (Bonus || Maps.Length == 0) return;
         if (MapNumber > 0 && MapNumber - 1 < Maps.Length) Show(Maps[MapNumber - 1], false);
         if (MapNumber < Maps.Length) Show(Maps[MapNumber]);
-        if (MapNumber <= 8 && MapNumber + 1 < Maps.Length) Show(Maps[MapNumber + 1]);
+        if (MapNumber + 1 < LevelNumbering.LevelsPerSeason && MapNumber + 1 < Maps.Length) Show(Maps[MapNumber + 1]);
     }
 
     public void ChangeBall()
@@ -107,9 +104,9 @@ public sealed partial class FootBallHandler
 
     public void ShootTap()
     {
-        var menuShown = Shown(MainMenu);
+        var menuShown = _hub?.MainMenuShown ?? false;
         if (Time.TimeScale <= 0.1f && !menuShown && !LoseDone) Time.TimeScale = 1f;
-        if (_hub is not null && Shown(_hub.AltTutorialPanel)) Show(_hub.AltTutorialPanel, false);
+        Tapped?.Invoke();
         if (endShooting || menuShown || LoseDone) return;
 
         if (right)
@@ -124,23 +121,13 @@ public sealed partial class FootBallHandler
         }
 
         endShooting = true;
-        if (!lastShoot) Invoke(EndShootForMulitTouch, MultiTouchGuard);
+        if (!lastShoot) Invoke(EndShootForMulitTouch, KickTuning.MultiTouchGuard);
         else EndSlowMotion();
 
-        if (isReady)
-        {
-            if (!Bonus && OnFrontier)
-            {
-                Analytics?.LevelStart();
-                Show(_hub?.MedalPopup, false);
-            }
-            isReady = false;
-        }
-
-        if (Bonus || _hub is null) return;
-        Show(_hub.InGameSpecialBtnsPanel, false);
-        Show(_hub.InGameSpecialBtn, false);
-        Show(_hub.AltTutorialStartPanel, false);
+        var first = isReady;
+        if (first && !Bonus && OnFrontier) Analytics?.LevelStart();
+        isReady = false;
+        Kicked?.Invoke(new BallKick(first, OnFrontier, lastShoot));
     }
 
     public void EndShootForMulitTouch() => endShooting = false;
@@ -153,19 +140,21 @@ public sealed partial class FootBallHandler
     private void Kick(float side)
     {
         SpawnAtBall(TapSound);
-        var up = Host.Random.Range(UpForce / 10f, UpForce);
+        var tuning = KickTuning;
+        var up = Host.Random.Range(UpForce / tuning.LiftFloorDivisor, UpForce);
         if (lastShoot)
         {
             if (MedalDistanceCheck) MedalDistance = true;
-            if (_camera is not null) _camera.LerpSpeed = 0.015f;
-            up = Host.Random.Range(UpForce / 1.55f, UpForce);
+            _camera?.FollowFinalKick();
+            up = Host.Random.Range(UpForce / tuning.FinalLiftFloorDivisor, UpForce);
             if (MissWouldBeCharged && _progress.LostBall == 0) _progress.LostBall = 1;
-            Invoke(ReposIfNotGoaled, FinalKickTimeout);
+            Invoke(ReposIfNotGoaled, tuning.FinalKickTimeout);
         }
         if (!BalloonMood) SpawnAtBall(NormalShootParticle);
         _body.Velocity = Vector3.Zero;
         _body.AngularVelocity = Vector3.Zero;
-        _body.AddForce(new Vector3(side * 10f * ShootForce, up, 10f * ShootForce), ForceMode.Force);
+        var push = tuning.ForceScale * ShootForce;
+        _body.AddForce(new Vector3(side * push, up, push), ForceMode.Force);
     }
 
     public void ReposIfNotGoaled()
@@ -180,15 +169,15 @@ public sealed partial class FootBallHandler
         SpawnAtBall(NormalShootParticle);
         _body.Velocity = Vector3.Zero;
         _body.AngularVelocity = Vector3.Zero;
-        _body.AddForce(new Vector3(0f, 140f, 0f), ForceMode.Force);
+        _body.AddForce(new Vector3(0f, KickTuning.BalloonLift, 0f), ForceMode.Force);
     }
 
     private void EnterShootZone()
     {
         if (!LoseDone) Show(ShootUI);
         lastShoot = true;
-        ShootForce = FinalForce;
-        UpForce = FinalUpForce;
+        ShootForce = KickTuning.FinalForce;
+        UpForce = KickTuning.FinalUpForce;
         right = Transform.Position.X < 0f;
     }
 
@@ -229,7 +218,7 @@ public sealed partial class FootBallHandler
 
     public void RePosition()
     {
-        if (_hub is not null) _hub.SlowMotion = false;
+        Resetting?.Invoke();
         BetweenShotsOfferCheck();
         EndSlowMotion();
         _hub?.TurnOffUiEffects();
@@ -244,7 +233,7 @@ public sealed partial class FootBallHandler
         if (SeasonEnd)
         {
             Show(EndSeasonUI);
-            Invoke(NextSeason, 2.7f);
+            Invoke(NextSeason, NextSeasonDelay);
         }
         else
         {
@@ -255,13 +244,13 @@ public sealed partial class FootBallHandler
             _body.AngularVelocity = Vector3.Zero;
             ChangeBall();
             lastShoot = false;
-            ShootForce = ShootForceStart;
-            UpForce = UpForceStart;
+            ShootForce = KickTuning.ShootForceStart;
+            UpForce = KickTuning.UpForceStart;
             var start = Bonus ? 0 : MapNumber;
             if (start < MapStartpos.Length) Transform.Position = MapStartpos[start];
-            if (_camera is not null) _camera.LerpSpeed = 0.05f;
+            _camera?.FollowReset();
             right = false;
-            if (Bonus) Show(_hub?.ShootTouch, false);
+            if (Bonus) _hub?.ShowShootTouch(false);
             Invoke(Ready, ReadyDelay);
         }
 
@@ -280,29 +269,31 @@ public sealed partial class FootBallHandler
 
     public void Ready()
     {
-        if (_camera is not null) _camera.Lerp = true;
+        _camera?.FollowReady();
         if (Trail is not null) CurrentTrail = Host.Instantiate(Trail, Transform.Position, Quaternion.Identity, Transform);
         MapHandler();
-        if (_camera is not null) _camera.LerpSpeed = 0.1f;
         Show(GoalUI, false);
         Show(ShootMedalUI, false);
         Show(ShootUI, false);
         ReposTimer = MedalTimer;
 
+        var lost = !GoalDone && !_resetWithoutAttempt && !Bonus;
         var missed = MissWouldBeCharged;
+        var charged = false;
         // The charge and the cleared guard land together, so a restart can never take the same ball again.
         Host.Preferences.WriteBatch(() =>
         {
-            if (missed && _progress.Balls > 0 && _progress.SpecialBall02 != 2)
+            if (missed && _progress.Balls > 0 && _progress.SpecialBall02 != SpecialBallState.Active)
             {
                 _progress.Balls -= 1;
                 LoseCounter += 1;
                 LoseCounterAbibility += 1;
                 _progress.LoseCounterSkip += 1;
+                charged = true;
             }
             _progress.LostBall = 0;
         });
-        if (missed) _hub?.BallsCounterSet();
+        if (lost) BallLost?.Invoke(charged);
 
         _resetWithoutAttempt = false;
         endShooting = false;
@@ -314,5 +305,6 @@ public sealed partial class FootBallHandler
         OutOfBallsCheck();
         isReady = true;
         if (Bonus) BonusReady();
+        Readied?.Invoke();
     }
 }

@@ -115,18 +115,18 @@ public sealed partial class FootBallHandler
         _firstTimeGoal = firstTime;
 
         CheckChalleng(4);
-        if (_hub is not null) _hub.ContinuePanelNumberShow = 0;
 
-        if (MapNumber != 9)
+        if (!LevelNumbering.IsLastOfSeason(MapNumber))
         {
+            var rules = OfferRules;
             var balls = _progress.Balls;
             var best = _progress.BestLevel;
-            if (LoseCounter >= 9 && balls < 50 && best > 10)
+            if (LoseCounter >= rules.RecoverAfterMisses && balls < rules.RecoverBelowBalls && best > rules.MoreBallsAboveBestLevel)
             {
                 AllowShowAd = true;
                 moreBallsVideoType = "RecoverSomeLostBalls";
             }
-            else if (balls <= 4 && !PlayAdFirst && best > 10 && firstTime)
+            else if (balls <= rules.GainAtMostBalls && !PlayAdFirst && best > rules.MoreBallsAboveBestLevel && firstTime)
             {
                 AllowShowAd = true;
                 moreBallsVideoType = "GainMoreBalls";
@@ -140,6 +140,7 @@ public sealed partial class FootBallHandler
         GoalDone = true;
         MapNumber += 1;
         SaveGoal(level, firstTime);
+        Scored?.Invoke(new BallGoal(level, firstTime));
 
         if (firstTime)
         {
@@ -147,7 +148,11 @@ public sealed partial class FootBallHandler
             Invoke(GoalBallUiCall, GoalBallUiDelay);
             releaseBonus = true;
         }
-        if (MapNumber > 9) SeasonEnd = true;
+        if (LevelNumbering.PastSeasonEnd(MapNumber))
+        {
+            SeasonEnd = true;
+            SeasonEnded?.Invoke();
+        }
 
         Host.Destroy(CurrentTrail);
         CurrentTrail = null;
@@ -177,7 +182,7 @@ public sealed partial class FootBallHandler
                 _progress.Balls += GoalRewardBalls;
                 _progress.BestLevel = level + 1;
             }
-            if (MapNumber > 9) Host.Preferences.Set(Keys.Skip, 0);
+            if (LevelNumbering.PastSeasonEnd(MapNumber)) Host.Preferences.Set(Keys.Skip, 0);
             if (_progress.BestLevelBall < _progress.BestLevel) _progress.BestLevelBall = _progress.BestLevel;
         });
     }
@@ -185,17 +190,16 @@ public sealed partial class FootBallHandler
     // Special balls used on a level are spent once it is passed for the first time.
     private void SpendSpecialBalls()
     {
-        if (_progress.SpecialBall01 == 2)
+        if (_progress.SpecialBall01 == SpecialBallState.Active)
         {
-            _progress.SpecialBall01 = 3;
+            _progress.SpecialBall01 = SpecialBallState.Spent;
             EndSlowMotion();
         }
-        if (_progress.SpecialBall02 == 2)
+        if (_progress.SpecialBall02 == SpecialBallState.Active)
         {
-            _progress.SpecialBall02 = 3;
-            if (_hub is not null) _hub.ShieldTimes = 0;
+            _progress.SpecialBall02 = SpecialBallState.Spent;
         }
-        if (_progress.SpecialBall03 == 2) _progress.SpecialBall03 = 3;
+        if (_progress.SpecialBall03 == SpecialBallState.Active) _progress.SpecialBall03 = SpecialBallState.Spent;
     }
 
     public void GoalBallUiCall()
@@ -214,7 +218,7 @@ public sealed partial class FootBallHandler
             SpawnAtBall(sound);
             SetChildText(ShootMedalUI, 1, caption);
             ReposTimer = DefaultTimer + MedalTimer;
-            CountMedal(won.Keys);
+            MedalWon?.Invoke(won, CountMedal(won.Keys));
             Invoke(GoalMedalUIPanel, MedalTimer);
         }
 
@@ -238,10 +242,12 @@ public sealed partial class FootBallHandler
         return null;
     }
 
-    // A track's counters, its grade and the waiting-reward flag land in one transaction.
-    private void CountMedal(MedalTrackKeys keys)
+    // A track's counters, its grade and the waiting-reward flag with its badge land in one transaction.
+    // Returns whether a grade reward now waits to be claimed.
+    private bool CountMedal(MedalTrackKeys keys)
     {
         var prefs = Host.Preferences;
+        var rewarded = false;
         prefs.WriteBatch(() =>
         {
             prefs.Set(keys.Total, prefs.Get(keys.Total) + 1);
@@ -251,14 +257,10 @@ public sealed partial class FootBallHandler
             if (!MedalTrack.Advance(prefs.Get(keys.G), counted, out var grade)) return;
             prefs.Set(keys.G, grade);
             prefs.Set(keys.Btn, 1);
-            MedalnewItemCall();
+            prefs.Set(Keys.MedalBtnNotif, 1);
+            rewarded = true;
         });
-    }
-
-    private void MedalnewItemCall()
-    {
-        Host.Preferences.Set(Keys.MedalBtnNotif, 1);
-        _hub?.Notifs();
+        return rewarded;
     }
 
     public void GoalMedalUIPanel() => Show(ShootMedalUI);
@@ -281,36 +283,44 @@ public sealed partial class FootBallHandler
     private void BetweenShotsOfferCheck()
     {
         var prefs = Host.Preferences;
+        var rules = OfferRules;
         var balls = _progress.Balls;
         var continueMode = prefs.Get(Keys.CountinuLevel);
-        if (_progress.LoseCounterSkip >= 10 && continueMode != "ReturnToStart" && balls >= 2 && prefs.Get(Keys.Skip) != 1)
+        if (_progress.LoseCounterSkip >= rules.SkipAfterMisses && continueMode != "ReturnToStart" && balls >= rules.SkipMinBalls && prefs.Get(Keys.Skip) != 1)
         {
             _hub?.OpenSkipOffer(continueMode == "ContinueSkip2Ads");
             _progress.LoseCounterSkip = 0;
+            OfferDue?.Invoke(BetweenShotsOffer.Skip);
             return;
         }
         if (Bonus) return;
 
         if (!MoreBallAd)
         {
-            if (AllowShowAd && balls > 1)
+            var enoughBalls = balls > rules.OfferAboveBalls;
+            var abilityLevel = _progress.BestLevel >= rules.AbilityFromBestLevel;
+            if (AllowShowAd && enoughBalls)
             {
                 _hub?.OpenMoreBallsAd(moreBallsVideoType);
                 PlayAdFirst = true;
                 MoreBallAd = true;
                 LoseCounter = 0;
                 LoseCounterAbibility = 0;
+                OfferDue?.Invoke(BetweenShotsOffer.MoreBalls);
             }
             else if (_progress.SpecialBallNum <= 0 && prefs.Has(Keys.Abilityzero) && prefs.Get(Keys.Abilityzero) != 1
-                     && _progress.BestLevel >= 20 && balls > 1 && _progress.SpecialBall02 != 2)
+                     && abilityLevel && enoughBalls && _progress.SpecialBall02 != SpecialBallState.Active)
             {
                 prefs.Set(Keys.Abilityzero, 1);
-                Show(_hub?.MoreAbilityAD);
+                _hub?.ShowAbilityOffer();
+                OfferDue?.Invoke(BetweenShotsOffer.AbilityUses);
             }
-            else if (LoseCounterAbibility >= 5 && _progress.BestLevel >= 20 && balls > 1 && _progress.SpecialBall02 != 2)
+            else if (LoseCounterAbibility >= rules.AbilityHelpAfterMisses && abilityLevel && enoughBalls
+                     && _progress.SpecialBall02 != SpecialBallState.Active)
             {
-                Show(_hub?.AbilityHelpAD);
+                _hub?.ShowAbilityHelp();
                 LoseCounterAbibility = 0;
+                OfferDue?.Invoke(BetweenShotsOffer.AbilityHelp);
             }
         }
         MoreBallAd = false;
@@ -320,6 +330,7 @@ public sealed partial class FootBallHandler
     private void OutOfBallsCheck()
     {
         if (_progress.Balls > 0) return;
+        OutOfBalls?.Invoke(MapNumber == 0);
         if (MapNumber > 0)
         {
             _hub?.OpenZeroBallsPanel();
@@ -375,7 +386,7 @@ public sealed partial class FootBallHandler
         // The season start and the special balls made ready again land together.
         Host.Preferences.WriteBatch(() =>
         {
-            _progress.BestLevel = Math.Max((season - 1) * 10, _progress.BestLevel / 10 * 10);
+            _progress.BestLevel = Math.Max(LevelNumbering.Global(season, 0), LevelNumbering.SeasonStart(_progress.BestLevel));
             _progress.LoadLevelNumber = 0;
             ReadySpentSpecialBalls();
         });
@@ -390,9 +401,9 @@ public sealed partial class FootBallHandler
 
     private void ReadySpentSpecialBalls()
     {
-        if (_progress.SpecialBall01 == 3) _progress.SpecialBall01 = 1;
-        if (_progress.SpecialBall02 == 3) _progress.SpecialBall02 = 1;
-        if (_progress.SpecialBall03 == 3) _progress.SpecialBall03 = 1;
+        if (_progress.SpecialBall01 == SpecialBallState.Spent) _progress.SpecialBall01 = SpecialBallState.Ready;
+        if (_progress.SpecialBall02 == SpecialBallState.Spent) _progress.SpecialBall02 = SpecialBallState.Ready;
+        if (_progress.SpecialBall03 == SpecialBallState.Spent) _progress.SpecialBall03 = SpecialBallState.Ready;
     }
 
     private static string SeasonScene(int season) => season.ToString(CultureInfo.InvariantCulture);

@@ -11,7 +11,8 @@ namespace ZigzagKick.Game.Play;
 /// <summary>
 /// The ball's controller on "Soccer Ball": which level is shown, the skin, the kick and its zigzag, the final
 /// kick in the shoot zone, the reset between attempts, and what every trigger and contact of the ball means.
-/// The kick lives in FootBallHandler.Kick.cs, the outcome in FootBallHandler.Outcome.cs.
+/// The kick lives in FootBallHandler.Kick.cs, the outcome in FootBallHandler.Outcome.cs. The hub hears what happens
+/// through the events of FootBallHandler.Events.cs and is asked for panels only through <see cref="ILevelHub"/>.
 /// </summary>
 public sealed partial class FootBallHandler : Component
 {
@@ -19,10 +20,8 @@ public sealed partial class FootBallHandler : Component
 
     // Settings, fixed by the scene builder.
     public bool Bonus;
-    public float ShootForceStart;
-    public float UpForceStart;
-    public float FinalForce;
-    public float FinalUpForce;
+    public KickTuning KickTuning = new();
+    public OfferRules OfferRules = new();
     public Template[] Ball = [];
     public Template? Trail;
     public GameObject[] Maps = [];
@@ -68,7 +67,6 @@ public sealed partial class FootBallHandler : Component
     public float UpForce;
     public GameObject? CurrentBall;
     public GameObject? CurrentTrail;
-    public GameObject? MainMenu;
     public bool right;
     public bool lastShoot;
     public bool endShooting;
@@ -107,7 +105,7 @@ public sealed partial class FootBallHandler : Component
 
     private gamemanager _progress = null!;
     private Rigidbody _body = null!;
-    private MainMenuHandler? _hub;
+    private ILevelHub? _hub;
     private CameraHandler? _camera;
 
     /// <summary>The controller of this host's current scene, or null outside level scenes.</summary>
@@ -115,8 +113,8 @@ public sealed partial class FootBallHandler : Component
 
     private int StoredSeason => _progress.Season;
 
-    /// <summary>The global index of the level on show: ten levels to a season.</summary>
-    private int GlobalLevel => (StoredSeason - 1) * 10 + MapNumber;
+    /// <summary>The stored number of the level on show, counted across seasons.</summary>
+    private int GlobalLevel => LevelNumbering.Global(StoredSeason, MapNumber);
 
     private bool OnFrontier => GlobalLevel >= _progress.BestLevel;
 

@@ -1,9 +1,10 @@
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Play;
 
-/// <summary>The ten-dot season progress bar: dots light up one by one, or all at once in the menu variant.</summary>
+/// <summary>The season progress bar, a dot per level: dots light up one by one, or all at once in the menu variant.</summary>
 public sealed class ProgressBarHandler : Component
 {
     private const float FirstDotDelay = 0.5f;
@@ -70,7 +71,7 @@ public sealed class ProgressBarHandler : Component
     // The icon marks the level being played; a finished season has none.
     private void PlaceIcon(int dot)
     {
-        if (CurrentIcon is null || dot > 9 || dot >= Done.Length) return;
+        if (CurrentIcon is null || dot >= LevelNumbering.LevelsPerSeason || dot >= Done.Length) return;
         var target = Done[dot].GetComponent<RectTransform>();
         var icon = CurrentIcon.GetComponent<RectTransform>();
         if (target is not null && icon is not null)

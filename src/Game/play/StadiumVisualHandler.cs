@@ -7,7 +7,7 @@ using ZigzagKick.Game.Scenes;
 namespace ZigzagKick.Game.Play;
 
 /// <summary>
-/// Dresses the stadium for its season: pitch and wall colours and the ten level boards. Season scenes sit in
+/// Dresses the stadium for its season: pitch and wall colours and the season's level boards. Season scenes sit in
 /// the build list at the index of their number, so the scene's index is the season being played.
 /// </summary>
 public sealed class StadiumVisualHandler : Component
@@ -30,8 +30,10 @@ public sealed class StadiumVisualHandler : Component
             if (wall.GetComponent<MeshRenderer>() is { } mesh) mesh.Material.Color = WallColor;
         }
 
-        for (var k = 0; k < MapNumber.Length && k < 10; k++)
-            MapNumber[k].Text = (10 * (season - 1) + k + 1).ToString(CultureInfo.InvariantCulture);
-        if (season == Host.Preferences.Get(Keys.MaxSeason) && MapNumber.Length > 9) MapNumber[9].Text = FinalBoard;
+        var boards = Math.Min(MapNumber.Length, LevelNumbering.LevelsPerSeason);
+        for (var k = 0; k < boards; k++)
+            MapNumber[k].Text = (LevelNumbering.Global(season, k) + 1).ToString(CultureInfo.InvariantCulture);
+        var last = LevelNumbering.LevelsPerSeason - 1;
+        if (season == Host.Preferences.Get(Keys.MaxSeason) && MapNumber.Length > last) MapNumber[last].Text = FinalBoard;
     }
 }

@@ -1,6 +1,7 @@
 namespace ZigzagKick.Game.Progress;
 
-// One property per persisted progress value, each reading and writing its key directly.
+// One property per persisted progress value, each reading and writing its key directly; the special balls'
+// states read and write their stored numbers as SpecialBallState.
 public sealed partial class gamemanager
 {
     public string Token
@@ -15,18 +16,18 @@ public sealed partial class gamemanager
         set => Prefs.Set(Keys.DisplayName, value);
     }
 
-    /// <summary>Levels completed; every write refreshes its tag in the same transaction.</summary>
+    /// <summary>Levels completed; every write refreshes its tag in the same transaction, a change raises <see cref="BestLevelChanged"/>.</summary>
     public int BestLevel
     {
         get => Prefs.Get(Keys.BestLevel);
-        set => WriteGuarded(Keys.BestLevel, Keys.BestLevelTag, value);
+        set => WriteGuarded(Keys.BestLevel, Keys.BestLevelTag, value, BestLevelChanged);
     }
 
-    /// <summary>The ball stock; every write refreshes its tag in the same transaction.</summary>
+    /// <summary>The ball stock; every write refreshes its tag in the same transaction, a change raises <see cref="BallsChanged"/>.</summary>
     public int Balls
     {
         get => Prefs.Get(Keys.Balls);
-        set => WriteGuarded(Keys.Balls, Keys.BallsTag, value);
+        set => WriteGuarded(Keys.Balls, Keys.BallsTag, value, BallsChanged);
     }
 
     public int Ball
@@ -143,22 +144,22 @@ public sealed partial class gamemanager
         set => Prefs.Set(Keys.SpecialBallInGameTutorial, value);
     }
 
-    public int SpecialBall01
+    public SpecialBallState SpecialBall01
     {
-        get => Prefs.Get(Keys.SpecialBall01);
-        set => Prefs.Set(Keys.SpecialBall01, value);
+        get => (SpecialBallState)Prefs.Get(Keys.SpecialBall01);
+        set => Prefs.Set(Keys.SpecialBall01, (int)value);
     }
 
-    public int SpecialBall02
+    public SpecialBallState SpecialBall02
     {
-        get => Prefs.Get(Keys.SpecialBall02);
-        set => Prefs.Set(Keys.SpecialBall02, value);
+        get => (SpecialBallState)Prefs.Get(Keys.SpecialBall02);
+        set => Prefs.Set(Keys.SpecialBall02, (int)value);
     }
 
-    public int SpecialBall03
+    public SpecialBallState SpecialBall03
     {
-        get => Prefs.Get(Keys.SpecialBall03);
-        set => Prefs.Set(Keys.SpecialBall03, value);
+        get => (SpecialBallState)Prefs.Get(Keys.SpecialBall03);
+        set => Prefs.Set(Keys.SpecialBall03, (int)value);
     }
 
     public int BestLevelBall

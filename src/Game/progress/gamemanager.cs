@@ -5,9 +5,10 @@ using ZigzagKick.Engine.Storage;
 namespace ZigzagKick.Game.Progress;
 
 /// <summary>
-/// The progress store component on the "gamemanager" object: named access to the main
-/// progress keys, their integrity tags and the snapshot the cloud save is written from.
-/// Lives for the whole run of the app.
+/// The progress store component on the "gamemanager" object: typed access to the main
+/// progress keys, their integrity tags, events when the stock or the best level change, and
+/// the snapshot the cloud save is written from. Lives for the whole run of the app, so whoever
+/// listens from a scene stops listening when the scene goes.
 /// </summary>
 public sealed partial class gamemanager : Component
 {
@@ -29,6 +30,12 @@ public sealed partial class gamemanager : Component
     public bool ChallengeIsActive;
 
     private PreferenceStore Prefs => Host.Preferences;
+
+    /// <summary>"Balls" took another value: every ball counter redraws from here, no caller refreshes one.</summary>
+    public event Action? BallsChanged;
+
+    /// <summary>"BestLevel" took another value; the ball counters' look depends on it too.</summary>
+    public event Action? BestLevelChanged;
 
     /// <summary>The instance serving this host, or null before the loader scene created it.</summary>
     public static gamemanager? Of(GameHost host) => host.Find(ObjectName)?.GetComponent<gamemanager>();
@@ -74,9 +81,9 @@ public sealed partial class gamemanager : Component
         s.SpecialBallNum = SpecialBallNum;
         s.SpecialBallMenuTut = SpecialBallMenuTut;
         s.SpecialBallInGameTutorial = SpecialBallInGameTutorial;
-        s.SpecialBall01 = SpecialBall01;
-        s.SpecialBall02 = SpecialBall02;
-        s.SpecialBall03 = SpecialBall03;
+        s.SpecialBall01 = (int)SpecialBall01;
+        s.SpecialBall02 = (int)SpecialBall02;
+        s.SpecialBall03 = (int)SpecialBall03;
         s.BestLevelBall = BestLevelBall;
         s.VelkoMedal = VelkoMedal;
         s.VelkoMedalBtn = VelkoMedalBtn;
@@ -124,10 +131,14 @@ public sealed partial class gamemanager : Component
     public bool TagsMatch() =>
         Prefs.Get(Keys.BallsTag) == encode(Balls) && Prefs.Get(Keys.BestLevelTag) == encode(BestLevel);
 
-    private void WriteGuarded(IntKey value, StringKey tag, int number) =>
+    private void WriteGuarded(IntKey value, StringKey tag, int number, Action? changed)
+    {
+        var before = Prefs.Get(value);
         Prefs.WriteBatch(() =>
         {
             Prefs.Set(value, number);
             Prefs.Set(tag, encode(Prefs.Get(value)));
         });
+        if (Prefs.Get(value) != before) changed?.Invoke();
+    }
 }

@@ -8,7 +8,7 @@ namespace ZigzagKick.Game.Scenes;
 
 /// <summary>
 /// "Soccer Ball" with its controller and every setting and template the controller uses.
-/// Kick tuning, with a kick's velocity change F · 0.02 / mass:
+/// Kick tuning (<see cref="Kick"/>), with a kick's velocity change F · 0.02 / mass:
 /// a normal kick (±10 · 18, up, 10 · 18) leaves at 7.2 per second sideways and forward, hopping at 0.24 to 2.4 per
 /// second (at most 0.3 high); with the drag it rolls 3 units forward in half a second, 5 in about 1.1 s and still
 /// moves after 2 s, so every leg of up to 6 is reached and a late tap rolls off the path. The final kick
@@ -21,10 +21,11 @@ internal static class BallBuilder
     public const float Mass = 0.5f;
     public const float Drag = 0.6f;
     public const float AngularDrag = 0.05f;
-    public const float ShootForceStart = 18f;
-    public const float UpForceStart = 60f;
-    public const float FinalForce = 20f;
-    public const float FinalUpForce = 90f;
+
+    /// <summary>The season scenes' kick: the defaults, which the numbers above are worked out for.</summary>
+    public static readonly KickTuning Kick = new();
+
+    public static readonly OfferRules Offers = new();
 
     public static GameObject Build(GameHost host, SeasonLevelObjects levels, HubCanvas canvas, SoundTemplates sounds, EffectTemplates effects, Transform winSpot)
     {
@@ -38,10 +39,8 @@ internal static class BallBuilder
         ball.AddComponent(new Rigidbody { Mass = Mass, Drag = Drag, AngularDrag = AngularDrag, ContinuousCollision = true, CanSleep = false });
         var handler = ball.AddComponent(new FootBallHandler
         {
-            ShootForceStart = ShootForceStart,
-            UpForceStart = UpForceStart,
-            FinalForce = FinalForce,
-            FinalUpForce = FinalUpForce,
+            KickTuning = Kick,
+            OfferRules = Offers,
             Ball = BallSkins.Create(),
             Trail = effects.Trail,
             Maps = levels.Maps,

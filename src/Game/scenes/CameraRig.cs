@@ -16,6 +16,9 @@ internal sealed record CameraRig(CameraHandler Handler, Transform WinSpot)
     /// <summary>Where the camera sits relative to the ball at the start: behind, above, looking down the path.</summary>
     public static readonly Vector3 BehindBall = new(0f, 6.5f, -7.5f);
 
+    /// <summary>How closely the camera trails the ball in each phase of an attempt.</summary>
+    public static readonly CameraTuning Smoothing = new();
+
     private const float Pitch = 36f;
     private const float MenuBlur = 3f;
     private const float MenuSaturation = 0.55f;
@@ -39,7 +42,8 @@ internal sealed record CameraRig(CameraHandler Handler, Transform WinSpot)
             FollowPosition = true,
             FollowMode = EnumAxis.XZPosition,
             Xoffset = 0.5f,
-            LerpSpeed = 0.1f,
+            Smoothing = Smoothing,
+            LerpSpeed = Smoothing.Ready,
         });
         // The menu backdrop: the hub enables this animator behind its menus and disables it again in play.
         var blurIn = new AnimationClip(BlurState, BlurInSeconds, loop: false, (target, t) =>

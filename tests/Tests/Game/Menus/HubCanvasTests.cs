@@ -150,7 +150,7 @@ public class HubCanvasTests
     [Fact]
     public void PlayButton_ClosesTheMenu_AndKicksAtOnce()
     {
-        using var scene = HubScene.Start(p => p.SpecialBall01 = 0);
+        using var scene = HubScene.Start(p => p.SpecialBall01 = SpecialBallState.Locked);
         scene.Host.RunFor(0.6f);
         scene.Hub.OpenMainMenuPanelBtn();
         scene.Host.Step();

@@ -72,8 +72,7 @@ internal sealed class HubScene : IDisposable
         ballObject.AddComponent<SphereCollider>();
         ballObject.AddComponent<Rigidbody>().UseGravity = false;
         Ball = ballObject.AddComponent<FootBallHandler>();
-        Ball.ShootForceStart = 1f;
-        Ball.UpForceStart = 1f;
+        Ball.KickTuning = new KickTuning { ShootForceStart = 1f, UpForceStart = 1f };
         Ball.Ball = [new Template("Skin", host => new GameObject(host, "Skin"))];
         Ball.MapStartpos = Enumerable.Repeat(new Vector3(0f, 0.5f, 0f), 10).ToArray();
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
+using ZigzagKick.Game.Progress;
 using ZigzagKick.Tests.Engine.Storage;
 using ZigzagKick.Tests.Support;
 
@@ -42,7 +43,7 @@ public class KickTests
         var normalUps = new List<float>();
         for (var i = 0; i < 20; i++)
         {
-            level.Ball.UpForce = level.Ball.UpForceStart;
+            level.Ball.UpForce = level.Ball.KickTuning.UpForceStart;
             level.Ball.ShootTap();
             level.Host.Step(1);
             normalUps.Add(level.Body.Velocity.Y + 9.81f * 0.02f);
@@ -80,7 +81,7 @@ public class KickTests
         level.Ball.Transform.Position = new Vector3(-0.2f, 0.5f, 20f);
         level.Host.Step(3);
         Assert.True(level.Ball.lastShoot);
-        Assert.Equal(level.Ball.FinalForce, level.Ball.ShootForce);
+        Assert.Equal(level.Ball.KickTuning.FinalForce, level.Ball.ShootForce);
         level.Ball.ShootTap();
         level.Host.Step(1);
 
@@ -118,7 +119,7 @@ public class KickTests
             p.BestLevel = bestLevel;
         });
         level.UntilReady();
-        level.Progress.SpecialBall02 = shield; // activated during play: the hub retires shields left from earlier scenes
+        level.Progress.SpecialBall02 = (SpecialBallState)shield; // activated during play: the hub retires shields left from earlier scenes
 
         level.Ball.RePosition();
         level.UntilReset();

@@ -147,10 +147,7 @@ internal sealed class LevelFixture : IDisposable
         var skins = Enumerable.Range(0, 14).Select(i => new Template("Skin" + i, h => new GameObject(h, "Skin" + i))).ToArray();
         ball.AddComponent(new FootBallHandler
         {
-            ShootForceStart = 10f,
-            UpForceStart = 100f,
-            FinalForce = 20f,
-            FinalUpForce = 200f,
+            KickTuning = new KickTuning { ShootForceStart = 10f, UpForceStart = 100f, FinalForce = 20f, FinalUpForce = 200f },
             DefaultTimer = 1f,
             MedalTimer = 0.5f,
             ProgressTimer = 0.5f,

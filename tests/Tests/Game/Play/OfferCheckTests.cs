@@ -32,7 +32,7 @@ public class OfferCheckTests
             case "more balls due": ball.AllowShowAd = true; ball.moreBallsVideoType = "GainMoreBalls"; break;
             case "abilities ran out": prefs.Set(Keys.Abilityzero, 0); break;
             case "many misses late in the game": ball.LoseCounterAbibility = 5; break;
-            case "many misses under a shield": ball.LoseCounterAbibility = 5; level.Progress.SpecialBall02 = 2; break;
+            case "many misses under a shield": ball.LoseCounterAbibility = 5; level.Progress.SpecialBall02 = SpecialBallState.Active; break;
             case "skip beats more balls": level.Progress.LoseCounterSkip = 10; ball.AllowShowAd = true; break;
         }
 

@@ -42,7 +42,7 @@ public sealed class OneStepOneTransactionTests : IDisposable
             level => level.UntilReset(),
             "LostBall", 0, ["Balls", "encod1", "LostBall"]),
         ["a first-time goal"] = new(
-            p => { p.Balls = 5; p.RewardBalls = 1; p.SpecialBall02 = 2; },
+            p => { p.Balls = 5; p.RewardBalls = 1; p.SpecialBall02 = SpecialBallState.Active; },
             FinalKick,
             Score,
             "BestLevel", null, ["Balls", "encod1", "BestLevel", "encod2", "LostBall", "BestLevelBall", "SpecialBall02"]),
@@ -58,7 +58,7 @@ public sealed class OneStepOneTransactionTests : IDisposable
             "Gift", null, ["Balls", "encod1", "Gift"],
             Dress: HiddenGiftTests.PlaceGift),
         ["the return to the season start"] = new(
-            p => { p.Balls = 0; p.BestLevel = 14; p.LoadLevelNumber = 4; p.SpecialBall01 = 3; },
+            p => { p.Balls = 0; p.BestLevel = 14; p.LoadLevelNumber = 4; p.SpecialBall01 = SpecialBallState.Spent; },
             null,
             level => level.Hub.NoBuyBalls(),
             "LoadLevelNumber", null, ["BestLevel", "encod2", "LoadLevelNumber", "SpecialBall01"],

@@ -1,0 +1,105 @@
+using ZigzagKick.Engine;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Game.Progress;
+using ZigzagKick.Tests.Game.Menus;
+using ZigzagKick.Tests.Support;
+
+namespace ZigzagKick.Tests.Game.Progress;
+
+public class ProgressModelTests
+{
+    private static GameHost LoaderWithGamemanager() => TestHosts.Started(
+        TestHosts.Scene("loader", h => new GameObject(h, gamemanager.ObjectName).AddComponent<gamemanager>()),
+        TestHosts.Empty("1"));
+
+    [Theory]
+    [InlineData(SpecialBallState.Locked, 0)]
+    [InlineData(SpecialBallState.Ready, 1)]
+    [InlineData(SpecialBallState.Active, 2)]
+    [InlineData(SpecialBallState.Spent, 3)]
+    public void SpecialBallStates_AreTheStoredNumbers_BothWays(SpecialBallState state, int stored)
+    {
+        using var host = LoaderWithGamemanager();
+        var gm = gamemanager.Of(host)!;
+
+        gm.SpecialBall01 = state;
+        host.Preferences.SetInt("SpecialBall02", stored);
+        gm.Get_data_value();
+
+        Assert.Equal(stored, host.Preferences.GetInt("SpecialBall01"));
+        Assert.Equal(state, gm.SpecialBall02);
+        Assert.Equal(stored, gm.Snapshot.SpecialBall01);
+    }
+
+    [Fact]
+    public void BallsChanged_IsRaisedOncePerChange_AfterTheValueAndItsTagLanded()
+    {
+        using var host = LoaderWithGamemanager();
+        var gm = gamemanager.Of(host)!;
+        var seen = new List<(int Balls, bool Tagged)>();
+        gm.BallsChanged += () => seen.Add((gm.Balls, gm.TagsMatch()));
+        var bestLevelChanges = 0;
+        gm.BestLevelChanged += () => bestLevelChanges++;
+        gm.CreateMissingTags();
+
+        gm.Balls = 4;
+        gm.Balls = 4;
+        gm.Balls -= 1;
+        host.Preferences.WriteBatch(() => gm.Balls += 10);
+        gm.BestLevel = 7;
+        gm.BestLevel = 7;
+
+        Assert.Equal([(4, true), (3, true), (13, true)], seen);
+        Assert.Equal(1, bestLevelChanges);
+    }
+
+    [Fact]
+    public void Counter_RedrawsOnEveryChangeOfTheStockOrBestLevel_WithNoCallerRefreshingIt()
+    {
+        using var scene = HubScene.Start(p =>
+        {
+            p.Balls = 9;
+            p.BestLevel = 10;
+        });
+        var hub = scene.Hub;
+        Assert.Equal("8", hub.MainmenuBallNumber!.Value);
+
+        scene.Progress.Balls = 5;
+        Assert.Equal("4", hub.MainmenuBallNumber.Value);
+        Assert.True(scene.Shown(hub.LowBallImage));
+
+        // Below level 4 the look stays normal whatever the stock.
+        scene.Progress.BestLevel = 3;
+        Assert.True(scene.Shown(hub.NormalBallImage));
+        Assert.False(scene.Shown(hub.LowBallImage));
+        Assert.Equal("4", hub.NormalBallNumer!.Value);
+    }
+
+    [Fact]
+    public void Counter_OfAnUnloadedScene_NoLongerFollowsTheStock()
+    {
+        using var scene = HubScene.Start(p => p.Balls = 9);
+        var oldText = scene.Hub.MainmenuBallNumber!;
+
+        scene.Host.Scenes.LoadScene("2");
+        scene.Host.Step(2);
+        scene.Progress.Balls = 30;
+
+        Assert.Equal("8", oldText.Value);
+        Assert.Equal("29", scene.Hub.MainmenuBallNumber!.Value);
+    }
+
+    // Saved data of every build counts ten levels to a season: a change of stride would move every saved player.
+    [Theory]
+    [InlineData(0, 1, 0, 0)]
+    [InlineData(9, 1, 9, 0)]
+    [InlineData(10, 2, 0, 10)]
+    [InlineData(25, 3, 5, 20)]
+    [InlineData(29, 3, 9, 20)]
+    public void StoredLevelNumbers_CountTenToASeason(int stored, int season, int level, int seasonStart)
+    {
+        Assert.Equal((season, level, seasonStart), (LevelNumbering.SeasonOf(stored), LevelNumbering.LevelInSeason(stored), LevelNumbering.SeasonStart(stored)));
+        Assert.Equal(stored, LevelNumbering.Global(season, level));
+        Assert.Equal(30, LevelNumbering.AllLevels(3));
+    }
+}
