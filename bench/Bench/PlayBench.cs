@@ -8,7 +8,11 @@ public readonly record struct PlayPass(double SimulatedSeconds, double WallSecon
     public double Speed => SimulatedSeconds / WallSeconds;
 }
 
-public readonly record struct PlayFigures(PlayPass Cold, PlayPass Warm, int WarmPasses);
+public readonly record struct PlayFigures(PlayPass Cold, IReadOnlyList<PlayPass> WarmPasses)
+{
+    /// <summary>The median warm pass by speed.</summary>
+    public PlayPass Warm => WarmPasses[WarmPasses.Count / 2];
+}
 
 /// <summary>
 /// Headless play speed over real play: the bot kicks through every shipped season as the bot command does,
@@ -24,7 +28,7 @@ public static class PlayBench
         var warm = new List<PlayPass>();
         for (var i = 0; i < warmPasses; i++) warm.Add(Pass());
         warm.Sort(static (a, b) => a.Speed.CompareTo(b.Speed));
-        return new PlayFigures(cold, warm[warm.Count / 2], warmPasses);
+        return new PlayFigures(cold, warm);
     }
 
     private static PlayPass Pass()

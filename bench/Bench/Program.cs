@@ -7,7 +7,8 @@ var play = PlayBench.Run();
 Console.WriteLine($"headless play: the bot through every shipped season ({play.Warm.Solved} of {play.Warm.Levels} levels scored), scene builds and resets included");
 Console.WriteLine("  speed = simulated s / wall s       simulated s     wall s        speed");
 Console.WriteLine($"  cold (first pass, compiling) {play.Cold.SimulatedSeconds,15:F1} {play.Cold.WallSeconds,10:F2} {play.Cold.Speed,10:F0}x real time");
-Console.WriteLine($"  warm (median of {play.WarmPasses} later passes) {play.Warm.SimulatedSeconds,11:F1} {play.Warm.WallSeconds,10:F2} {play.Warm.Speed,10:F0}x real time   (target >= 300x)");
+Console.WriteLine($"  warm (median of {play.WarmPasses.Count} later passes) {play.Warm.SimulatedSeconds,11:F1} {play.Warm.WallSeconds,10:F2} {play.Warm.Speed,10:F0}x real time   (target >= 300x)");
+Console.WriteLine($"  warm passes, slowest to fastest  {string.Join(", ", play.WarmPasses.Select(static p => $"{p.Speed:F0}x"))}");
 
 var runtime = RuntimeBench.Run();
 Console.WriteLine($"headless scene: {runtime.Objects} objects, {runtime.Bodies} rigid bodies");
