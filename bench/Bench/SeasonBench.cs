@@ -6,11 +6,11 @@ using ZigzagKick.Game.Scenes.Levels;
 
 namespace ZigzagKick.Bench;
 
-public readonly record struct SeasonFigures(int Season, int Level, int Hazards, double MicrosecondsPerFrame, double BytesPerFrame, double PlaySpeed);
+public readonly record struct SeasonFigures(int Season, int Level, int Hazards, double MicrosecondsPerFrame, double BytesPerFrame);
 
 /// <summary>
 /// Frame cost (update and physics, no drawing) in the shipped level with the most hazards, the ball resting on
-/// its spot while everything around it moves; and how much faster than real time the bot plays that season.
+/// its spot while everything around it moves. Not play: <see cref="PlayBench"/> times the bot kicking.
 /// </summary>
 public static class SeasonBench
 {
@@ -18,21 +18,15 @@ public static class SeasonBench
     {
         var content = GameContent.Shipped();
         var (season, level, hazards) = Busiest(content);
-        using (var host = BotRun.StartSeason(content, season, level))
-        {
-            host.RunUntil(() => FootBallHandler.Of(host)!.isReady, 5f);
-            host.Step(600);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            host.Step(600);
-            var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / 600.0;
-            var clock = Stopwatch.StartNew();
-            host.Step(frames);
-            var perFrame = clock.Elapsed.TotalMicroseconds / frames;
-
-            var wall = Stopwatch.StartNew();
-            var simulated = BotRun.PlaySeason(content, season).Sum(r => r.SimulatedSeconds);
-            return new SeasonFigures(season.Number, level + 1, hazards, perFrame, bytes, simulated / wall.Elapsed.TotalSeconds);
-        }
+        using var host = BotRun.StartSeason(content, season, level);
+        host.RunUntil(() => FootBallHandler.Of(host)!.isReady, 5f);
+        host.Step(600);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(600);
+        var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / 600.0;
+        var clock = Stopwatch.StartNew();
+        host.Step(frames);
+        return new SeasonFigures(season.Number, level + 1, hazards, clock.Elapsed.TotalMicroseconds / frames, bytes);
     }
 
     private static (SeasonData Season, int Level, int Hazards) Busiest(GameContent content)

@@ -289,7 +289,7 @@ public sealed partial class GameHost : IDisposable
     private void MarkDestroyed(GameObject obj)
     {
         obj.IsDestroyed = true;
-        _objects.Remove(obj);
+        if (_objects.LastIndexOf(obj) is var at and >= 0) _objects.RemoveAt(at);
         foreach (var child in obj.Transform.Children) MarkDestroyed(child.GameObject);
     }
 

@@ -29,16 +29,23 @@ public static class BotRun
             RegisterServices = h => h.Services.Register(content),
         });
         var prefs = host.Preferences;
-        prefs.Set(Keys.Season, season.Number);
-        prefs.Set(Keys.LoadLevelNumber, level);
-        prefs.Set(Keys.Balls, 999);
-        prefs.Set(Keys.Tutorial, 2);
-        prefs.Set(Keys.FirstStart, 1);
+        // Each set-up goes to the disk in one commit, not one per key.
+        prefs.WriteBatch(() =>
+        {
+            prefs.Set(Keys.Season, season.Number);
+            prefs.Set(Keys.LoadLevelNumber, level);
+            prefs.Set(Keys.Balls, 999);
+            prefs.Set(Keys.Tutorial, 2);
+            prefs.Set(Keys.FirstStart, 1);
+        });
         host.StartAt(season.Number.ToString(CultureInfo.InvariantCulture));
         var progress = GameManagerObject.Ensure(host);
-        progress.MaxSeason = content.SeasonCount;
-        progress.BestLevel = (season.Number - 1) * 10 + level;
-        progress.CreateMissingTags();
+        prefs.WriteBatch(() =>
+        {
+            progress.MaxSeason = content.SeasonCount;
+            progress.BestLevel = LevelNumbering.Global(season.Number, level);
+            progress.CreateMissingTags();
+        });
         return host;
     }
 

@@ -21,6 +21,8 @@ internal sealed class ComponentLifecycle
     private readonly GameHost _host;
     private readonly Dictionary<Type, Callbacks> _callbacksByType = [];
     private readonly List<GameObject> _constructed = [];
+    // The same objects, to tell at once whether one is already in the batch (a scene adds thousands).
+    private readonly HashSet<GameObject> _inBatch = [];
     private readonly List<Component> _pendingStart = [];
     private readonly List<Component> _startingNow = [];
     private readonly List<Component> _updates = [];
@@ -40,6 +42,7 @@ internal sealed class ComponentLifecycle
         if (--_constructionDepth > 0) return;
         var batch = _constructed.ToArray();
         _constructed.Clear();
+        _inBatch.Clear();
         foreach (var obj in batch)
         {
             if (obj.IsDestroyed || !obj.ActiveInHierarchy) continue;
@@ -49,14 +52,14 @@ internal sealed class ComponentLifecycle
 
     public void ObjectCreated(GameObject obj)
     {
-        if (Constructing) _constructed.Add(obj);
+        if (Constructing && _inBatch.Add(obj)) _constructed.Add(obj);
     }
 
     public void ComponentAdded(Component component)
     {
         if (Constructing)
         {
-            if (!_constructed.Contains(component.GameObject)) _constructed.Add(component.GameObject);
+            if (_inBatch.Add(component.GameObject)) _constructed.Add(component.GameObject);
             return;
         }
         if (component.GameObject.ActiveInHierarchy) Wake(component);

@@ -12,14 +12,20 @@ internal sealed class PhysicsBody
 {
     private readonly World _world;
     private readonly List<RigidBodyShape> _shapes = [];
+    private readonly Transform _transform;
     private int _syncedVersion;
     private Vector3 _scale;
     private float _dampingStep = -1f;
+
+    // Mirrors a Static motion type: such a body has no velocity (Jitter zeroes it) and nothing to follow until
+    // game code moves it.
+    private bool _fixedInPlace;
 
     public PhysicsBody(World world, GameObject owner, Rigidbody? rigidbody, List<Collider> colliders)
     {
         _world = world;
         Owner = owner;
+        _transform = owner.Transform;
         Rigidbody = rigidbody;
         Colliders = [.. colliders];
         Jitter = world.CreateRigidBody();
@@ -94,9 +100,12 @@ internal sealed class PhysicsBody
         {
             // Fixed until game code moves it; then it is driven like a kinematic body.
             Jitter.MotionType = MotionType.Static;
+            _fixedInPlace = true;
+            VelocityBeforeStep = Vector3.Zero;
         }
         else
         {
+            _fixedInPlace = false;
             Jitter.MotionType = Rigidbody.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
             ApplyMass();
         }
@@ -135,13 +144,15 @@ internal sealed class PhysicsBody
     /// <summary>Before a step: follow game code's moves, drive kinematic motion, refresh scale and damping.</summary>
     public void SyncFromTransform(float dt)
     {
+        // Most of a level stands still: skip it without reading the physics body at all.
+        if (_fixedInPlace && _transform.Version == _syncedVersion) return;
         SyncPose(dt);
         VelocityBeforeStep = Jitter.Velocity;
     }
 
     private void SyncPose(float dt)
     {
-        var transform = Owner.Transform;
+        var transform = _transform;
         if (transform.Version == _syncedVersion)
         {
             if (Jitter.MotionType == MotionType.Kinematic)
@@ -164,7 +175,11 @@ internal sealed class PhysicsBody
         }
         else
         {
-            if (Jitter.MotionType == MotionType.Static) Jitter.MotionType = MotionType.Kinematic;
+            if (_fixedInPlace)
+            {
+                Jitter.MotionType = MotionType.Kinematic;
+                _fixedInPlace = false;
+            }
             DriveTowards(transform.Position, transform.Rotation, dt);
         }
         UpdateDamping(dt);

@@ -18,6 +18,35 @@ public class KinematicTests
         protected override void FixedUpdate() => Transform.LocalScale += new Vector3(2f * Time.DeltaTime, 0, 0);
     }
 
+    private sealed class LateSlider : Component
+    {
+        private float _waited;
+
+        protected override void FixedUpdate()
+        {
+            _waited += Time.DeltaTime;
+            if (_waited > 1f) Transform.Position += new Vector3(3f * Time.DeltaTime, 0, 0);
+        }
+    }
+
+    [Fact]
+    public void A_fixed_block_that_starts_sliding_after_standing_still_pushes_the_ball()
+    {
+        Rigidbody ball = null!;
+        using var host = TestHosts.Started(TestHosts.Scene("s", h =>
+        {
+            Ground(h);
+            Box(h, "Block", new Vector3(0, 0.5f, 0), Vector3.One).AddComponent<LateSlider>();
+            ball = Ball(h, new Vector3(1.2f, 0.5f, 0));
+        }));
+
+        host.RunFor(0.9f);
+        Assert.InRange(ball.Transform.Position.X, 1.1f, 1.3f);
+        host.RunFor(1.1f);
+
+        Assert.True(ball.Transform.Position.X > 2f, $"ball at x = {ball.Transform.Position.X}");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
