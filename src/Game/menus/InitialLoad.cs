@@ -30,7 +30,7 @@ public sealed class InitialLoad : Component
     public int SeasonScene;
     public bool DailyReady;
 
-    private gamemanager _progress = null!;
+    private GameManager _progress = null!;
 
     private Engine.Storage.PreferenceStore Prefs => Host.Preferences;
 
@@ -141,7 +141,7 @@ public sealed class InitialLoad : Component
 
     public void ContinueLoad()
     {
-        if (_progress.BestLevel <= 0 && !Prefs.Has(Keys.TutorialComplite) && TryLoad(SceneNames.Tutorial)) return;
+        if (_progress.BestLevel <= 0 && !Prefs.Has(Keys.TutorialComplete) && TryLoad(SceneNames.Tutorial)) return;
         if (SeasonScene >= maxSeason + 1) SeasonScene = 1;
         _progress.Season = SeasonScene;
         if (DailyReward is { ActiveInHierarchy: true }) return;

@@ -7,7 +7,7 @@ public sealed partial class MainMenuHandler
 {
     protected override void Update()
     {
-        var tournamentOpen = Prefs.Get(Keys.TournomentIsopen) == "true";
+        var tournamentOpen = Prefs.Get(Keys.TournamentIsOpen) == "true";
         Show(TournomentActive, tournamentOpen);
         Show(TournomentDeactive, !tournamentOpen);
 

@@ -116,7 +116,7 @@ public sealed partial class MainMenuHandler : Component
     public int ContinuePanelNumberShow;
     public int SkipVideoCounter;
 
-    private gamemanager _progress = null!;
+    private GameManager _progress = null!;
     private FootBallHandler? _ball;
 
     public static MainMenuHandler? Of(Engine.GameHost host) => host.Find(ObjectName)?.GetComponent<MainMenuHandler>();

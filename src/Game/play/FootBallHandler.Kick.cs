@@ -64,16 +64,16 @@ public sealed partial class FootBallHandler
     private void CheckCloudSnapshot()
     {
         var prefs = Host.Preferences;
-        if (!prefs.Has(Keys.Checkload) || !Host.Reachability().IsOnline) return;
+        if (!prefs.Has(Keys.CheckLoad) || !Host.Reachability().IsOnline) return;
         var best = _progress.BestLevel;
         if (prefs.Get(Keys.LastBestLevel) < best)
         {
-            _progress.Get_data_value();
+            _progress.TakeSnapshot();
             prefs.Set(Keys.LastBestLevel, best);
         }
         else if (LevelNumbering.AllLevels(_progress.MaxSeason) == best)
         {
-            _progress.Get_data_value();
+            _progress.TakeSnapshot();
         }
     }
 
@@ -254,7 +254,7 @@ public sealed partial class FootBallHandler
             Invoke(Ready, ReadyDelay);
         }
 
-        if (_progress.SpecialBallNum > 0) Host.Preferences.Set(Keys.Abilityzero, 0);
+        if (_progress.SpecialBallNum > 0) Host.Preferences.Set(Keys.AbilityZero, 0);
     }
 
     /// <summary>

@@ -285,7 +285,7 @@ public sealed partial class FootBallHandler
         var prefs = Host.Preferences;
         var rules = OfferRules;
         var balls = _progress.Balls;
-        var continueMode = prefs.Get(Keys.CountinuLevel);
+        var continueMode = prefs.Get(Keys.ContinueLevel);
         if (_progress.LoseCounterSkip >= rules.SkipAfterMisses && continueMode != "ReturnToStart" && balls >= rules.SkipMinBalls && prefs.Get(Keys.Skip) != 1)
         {
             _hub?.OpenSkipOffer(continueMode == "ContinueSkip2Ads");
@@ -308,10 +308,10 @@ public sealed partial class FootBallHandler
                 LoseCounterAbibility = 0;
                 OfferDue?.Invoke(BetweenShotsOffer.MoreBalls);
             }
-            else if (_progress.SpecialBallNum <= 0 && prefs.Has(Keys.Abilityzero) && prefs.Get(Keys.Abilityzero) != 1
+            else if (_progress.SpecialBallNum <= 0 && prefs.Has(Keys.AbilityZero) && prefs.Get(Keys.AbilityZero) != 1
                      && abilityLevel && enoughBalls && _progress.SpecialBall02 != SpecialBallState.Active)
             {
-                prefs.Set(Keys.Abilityzero, 1);
+                prefs.Set(Keys.AbilityZero, 1);
                 _hub?.ShowAbilityOffer();
                 OfferDue?.Invoke(BetweenShotsOffer.AbilityUses);
             }

@@ -103,7 +103,7 @@ public sealed partial class FootBallHandler : Component
     // The reset under way follows no attempt (a return to the season start, a skip): its Ready charges nothing.
     private bool _resetWithoutAttempt;
 
-    private gamemanager _progress = null!;
+    private GameManager _progress = null!;
     private Rigidbody _body = null!;
     private ILevelHub? _hub;
     private CameraHandler? _camera;

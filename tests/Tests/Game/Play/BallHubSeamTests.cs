@@ -137,7 +137,7 @@ public class BallHubSeamTests
         public RecordingHub Hub => Host.Find("Hub")!.GetComponent<RecordingHub>()!;
 
         /// <param name="listen">Called with the ball as it is built, before it starts.</param>
-        public static BareLevel Start(Action<gamemanager> progress, Action<FootBallHandler>? listen = null)
+        public static BareLevel Start(Action<GameManager> progress, Action<FootBallHandler>? listen = null)
         {
             IReadOnlyList<SceneDefinition> scenes = [new("Loader", h => GameManagerObject.Build(h)), new("1", h =>
             {
@@ -146,7 +146,7 @@ public class BallHubSeamTests
             })];
             var host = new GameHost(new HostOptions { Scenes = scenes, Seed = 5 });
             host.StartAt(0);
-            var store = gamemanager.Of(host)!;
+            var store = GameManager.Of(host)!;
             store.Season = 1;
             store.MaxSeason = 1;
             store.Tutorial = 1;

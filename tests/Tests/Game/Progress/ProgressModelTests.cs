@@ -8,8 +8,8 @@ namespace ZigzagKick.Tests.Game.Progress;
 
 public class ProgressModelTests
 {
-    private static GameHost LoaderWithGamemanager() => TestHosts.Started(
-        TestHosts.Scene("loader", h => new GameObject(h, gamemanager.ObjectName).AddComponent<gamemanager>()),
+    private static GameHost LoaderWithGameManager() => TestHosts.Started(
+        TestHosts.Scene("loader", h => new GameObject(h, GameManager.ObjectName).AddComponent<GameManager>()),
         TestHosts.Empty("1"));
 
     [Theory]
@@ -19,12 +19,12 @@ public class ProgressModelTests
     [InlineData(SpecialBallState.Spent, 3)]
     public void SpecialBallStates_AreTheStoredNumbers_BothWays(SpecialBallState state, int stored)
     {
-        using var host = LoaderWithGamemanager();
-        var gm = gamemanager.Of(host)!;
+        using var host = LoaderWithGameManager();
+        var gm = GameManager.Of(host)!;
 
         gm.SpecialBall01 = state;
         host.Preferences.SetInt("SpecialBall02", stored);
-        gm.Get_data_value();
+        gm.TakeSnapshot();
 
         Assert.Equal(stored, host.Preferences.GetInt("SpecialBall01"));
         Assert.Equal(state, gm.SpecialBall02);
@@ -34,8 +34,8 @@ public class ProgressModelTests
     [Fact]
     public void BallsChanged_IsRaisedOncePerChange_AfterTheValueAndItsTagLanded()
     {
-        using var host = LoaderWithGamemanager();
-        var gm = gamemanager.Of(host)!;
+        using var host = LoaderWithGameManager();
+        var gm = GameManager.Of(host)!;
         var seen = new List<(int Balls, bool Tagged)>();
         gm.BallsChanged += () => seen.Add((gm.Balls, gm.TagsMatch()));
         var bestLevelChanges = 0;

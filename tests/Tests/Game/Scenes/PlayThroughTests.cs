@@ -39,7 +39,7 @@ public class PlayThroughTests
         Assert.True(bot.FinalTapInShootZone);
         Assert.Equal(1, host.Preferences.Get(Keys.BestLevel));
         Assert.Equal(7, host.Preferences.Get(Keys.Balls));
-        Assert.True(gamemanager.Of(host)!.TagsMatch());
+        Assert.True(GameManager.Of(host)!.TagsMatch());
         var analytics = File.ReadAllText(Path.Combine(host.DataFolder, AnalyticsLog.FileName));
         Assert.Contains("\"level_start\"", analytics);
         Assert.Contains("\"level_end\"", analytics);
