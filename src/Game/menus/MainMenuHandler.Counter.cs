@@ -99,7 +99,7 @@ public sealed partial class MainMenuHandler
     }
 
     /// <summary>Writes the challenge count even while its widget is hidden (behind the menu), so it is right when shown again.</summary>
-    public void setChallengePassText(int passed)
+    public void SetChallengePassText(int passed)
     {
         if (ChallengeProgress?.GetComponentInChildren<Engine.UI.Text>(includeInactive: true) is { } text)
             text.Value = passed.ToString(CultureInfo.InvariantCulture) + "/" + _progress.ChallengeNumberNeed.ToString(CultureInfo.InvariantCulture);

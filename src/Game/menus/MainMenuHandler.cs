@@ -173,7 +173,7 @@ public sealed partial class MainMenuHandler : Component
         if (_progress.ChallengeIsActive)
         {
             Show(ChallengeProgress);
-            setChallengePassText(_progress.ChallengeNumberPassed);
+            SetChallengePassText(_progress.ChallengeNumberPassed);
         }
         Invoke(Notifs, 0.2f);
     }

@@ -42,7 +42,7 @@ public sealed class HiddenGiftManager : Component
     private void Check()
     {
         if (Player is null || HiddenGiftBtn is null) return;
-        if (!Player.isReady)
+        if (!Player.IsReady)
         {
             HiddenGiftBtn.SetActive(false);
             return;

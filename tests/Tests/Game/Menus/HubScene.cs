@@ -74,7 +74,7 @@ internal sealed class HubScene : IDisposable
         Ball = ballObject.AddComponent<FootBallHandler>();
         Ball.KickTuning = new KickTuning { ShootForceStart = 1f, UpForceStart = 1f };
         Ball.Ball = [new Template("Skin", host => new GameObject(host, "Skin"))];
-        Ball.MapStartpos = Enumerable.Repeat(new Vector3(0f, 0.5f, 0f), 10).ToArray();
+        Ball.MapStartPos = Enumerable.Repeat(new Vector3(0f, 0.5f, 0f), 10).ToArray();
 
         Canvas = HubCanvasBuilder.Build(h);
         Canvas.ApplyTo(Ball);

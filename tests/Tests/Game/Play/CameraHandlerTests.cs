@@ -22,7 +22,7 @@ public class CameraHandlerTests
                 player = new GameObject(h, "Player") { Tag = "Player" };
                 var obj = new GameObject(h, "Main Camera");
                 obj.Transform.Position = new Vector3(0f, 5f, -8f);
-                camera = obj.AddComponent(new CameraHandler { FollowPosition = true, FollowMode = mode, Xoffset = xoffset, Lerp = lerp, LerpSpeed = lerpSpeed });
+                camera = obj.AddComponent(new CameraHandler { FollowPosition = true, FollowMode = mode, XOffset = xoffset, Lerp = lerp, LerpSpeed = lerpSpeed });
             })],
         });
         host.StartAt(0);

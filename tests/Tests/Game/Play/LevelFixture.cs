@@ -70,12 +70,12 @@ internal sealed class LevelFixture : IDisposable
     }
 
     /// <summary>Runs until the ball is ready on its spot.</summary>
-    public void UntilReady() => Assert.True(Host.RunUntil(() => Ball.isReady && !Ball.generateAgent, 3f), "the ball never became ready");
+    public void UntilReady() => Assert.True(Host.RunUntil(() => Ball.IsReady && !Ball.InResetWindow, 3f), "the ball never became ready");
 
     /// <summary>Runs until a reset has begun and the ball is ready again after it.</summary>
     public void UntilReset()
     {
-        Assert.True(Host.RunUntil(() => Ball.generateAgent, 5f), "the ball was never reset");
+        Assert.True(Host.RunUntil(() => Ball.InResetWindow, 5f), "the ball was never reset");
         UntilReady();
     }
 
@@ -154,7 +154,7 @@ internal sealed class LevelFixture : IDisposable
             Ball = skins,
             Trail = new Template("Trail", h => new GameObject(h, "Trail")),
             Maps = maps,
-            MapStartpos = starts,
+            MapStartPos = starts,
             VelkoKick = "Edge!",
             SeasonProgressUI = bar,
         });
