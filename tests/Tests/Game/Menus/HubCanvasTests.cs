@@ -19,8 +19,8 @@ public class HubCanvasTests
         {
             hub.MainMenuPanel, hub.SeasonsMenuPanel, hub.TournamentPanel, hub.TournamentComingSoonPanel, hub.TotalProfilePanel,
             hub.ProfileComingSoonPanel, hub.ShopPanel, hub.SpecialBallsMainPanel, hub.MedalsPanel, hub.BallsPanel, hub.SettingPanel,
-            hub.newspanel, hub.ExitPanel, hub.RatePanel, hub.Feedback, hub.VideoLoadingPanel, hub.NoInternetPanel, hub.NoAdReadyPanel,
-            hub.OneBallRewardUi, hub.VideoBallRewardUi, hub.notifballrewardPanel, hub.TutorialBack, hub.AltTutorialPanel,
+            hub.NewsPanel, hub.ExitPanel, hub.RatePanel, hub.Feedback, hub.VideoLoadingPanel, hub.NoInternetPanel, hub.NoAdReadyPanel,
+            hub.OneBallRewardUi, hub.VideoBallRewardUi, hub.NotificationRewardPanel, hub.TutorialBack, hub.AltTutorialPanel,
             hub.AltTutorialStartPanel, hub.ContinuePanel, hub.ZeroBallsPanel, hub.StartAgainPanel, scene.Canvas.ShootUI,
             scene.Canvas.GoalUI, scene.Canvas.ShootMedalUI, scene.Canvas.EndSeasonUI, scene.Canvas.SeasonProgressUI,
         }.Concat(hub.TutorialPanel).ToArray();

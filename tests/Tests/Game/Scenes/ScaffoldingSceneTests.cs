@@ -177,11 +177,11 @@ public class ScaffoldingSceneTests
         SeasonHosts.Near(layout.ToWorld(0, season.Levels[0].Turns[0] with { Y = 0f }), volume.Transform.Position);
 
         var hub = MainMenuHandler.Of(host)!;
-        Assert.Equal(0, hub.tutorialCounter);
+        Assert.Equal(0, hub.TutorialCounter);
         Assert.True(host.RunUntil(() => ball.IsReady, 2f));
         Assert.True(new LevelBot(host, season.Levels[0], layout.Origins[0]).Play());
 
-        Assert.Equal(1, hub.tutorialCounter);
+        Assert.Equal(1, hub.TutorialCounter);
     }
 
     // The shipped first season, its first level given the volumes in the file's own words.
