@@ -19,7 +19,7 @@ public static class SeasonBench
         var content = GameContent.Shipped();
         var (season, level, hazards) = Busiest(content);
         using var host = BotRun.StartSeason(content, season, level);
-        host.RunUntil(() => FootBallHandler.Of(host)!.isReady, 5f);
+        host.RunUntil(() => FootBallHandler.Of(host)!.IsReady, 5f);
         host.Step(600);
         var before = GC.GetAllocatedBytesForCurrentThread();
         host.Step(600);

@@ -72,7 +72,7 @@ public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int
             if (!host.RunUntil(() => Vector3.Dot(ball.Transform.Position - turn, along) >= late || AttemptOver(), AttemptTimeout) || AttemptOver())
                 return false;
             TapPoints.Add(ball.Transform.Position - origin);
-            if (i == level.Turns.Count - 1) FinalTapInShootZone = ball.lastShoot;
+            if (i == level.Turns.Count - 1) FinalTapInShootZone = ball.InShootZone;
             Tap();
         }
         return host.RunUntil(() => ball.MapNumber > map || AttemptOver(), 3f) && ball.MapNumber > map;
@@ -95,7 +95,7 @@ public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int
     // the bot starts the level again itself.
     private bool ReadyForAttempt(FootBallHandler ball)
     {
-        bool Ready() => ball.isReady && !ball.generateAgent;
+        bool Ready() => ball.IsReady && !ball.InResetWindow;
         if (host.RunUntil(Ready, AttemptTimeout)) return true;
         ball.RePosition();
         return host.RunUntil(Ready, AttemptTimeout);

@@ -16,21 +16,21 @@ public sealed class InitialLoad : Component
     private const float ContinueDelay = 0.8f;
 
     // Settings.
-    public GameObject? errorpanel;
-    public Text? username;
+    public GameObject? ErrorPanel;
+    public Text? UserName;
     /// <summary>The error panel's message, replaced when the reason is other than a tag mismatch.</summary>
-    public Text? errormessage;
+    public Text? ErrorMessage;
     public int RewardBalls = 1;
     public float SceneLoadTimer = 1.5f;
     public GameObject? DailyReward;
-    public bool testGAFB;
+    public bool SendTestEvents;
 
     // Run-time state.
-    public int maxSeason;
+    public int MaxSeason;
     public int SeasonScene;
     public bool DailyReady;
 
-    private gamemanager _progress = null!;
+    private GameManager _progress = null!;
 
     private Engine.Storage.PreferenceStore Prefs => Host.Preferences;
 
@@ -47,13 +47,13 @@ public sealed class InitialLoad : Component
 
         DailyReady = false;
         Time.TimeScale = 1f;
-        maxSeason = CountSeasonScenes();
+        MaxSeason = CountSeasonScenes();
         var best = _progress.BestLevel;
-        var lastLevel = LevelNumbering.AllLevels(maxSeason);
+        var lastLevel = LevelNumbering.AllLevels(MaxSeason);
         if (best < 0 || best > lastLevel)
         {
             StopAtErrorPanel(
-                $"Stored best level {best} lies outside the levels 0 to {lastLevel} of this build's {maxSeason} seasons; the game stops at the error panel.",
+                $"Stored best level {best} lies outside the levels 0 to {lastLevel} of this build's {MaxSeason} seasons; the game stops at the error panel.",
                 $"Saved best level {best} lies outside\nthe levels 0 to {lastLevel} of this game.\nPlease contact support with this id:");
             return;
         }
@@ -64,7 +64,7 @@ public sealed class InitialLoad : Component
         Prefs.WriteBatch(() =>
         {
             _progress.RewardBalls = RewardBalls;
-            _progress.MaxSeason = maxSeason;
+            _progress.MaxSeason = MaxSeason;
             _progress.LoadLevelNumber = LevelNumbering.LevelInSeason(best);
             _progress.FirstStart = 0;
             ChargeBallInFlight();
@@ -78,9 +78,9 @@ public sealed class InitialLoad : Component
     // The panel keeps its own text for a tag mismatch; any other reason replaces it.
     private void StopAtErrorPanel(string logLine, string? shownReason)
     {
-        if (username is not null) username.Value = Prefs.Get(Keys.PlayerId);
-        if (shownReason is not null && errormessage is not null) errormessage.Value = shownReason;
-        errorpanel?.SetActive(true);
+        if (UserName is not null) UserName.Value = Prefs.Get(Keys.PlayerId);
+        if (shownReason is not null && ErrorMessage is not null) ErrorMessage.Value = shownReason;
+        ErrorPanel?.SetActive(true);
         Host.Log.Error(logLine);
     }
 
@@ -134,15 +134,15 @@ public sealed class InitialLoad : Component
         var analytics = Host.Analytics();
         var online = Host.Reachability().IsOnline ? "Online" : "offline";
         analytics.Event("Game_Start", ("currency", _progress.Balls), ("level", _progress.BestLevel), ("Internet", online));
-        if (!testGAFB) return;
+        if (!SendTestEvents) return;
         analytics.Event("FB_Test_Works");
         analytics.Design("GA_Test_Works");
     }
 
     public void ContinueLoad()
     {
-        if (_progress.BestLevel <= 0 && !Prefs.Has(Keys.TutorialComplite) && TryLoad(SceneNames.Tutorial)) return;
-        if (SeasonScene >= maxSeason + 1) SeasonScene = 1;
+        if (_progress.BestLevel <= 0 && !Prefs.Has(Keys.TutorialComplete) && TryLoad(SceneNames.Tutorial)) return;
+        if (SeasonScene >= MaxSeason + 1) SeasonScene = 1;
         _progress.Season = SeasonScene;
         if (DailyReward is { ActiveInHierarchy: true }) return;
         _progress.BonusDaily = 0;

@@ -18,13 +18,13 @@ public sealed partial class MainMenuHandler
     public void BallsCounterSet()
     {
         var shown = Math.Max(Balls - 1, 0).ToString(CultureInfo.InvariantCulture);
-        SetText(MainmenuBallNumber, shown);
+        SetText(MainMenuBallNumber, shown);
         var variant = _progress.BestLevel < 4 || Balls > 5 ? CounterVariant.Normal
             : Balls <= 3 ? CounterVariant.VeryLow
             : CounterVariant.Low;
 
         Show(NormalBallImage, variant == CounterVariant.Normal);
-        Show(NormalBallNumer?.GameObject, variant == CounterVariant.Normal);
+        Show(NormalBallNumber?.GameObject, variant == CounterVariant.Normal);
         Show(LowBallImage, variant == CounterVariant.Low);
         Show(LowBallText?.GameObject, variant == CounterVariant.Low);
         Show(Low, variant == CounterVariant.Low);
@@ -33,7 +33,7 @@ public sealed partial class MainMenuHandler
         Show(VeryLow, variant == CounterVariant.VeryLow);
         SetText(variant switch
         {
-            CounterVariant.Normal => NormalBallNumer,
+            CounterVariant.Normal => NormalBallNumber,
             CounterVariant.Low => LowBallText,
             _ => VeryLowBallText,
         }, shown);
@@ -54,11 +54,11 @@ public sealed partial class MainMenuHandler
 
     public void GoalBallUiOff() => Show(OneBallRewardUi, false);
 
-    public void OpenNotificationRewardPanel() => Panel<GiftNotice>(notifballrewardPanel)?.Offer(Prefs.Get(Keys.NotificationReward));
+    public void OpenNotificationRewardPanel() => Panel<GiftNotice>(NotificationRewardPanel)?.Offer(Prefs.Get(Keys.NotificationReward));
 
     public void TakeNotificationReward()
     {
-        Panels.Close(notifballrewardPanel);
+        Panels.Close(NotificationRewardPanel);
         var reward = Prefs.Get(Keys.NotificationReward);
         // Taken once: the balls and the cleared reward land together.
         Prefs.WriteBatch(() =>
@@ -99,7 +99,7 @@ public sealed partial class MainMenuHandler
     }
 
     /// <summary>Writes the challenge count even while its widget is hidden (behind the menu), so it is right when shown again.</summary>
-    public void setChallengePassText(int passed)
+    public void SetChallengePassText(int passed)
     {
         if (ChallengeProgress?.GetComponentInChildren<Engine.UI.Text>(includeInactive: true) is { } text)
             text.Value = passed.ToString(CultureInfo.InvariantCulture) + "/" + _progress.ChallengeNumberNeed.ToString(CultureInfo.InvariantCulture);
@@ -107,16 +107,16 @@ public sealed partial class MainMenuHandler
 
     public void TutorialPanelContinueBtn()
     {
-        if (tutorialCounter < TutorialPanel.Length) Panels.Close(TutorialPanel[tutorialCounter]);
+        if (TutorialCounter < TutorialPanel.Length) Panels.Close(TutorialPanel[TutorialCounter]);
         Panels.Close(TutorialBack);
-        tutorialCounter++;
+        TutorialCounter++;
         TutorialPanelsOpen();
     }
 
     public void TutorialCloseBtn()
     {
         Time.TimeScale = 1f;
-        if (tutorialCounter < TutorialPanel.Length) Panels.Close(TutorialPanel[tutorialCounter]);
+        if (TutorialCounter < TutorialPanel.Length) Panels.Close(TutorialPanel[TutorialCounter]);
         Panels.Close(TutorialBack);
     }
 

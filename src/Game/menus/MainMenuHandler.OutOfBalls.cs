@@ -14,7 +14,7 @@ public sealed partial class MainMenuHandler
     /// <summary>A miss left no balls away from the first level: the continue offer, three times, then the zero-balls panel.</summary>
     public void OpenZeroBallsPanel()
     {
-        if (Prefs.Get(Keys.CountinuLevel) == "ReturnToStart")
+        if (Prefs.Get(Keys.ContinueLevel) == "ReturnToStart")
         {
             ShowZeroBallsPanel();
             return;

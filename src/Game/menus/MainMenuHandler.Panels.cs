@@ -17,7 +17,7 @@ public sealed partial class MainMenuHandler
         Panels.Close(AllChallengesDone);
         Panels.Close(CurrentChallenge);
         Show(ChallengeProgress, false);
-        if (!InBonus) Show(DeactivePanel, false);
+        if (!InBonus) Show(SpentBallNotice, false);
         if (MenusLocked) return;
         Time.TimeScale = 0f;
         Panels.Push(MainMenuPanel);
@@ -107,17 +107,17 @@ public sealed partial class MainMenuHandler
         Panel<Notice>(NoInternetPanel)?.Show(NoInternetMessage);
     }
 
-    public void OpenProfileComingsoonPanel() => OpenMenuPage(ProfileComingSoonPanel);
+    public void OpenProfileComingSoonPanel() => OpenMenuPage(ProfileComingSoonPanel);
 
-    public void OpenNewsPanel() => Panels.Push(newspanel);
+    public void OpenNewsPanel() => Panels.Push(NewsPanel);
 
-    public void CloseNewsPanel() => Panels.Close(newspanel);
+    public void CloseNewsPanel() => Panels.Close(NewsPanel);
 
     public void OpenShopPanel()
     {
         Time.TimeScale = 0f;
-        Show(DeactivePanel, false);
-        foreach (var page in new[] { SettingPanel, newspanel, TotalProfilePanel, TournamentPanel, ProfileComingSoonPanel, MedalsPanel, BallsPanel,
+        Show(SpentBallNotice, false);
+        foreach (var page in new[] { SettingPanel, NewsPanel, TotalProfilePanel, TournamentPanel, ProfileComingSoonPanel, MedalsPanel, BallsPanel,
                      SeasonsMenuPanel })
         {
             Panels.Close(page);
@@ -131,7 +131,7 @@ public sealed partial class MainMenuHandler
     public void OpenShopPanelForSpecials()
     {
         Time.TimeScale = 0f;
-        Show(DeactivePanel, false);
+        Show(SpentBallNotice, false);
         Show(MainMenuDefault, false);
         foreach (var widget in new[] { InGameSpecialBtnsPanel, InGameSpecialBtn, MenuBtn, BallShopBtn }) Show(widget, false);
         OpenShop();
@@ -187,17 +187,17 @@ public sealed partial class MainMenuHandler
         Panels.Close(VideoLoadingPanel);
     }
 
-    public void ChangeBall(int B)
+    public void ChangeBall(int ball)
     {
-        _progress.Ball = B;
+        _progress.Ball = ball;
         TapSound();
         Ball?.ChangeBall();
         CloseMainMenuPanel();
     }
 
-    public void OpenUnlockBallAD(string Des)
+    public void OpenUnlockBallAD(string description)
     {
-        SetText(ChallengText, Des);
+        SetText(ChallengeText, description);
         Panels.Push(UnlockBallADPanel);
     }
 

@@ -7,9 +7,9 @@ public sealed partial class MainMenuHandler
 {
     protected override void Update()
     {
-        var tournamentOpen = Prefs.Get(Keys.TournomentIsopen) == "true";
-        Show(TournomentActive, tournamentOpen);
-        Show(TournomentDeactive, !tournamentOpen);
+        var tournamentOpen = Prefs.Get(Keys.TournamentIsOpen) == "true";
+        Show(TournamentActive, tournamentOpen);
+        Show(TournamentInactive, !tournamentOpen);
 
         if (!Host.Input.BackPressed || InBonus) return;
         OnBackKey();
@@ -37,7 +37,7 @@ public sealed partial class MainMenuHandler
             Panels.Push(MainMenuPanel);
             Show(InGameSpecialBtn, false);
             Show(InGameSpecialBtnsPanel, false);
-            Show(DeactivePanel, false);
+            Show(SpentBallNotice, false);
             Show(MenuBtn, false);
             return;
         }
@@ -68,9 +68,9 @@ public sealed partial class MainMenuHandler
             Host.Scenes.LoadScene(0);
             return;
         }
-        if (afterVideo)
+        if (AfterVideo)
         {
-            afterVideo = false;
+            AfterVideo = false;
             return;
         }
         if (paused || !Shown(MenuBtn)) return;

@@ -35,12 +35,12 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? MedalsPanel;
     public GameObject? BallsPanel;
     public GameObject? SettingPanel;
-    public GameObject? newspanel;
+    public GameObject? NewsPanel;
     public GameObject? ExitPanel;
     public GameObject? RatePanel;
     public GameObject? Feedback;
-    public GameObject? TournomentActive;
-    public GameObject? TournomentDeactive;
+    public GameObject? TournamentActive;
+    public GameObject? TournamentInactive;
 
     // Badges.
     public GameObject? MenuBtnNotif;
@@ -48,9 +48,9 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? ChallengeNotif;
 
     // Ball counter.
-    public Text? MainmenuBallNumber;
+    public Text? MainMenuBallNumber;
     public GameObject? NormalBallImage;
-    public Text? NormalBallNumer;
+    public Text? NormalBallNumber;
     public GameObject? LowBallImage;
     public Text? LowBallText;
     public GameObject? Low;
@@ -62,7 +62,7 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? OneBallRewardUi;
     public GameObject? VideoBallRewardUi;
     public Text? VideoBallRewardText;
-    public GameObject? notifballrewardPanel;
+    public GameObject? NotificationRewardPanel;
     public GameObject? VideoLoadingPanel;
     public GameObject? NoInternetPanel;
     public GameObject? NoAdReadyPanel;
@@ -72,7 +72,7 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? TutorialBack;
     public GameObject? AltTutorialPanel;
     public GameObject? AltTutorialStartPanel;
-    public int tutorialCounter;
+    public int TutorialCounter;
 
     // Play input.
     public GameObject? ShootTouch;
@@ -94,13 +94,13 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? AbilityHelpAD;
     public GameObject? InGameSpecialBtn;
     public GameObject? InGameSpecialBtnsPanel;
-    public GameObject? DeactivePanel;
+    public GameObject? SpentBallNotice;
     public GameObject? MedalPopup;
     public GameObject? AllChallengesDone;
     public GameObject? CurrentChallenge;
     public GameObject? ChallengeProgress;
     public GameObject? UnlockBallADPanel;
-    public Text? ChallengText;
+    public Text? ChallengeText;
     public GameObject? ClaimUnlockedBallPanel;
     public GameObject? InterstitialBreakPanel;
     public GameObject? MedalDoubleRewardPanel;
@@ -109,14 +109,14 @@ public sealed partial class MainMenuHandler : Component
 
     // Run-time state.
     public bool NoBallShop;
-    public bool afterVideo;
+    public bool AfterVideo;
     public bool SlowMotion;
     public bool NoAdTimer;
     public int ShieldTimes;
     public int ContinuePanelNumberShow;
     public int SkipVideoCounter;
 
-    private gamemanager _progress = null!;
+    private GameManager _progress = null!;
     private FootBallHandler? _ball;
 
     public static MainMenuHandler? Of(Engine.GameHost host) => host.Find(ObjectName)?.GetComponent<MainMenuHandler>();
@@ -173,7 +173,7 @@ public sealed partial class MainMenuHandler : Component
         if (_progress.ChallengeIsActive)
         {
             Show(ChallengeProgress);
-            setChallengePassText(_progress.ChallengeNumberPassed);
+            SetChallengePassText(_progress.ChallengeNumberPassed);
         }
         Invoke(Notifs, 0.2f);
     }

@@ -17,7 +17,7 @@ public sealed class AiHandler : Component
     public float Speed;
     public Template? AiAgent;
     public GameObject? CurrentAiAgent;
-    public int generated;
+    public int Generated;
 
     private FootBallHandler? Controller => Ball.Exists() ? Ball!.GetComponent<FootBallHandler>() : null;
 
@@ -26,7 +26,7 @@ public sealed class AiHandler : Component
     protected override void Start()
     {
         Ball = Host.Find(FootBallHandler.ObjectName);
-        generated = 0;
+        Generated = 0;
         CreateFigure();
         Invoke(StandStill, StandStillAfter);
     }
@@ -39,14 +39,14 @@ public sealed class AiHandler : Component
         CurrentAiAgent = AiAgent is null
             ? null
             : Host.Instantiate(AiAgent, Transform.Position, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI), Transform);
-        generated = 1;
+        Generated = 1;
     }
 
     protected override void Update()
     {
-        if (Controller is { generateAgent: true } && generated == 1)
+        if (Controller is { InResetWindow: true } && Generated == 1)
         {
-            generated = 2;
+            Generated = 2;
             CreateFigure();
         }
         if (GoalShown) SetRunning(false);

@@ -7,13 +7,13 @@ using ZigzagKick.Engine.UI;
 namespace ZigzagKick.Game.Play;
 
 /// <summary>
-/// Prototype slingshot: drag and release to push <see cref="Ball"/> against the drag, <see cref="force"/> per
+/// Prototype slingshot: drag and release to push <see cref="Ball"/> against the drag, <see cref="Force"/> per
 /// screen pixel; the secondary button reloads the prototype scene.
 /// </summary>
 public sealed class BallCont : Component
 {
     public Rigidbody? Ball;
-    public float force;
+    public float Force;
 
     private Vector2? _pressedAt;
 
@@ -34,7 +34,7 @@ public sealed class BallCont : Component
             if (_pressedAt is not { } from) continue;
             _pressedAt = null;
             var moved = ToScreenPixels(e.Position) - from;
-            Ball?.AddForce(new Vector3(-(moved.X * force), 0f, -(moved.Y * force)));
+            Ball?.AddForce(new Vector3(-(moved.X * Force), 0f, -(moved.Y * Force)));
         }
     }
 

@@ -17,7 +17,7 @@ public sealed class BalloonHandler : Component
     private const float FadeEvery = 0.4f;
     private const float RestartAfter = 1.1f;
 
-    public Color back1;
+    public Color CameraBackground;
     public float ForwardSpeed;
     public float UpSpeed;
     public ParticleEffect? Flame;
@@ -31,7 +31,7 @@ public sealed class BalloonHandler : Component
     protected override void Start()
     {
         _body = GameObject.GetComponent<Rigidbody>()!;
-        if (Camera.Main(Host) is { } camera) camera.Background = back1;
+        if (Camera.Main(Host) is { } camera) camera.Background = CameraBackground;
         if (Sound is not null) Sound.Volume = 0f;
     }
 

@@ -18,7 +18,7 @@ public sealed class BrickHandler : Component
 
     protected override void Update()
     {
-        if (_ball is { generateAgent: true }) Rebuild();
+        if (_ball is { InResetWindow: true }) Rebuild();
     }
 
     private void Rebuild()

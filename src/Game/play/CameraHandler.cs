@@ -16,9 +16,9 @@ public sealed class CameraHandler : Component
     public bool FollowAndLook;
     public float FollowSpeed;
     public float LookSpeed;
-    public bool _2d;
+    public bool Is2D;
     public bool FollowPosition;
-    public float Xoffset = 1f;
+    public float XOffset = 1f;
     public EnumAxis FollowMode = EnumAxis.XYZPosition;
     public bool Lerp;
     public float LerpSpeed;
@@ -58,7 +58,7 @@ public sealed class CameraHandler : Component
         var target = player.Position - Offset;
         var current = Transform.Position;
         var q = Lerp ? current + (target - current) * Math.Clamp(LerpSpeed, 0f, 1f) : target;
-        var x = q.X * Xoffset;
+        var x = q.X * XOffset;
         Transform.Position = FollowMode switch
         {
             EnumAxis.XAxisPosition => current with { X = x },
@@ -72,7 +72,7 @@ public sealed class CameraHandler : Component
 
     private void FollowAndLookStep(Transform player)
     {
-        var up = _2d ? -Vector3.UnitZ : -Vector3.UnitY;
+        var up = Is2D ? -Vector3.UnitZ : -Vector3.UnitY;
         var wanted = LookRotation(player.Position - Transform.Position, up);
         _lookRotation = Quaternion.Normalize(Quaternion.Lerp(Transform.Rotation, wanted, LookSpeed * Time.DeltaTime));
         Transform.Rotation = _lookRotation;

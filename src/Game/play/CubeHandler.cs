@@ -12,30 +12,30 @@ public sealed class CubeHandler : Component
     public const string PrototypeScene = "FootBall 02";
 
     public Transform? Cube1;
-    public float speed;
-    public float offset;
-    public float Cameraoffset;
-    public Text? position;
+    public float Speed;
+    public float Offset;
+    public float CameraOffset;
+    public Text? PositionText;
 
     private Vector3 _target;
 
     protected override void FixedUpdate()
     {
-        if (Cube1 is not null) Cube1.Position += new Vector3(speed, 0f, 0f);
+        if (Cube1 is not null) Cube1.Position += new Vector3(Speed, 0f, 0f);
     }
 
     protected override void Update()
     {
         if (Cube1 is null) return;
-        _target = new Vector3(Cube1.Position.X + offset, Transform.Position.Y, Transform.Position.Z);
-        if (position is not null) position.Value = Cube1.Position.ToString("F1", CultureInfo.InvariantCulture);
+        _target = new Vector3(Cube1.Position.X + Offset, Transform.Position.Y, Transform.Position.Z);
+        if (PositionText is not null) PositionText.Value = Cube1.Position.ToString("F1", CultureInfo.InvariantCulture);
         foreach (var e in Host.Input.PointerEvents)
         {
             if (e.Kind == InputEventKind.PointerDown && e.Button == PointerButton.Secondary) Host.Scenes.LoadScene(PrototypeScene);
         }
     }
 
-    protected override void LateUpdate() => Transform.Position = Vector3.Lerp(Transform.Position, _target, Math.Clamp(Cameraoffset, 0f, 1f));
+    protected override void LateUpdate() => Transform.Position = Vector3.Lerp(Transform.Position, _target, Math.Clamp(CameraOffset, 0f, 1f));
 
-    public void SpeedHandler() => speed *= 4f;
+    public void SpeedHandler() => Speed *= 4f;
 }

@@ -7,21 +7,21 @@ namespace ZigzagKick.Game.Play;
 /// <summary>Ends a spawned effect or sound: some seconds of real time after it is shown, destroys or hides it.</summary>
 public sealed class DestroyerTimer : Component
 {
-    public enum Action
+    public enum EndAction
     {
-        destroy = 0,
-        setOff = 1,
+        Destroy = 0,
+        SetOff = 1,
     }
 
-    public Action _action;
-    public float timer = 1f;
+    public EndAction Action;
+    public float Timer = 1f;
 
     protected override void OnEnable() => StartCoroutine(End());
 
     private IEnumerator End()
     {
-        yield return new WaitForSecondsRealtime(timer);
-        if (_action == Action.destroy) Host.Destroy(GameObject);
+        yield return new WaitForSecondsRealtime(Timer);
+        if (Action == EndAction.Destroy) Host.Destroy(GameObject);
         else GameObject.SetActive(false);
     }
 }

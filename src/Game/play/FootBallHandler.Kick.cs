@@ -33,13 +33,13 @@ public sealed partial class FootBallHandler
 
         if (GameObject.GetComponent<MeshRenderer>() is { } ownMesh) ownMesh.Enabled = false;
 
-        releaseBonus = false;
+        ReleaseBonus = false;
         GoalDone = true;
         LoseDone = false;
         RePosCalled = false;
         SeasonEnd = false;
-        generateAgent = false;
-        noBallBuybool = false;
+        InResetWindow = false;
+        NoBallBuyChosen = false;
 
         _hub = (Host.Find(MainMenuHandler.MainMenuPanelName) ?? MainMenuHandler.Of(Host)?.MainMenuPanel)?.GetComponentInParent<ILevelHub>();
         _hub?.ShowMainMenuPanel(false);
@@ -56,24 +56,24 @@ public sealed partial class FootBallHandler
         _camera?.SnapToBall();
         MapHandler();
         RePosition();
-        lastShoot = false;
-        endShooting = false;
+        InShootZone = false;
+        KicksLocked = false;
     }
 
     // The cloud copy is refreshed when the player got further than the last copy, or finished the game.
     private void CheckCloudSnapshot()
     {
         var prefs = Host.Preferences;
-        if (!prefs.Has(Keys.Checkload) || !Host.Reachability().IsOnline) return;
+        if (!prefs.Has(Keys.CheckLoad) || !Host.Reachability().IsOnline) return;
         var best = _progress.BestLevel;
         if (prefs.Get(Keys.LastBestLevel) < best)
         {
-            _progress.Get_data_value();
+            _progress.TakeSnapshot();
             prefs.Set(Keys.LastBestLevel, best);
         }
         else if (LevelNumbering.AllLevels(_progress.MaxSeason) == best)
         {
-            _progress.Get_data_value();
+            _progress.TakeSnapshot();
         }
     }
 
@@ -107,30 +107,30 @@ public sealed partial class FootBallHandler
         var menuShown = _hub?.MainMenuShown ?? false;
         if (Time.TimeScale <= 0.1f && !menuShown && !LoseDone) Time.TimeScale = 1f;
         Tapped?.Invoke();
-        if (endShooting || menuShown || LoseDone) return;
+        if (KicksLocked || menuShown || LoseDone) return;
 
-        if (right)
+        if (NextKickLeft)
         {
             ShootLeft();
-            right = false;
+            NextKickLeft = false;
         }
         else
         {
             ShootRight();
-            right = true;
+            NextKickLeft = true;
         }
 
-        endShooting = true;
-        if (!lastShoot) Invoke(EndShootForMulitTouch, KickTuning.MultiTouchGuard);
+        KicksLocked = true;
+        if (!InShootZone) Invoke(EndShootForMultiTouch, KickTuning.MultiTouchGuard);
         else EndSlowMotion();
 
-        var first = isReady;
+        var first = IsReady;
         if (first && !Bonus && OnFrontier) Analytics?.LevelStart();
-        isReady = false;
-        Kicked?.Invoke(new BallKick(first, OnFrontier, lastShoot));
+        IsReady = false;
+        Kicked?.Invoke(new BallKick(first, OnFrontier, InShootZone));
     }
 
-    public void EndShootForMulitTouch() => endShooting = false;
+    public void EndShootForMultiTouch() => KicksLocked = false;
 
     public void ShootLeft() => Kick(+1f);
 
@@ -142,7 +142,7 @@ public sealed partial class FootBallHandler
         SpawnAtBall(TapSound);
         var tuning = KickTuning;
         var up = Host.Random.Range(UpForce / tuning.LiftFloorDivisor, UpForce);
-        if (lastShoot)
+        if (InShootZone)
         {
             if (MedalDistanceCheck) MedalDistance = true;
             _camera?.FollowFinalKick();
@@ -175,26 +175,26 @@ public sealed partial class FootBallHandler
     private void EnterShootZone()
     {
         if (!LoseDone) Show(ShootUI);
-        lastShoot = true;
+        InShootZone = true;
         ShootForce = KickTuning.FinalForce;
         UpForce = KickTuning.FinalUpForce;
-        right = Transform.Position.X < 0f;
+        NextKickLeft = Transform.Position.X < 0f;
     }
 
     protected override void Update()
     {
-        if (lastShoot) right = Transform.Position.X < 0f;
+        if (InShootZone) NextKickLeft = Transform.Position.X < 0f;
         if (Transform.Position.Y <= FallHeight && !RePosCalled)
         {
             Invoke(RePosition, FallResetDelay);
             RePosCalled = true;
         }
-        if (Time.TimeScale <= 0.01f && !menuProgressBar)
+        if (Time.TimeScale <= 0.01f && !MenuProgressBarShown)
         {
-            menuProgressBar = true;
+            MenuProgressBarShown = true;
             SeasonProgressMainMenu();
         }
-        if (Time.TimeScale > 0.8f) menuProgressBar = false;
+        if (Time.TimeScale > 0.8f) MenuProgressBarShown = false;
         if (Bonus && Host.Input.BackPressed && Shown(RatePanel)) FinishBonusAndContinue();
     }
 
@@ -237,24 +237,24 @@ public sealed partial class FootBallHandler
         }
         else
         {
-            generateAgent = true;
+            InResetWindow = true;
             Host.Destroy(CurrentTrail);
             CurrentTrail = null;
             _body.Velocity = Vector3.Zero;
             _body.AngularVelocity = Vector3.Zero;
             ChangeBall();
-            lastShoot = false;
+            InShootZone = false;
             ShootForce = KickTuning.ShootForceStart;
             UpForce = KickTuning.UpForceStart;
             var start = Bonus ? 0 : MapNumber;
-            if (start < MapStartpos.Length) Transform.Position = MapStartpos[start];
+            if (start < MapStartPos.Length) Transform.Position = MapStartPos[start];
             _camera?.FollowReset();
-            right = false;
+            NextKickLeft = false;
             if (Bonus) _hub?.ShowShootTouch(false);
             Invoke(Ready, ReadyDelay);
         }
 
-        if (_progress.SpecialBallNum > 0) Host.Preferences.Set(Keys.Abilityzero, 0);
+        if (_progress.SpecialBallNum > 0) Host.Preferences.Set(Keys.AbilityZero, 0);
     }
 
     /// <summary>
@@ -287,7 +287,7 @@ public sealed partial class FootBallHandler
             {
                 _progress.Balls -= 1;
                 LoseCounter += 1;
-                LoseCounterAbibility += 1;
+                LoseCounterAbility += 1;
                 _progress.LoseCounterSkip += 1;
                 charged = true;
             }
@@ -296,14 +296,14 @@ public sealed partial class FootBallHandler
         if (lost) BallLost?.Invoke(charged);
 
         _resetWithoutAttempt = false;
-        endShooting = false;
+        KicksLocked = false;
         GoalDone = false;
         LoseDone = false;
         RePosCalled = false;
-        generateAgent = false;
+        InResetWindow = false;
 
         OutOfBallsCheck();
-        isReady = true;
+        IsReady = true;
         if (Bonus) BonusReady();
         Readied?.Invoke();
     }

@@ -62,7 +62,7 @@ public sealed partial class FootBallHandler
     private void DefenderHit(GameObject touched)
     {
         _hub?.TurnOffUiEffects();
-        if (!lastShoot && CurrentBall.Exists())
+        if (!InShootZone && CurrentBall.Exists())
         {
             SpawnAtBall(LoseSound);
             SpawnAtBall(LoseBall);
@@ -72,7 +72,7 @@ public sealed partial class FootBallHandler
             CurrentTrail = null;
         }
         EndSlowMotion();
-        endShooting = true;
+        KicksLocked = true;
         LoseDone = true;
 
         var crash = SpawnAtBall(CrashParticle);
@@ -114,7 +114,7 @@ public sealed partial class FootBallHandler
         var firstTime = level >= _progress.BestLevel;
         _firstTimeGoal = firstTime;
 
-        CheckChalleng(4);
+        CheckChallenge(4);
 
         if (!LevelNumbering.IsLastOfSeason(MapNumber))
         {
@@ -124,17 +124,17 @@ public sealed partial class FootBallHandler
             if (LoseCounter >= rules.RecoverAfterMisses && balls < rules.RecoverBelowBalls && best > rules.MoreBallsAboveBestLevel)
             {
                 AllowShowAd = true;
-                moreBallsVideoType = "RecoverSomeLostBalls";
+                MoreBallsVideoType = "RecoverSomeLostBalls";
             }
             else if (balls <= rules.GainAtMostBalls && !PlayAdFirst && best > rules.MoreBallsAboveBestLevel && firstTime)
             {
                 AllowShowAd = true;
-                moreBallsVideoType = "GainMoreBalls";
+                MoreBallsVideoType = "GainMoreBalls";
             }
         }
 
         LoseCounter = 0;
-        LoseCounterAbibility = 0;
+        LoseCounterAbility = 0;
         _progress.LoseCounterSkip = 0;
 
         GoalDone = true;
@@ -146,7 +146,7 @@ public sealed partial class FootBallHandler
         {
             _hub?.TurnOffUiEffects();
             Invoke(GoalBallUiCall, GoalBallUiDelay);
-            releaseBonus = true;
+            ReleaseBonus = true;
         }
         if (LevelNumbering.PastSeasonEnd(MapNumber))
         {
@@ -214,7 +214,7 @@ public sealed partial class FootBallHandler
         var won = WonMedal(out var sound, out var caption);
         if (won is not null)
         {
-            CheckChalleng(won.ChallengeKind);
+            CheckChallenge(won.ChallengeKind);
             SpawnAtBall(sound);
             SetChildText(ShootMedalUI, 1, caption);
             ReposTimer = DefaultTimer + MedalTimer;
@@ -271,12 +271,12 @@ public sealed partial class FootBallHandler
     }
 
     /// <summary>Counts a goal or medal towards the running challenge, when its goal completed the level for the first time.</summary>
-    public void CheckChalleng(int kind)
+    public void CheckChallenge(int kind)
     {
         if (Bonus || !_firstTimeGoal) return;
         if (kind != _progress.ChallengeType) return;
         _progress.ChallengeNumberPassed += 1;
-        _hub?.setChallengePassText(_progress.ChallengeNumberPassed);
+        _hub?.SetChallengePassText(_progress.ChallengeNumberPassed);
     }
 
     // At most one offer per reset; the first step of every reset.
@@ -285,7 +285,7 @@ public sealed partial class FootBallHandler
         var prefs = Host.Preferences;
         var rules = OfferRules;
         var balls = _progress.Balls;
-        var continueMode = prefs.Get(Keys.CountinuLevel);
+        var continueMode = prefs.Get(Keys.ContinueLevel);
         if (_progress.LoseCounterSkip >= rules.SkipAfterMisses && continueMode != "ReturnToStart" && balls >= rules.SkipMinBalls && prefs.Get(Keys.Skip) != 1)
         {
             _hub?.OpenSkipOffer(continueMode == "ContinueSkip2Ads");
@@ -301,25 +301,25 @@ public sealed partial class FootBallHandler
             var abilityLevel = _progress.BestLevel >= rules.AbilityFromBestLevel;
             if (AllowShowAd && enoughBalls)
             {
-                _hub?.OpenMoreBallsAd(moreBallsVideoType);
+                _hub?.OpenMoreBallsAd(MoreBallsVideoType);
                 PlayAdFirst = true;
                 MoreBallAd = true;
                 LoseCounter = 0;
-                LoseCounterAbibility = 0;
+                LoseCounterAbility = 0;
                 OfferDue?.Invoke(BetweenShotsOffer.MoreBalls);
             }
-            else if (_progress.SpecialBallNum <= 0 && prefs.Has(Keys.Abilityzero) && prefs.Get(Keys.Abilityzero) != 1
+            else if (_progress.SpecialBallNum <= 0 && prefs.Has(Keys.AbilityZero) && prefs.Get(Keys.AbilityZero) != 1
                      && abilityLevel && enoughBalls && _progress.SpecialBall02 != SpecialBallState.Active)
             {
-                prefs.Set(Keys.Abilityzero, 1);
+                prefs.Set(Keys.AbilityZero, 1);
                 _hub?.ShowAbilityOffer();
                 OfferDue?.Invoke(BetweenShotsOffer.AbilityUses);
             }
-            else if (LoseCounterAbibility >= rules.AbilityHelpAfterMisses && abilityLevel && enoughBalls
+            else if (LoseCounterAbility >= rules.AbilityHelpAfterMisses && abilityLevel && enoughBalls
                      && _progress.SpecialBall02 != SpecialBallState.Active)
             {
                 _hub?.ShowAbilityHelp();
-                LoseCounterAbibility = 0;
+                LoseCounterAbility = 0;
                 OfferDue?.Invoke(BetweenShotsOffer.AbilityHelp);
             }
         }
@@ -336,7 +336,7 @@ public sealed partial class FootBallHandler
             _hub?.OpenZeroBallsPanel();
             _progress.ZeroBall += 1;
         }
-        else if (!noBallBuybool)
+        else if (!NoBallBuyChosen)
         {
             _hub?.OpenStartAgainPanel();
         }
@@ -357,9 +357,9 @@ public sealed partial class FootBallHandler
         {
             _progress.Season = season;
             _progress.LoadLevelNumber = 0;
-            if (releaseBonus) ReadySpentSpecialBalls();
+            if (ReleaseBonus) ReadySpentSpecialBalls();
         });
-        LoadSceneOrSeason(releaseBonus ? SceneNames.Bonus : SeasonScene(season));
+        LoadSceneOrSeason(ReleaseBonus ? SceneNames.Bonus : SeasonScene(season));
     }
 
     // The menu that just opened stops scaled time, so the restart waits on real time.
@@ -381,7 +381,7 @@ public sealed partial class FootBallHandler
 
     public void NoBallBuy()
     {
-        noBallBuybool = true;
+        NoBallBuyChosen = true;
         var season = _progress.Season;
         // The season start and the special balls made ready again land together.
         Host.Preferences.WriteBatch(() =>

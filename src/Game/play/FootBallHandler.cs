@@ -25,7 +25,7 @@ public sealed partial class FootBallHandler : Component
     public Template[] Ball = [];
     public Template? Trail;
     public GameObject[] Maps = [];
-    public Vector3[] MapStartpos = [];
+    public Vector3[] MapStartPos = [];
     public Template? TapSound;
     public Template? NormalShootParticle;
     public float DefaultTimer;
@@ -67,29 +67,29 @@ public sealed partial class FootBallHandler : Component
     public float UpForce;
     public GameObject? CurrentBall;
     public GameObject? CurrentTrail;
-    public bool right;
-    public bool lastShoot;
-    public bool endShooting;
-    public bool isReady;
+    public bool NextKickLeft;
+    public bool InShootZone;
+    public bool KicksLocked;
+    public bool IsReady;
     public bool GoalDone;
     public bool LoseDone;
     public bool RePosCalled;
-    public bool generateAgent;
+    public bool InResetWindow;
     public bool BalloonMood;
-    public bool menuProgressBar;
+    public bool MenuProgressBarShown;
     public int GoalRewardBalls;
     public float ReposTimer;
     public int BonusCounter;
     public bool BonusDaily;
-    public bool releaseBonus;
+    public bool ReleaseBonus;
     public bool SeasonEnd;
-    public bool noBallBuybool;
+    public bool NoBallBuyChosen;
     public int LoseCounter;
-    public int LoseCounterAbibility;
+    public int LoseCounterAbility;
     public bool PlayAdFirst;
     public bool MoreBallAd;
     public bool AllowShowAd;
-    public string moreBallsVideoType = "";
+    public string MoreBallsVideoType = "";
     public bool MedalDistanceCheck;
     public bool MedalDistance;
     public bool MedalEdge;
@@ -103,7 +103,7 @@ public sealed partial class FootBallHandler : Component
     // The reset under way follows no attempt (a return to the season start, a skip): its Ready charges nothing.
     private bool _resetWithoutAttempt;
 
-    private gamemanager _progress = null!;
+    private GameManager _progress = null!;
     private Rigidbody _body = null!;
     private ILevelHub? _hub;
     private CameraHandler? _camera;

@@ -25,7 +25,7 @@ public sealed class GateButtonManager : Component
 
     protected override void Update()
     {
-        if (!_restorePending || _ball is not { generateAgent: true }) return;
+        if (!_restorePending || _ball is not { InResetWindow: true }) return;
         _restorePending = false;
         Replay();
         Invoke(StopGate, 0.05f);

@@ -17,10 +17,10 @@ public sealed class GoalKeeperAI : Component
     private const float ReplaceAfter = 5f;
 
     public bool RunBallSide;
-    public float speed;
+    public float Speed;
     public bool BallInArea;
     public Transform? BallPos;
-    public GameObject? ball;
+    public GameObject? Ball;
     public Vector3 StartPos;
     public Quaternion StartRotation;
     public Transform? Parent;
@@ -42,7 +42,7 @@ public sealed class GoalKeeperAI : Component
         if (!other.GameObject.CompareTag(Tags.Player)) return;
         BallInArea = true;
         BallPos = other.Transform;
-        ball = other.GameObject;
+        Ball = other.GameObject;
         if (RunBallSide) Run();
     }
 
@@ -55,16 +55,16 @@ public sealed class GoalKeeperAI : Component
     {
         if (!BallInArea) return;
         if (BallPos is not null) Transform.Rotation = Facing.Towards(Transform.Position, BallPos.Position, Transform.Rotation);
-        if (RunBallSide) Transform.Position += Transform.Forward * (speed * Time.DeltaTime);
+        if (RunBallSide) Transform.Position += Transform.Forward * (Speed * Time.DeltaTime);
 
-        if (!ball.Exists())
+        if (!Ball.Exists())
         {
             RunBallSide = false;
             return;
         }
-        if (ball!.GetComponent<FootBallHandler>() is not { endShooting: true }) return;
+        if (Ball!.GetComponent<FootBallHandler>() is not { KicksLocked: true }) return;
 
-        if (ball.Transform.Position.X > 0f) DiveRight();
+        if (Ball.Transform.Position.X > 0f) DiveRight();
         else DiveLeft();
         RunBallSide = false;
         BallInArea = false;

@@ -20,7 +20,7 @@ public sealed class HiddenGiftManager : Component
     public FootBallHandler? Player;
     public MainMenuHandler? MainMenu;
 
-    private gamemanager _progress = null!;
+    private GameManager _progress = null!;
 
     private bool Collected => Host.Preferences.Get(Keys.Gift) == AppVersion.Current;
 
@@ -42,7 +42,7 @@ public sealed class HiddenGiftManager : Component
     private void Check()
     {
         if (Player is null || HiddenGiftBtn is null) return;
-        if (!Player.isReady)
+        if (!Player.IsReady)
         {
             HiddenGiftBtn.SetActive(false);
             return;

@@ -32,7 +32,7 @@ public interface ILevelHub
 
     void TutorialPanelContinueBtn();
 
-    void setChallengePassText(int passed);
+    void SetChallengePassText(int passed);
 
     void OpenSkipOffer(bool twoVideos);
 

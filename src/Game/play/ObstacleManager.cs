@@ -21,8 +21,8 @@ public sealed class ObstacleManager : Component
 
     // Settings.
     public EnumAxis SelectAxis;
-    public float BasicAngel;
-    public float randomTimeToMove;
+    public float BasicAngle;
+    public float RandomTimeToMove;
     public Color[] ColorRange = [];
     public bool ActiveRotate;
     public float RotateSpeed;
@@ -48,7 +48,7 @@ public sealed class ObstacleManager : Component
     public float HideTimer;
     public float InstancePos;
     public float DefaultScale;
-    public float LimitAngel;
+    public float LimitAngle;
     public bool SwitchStateR;
     public bool SwitchStateM;
     public bool SwitchStateS;
@@ -75,15 +75,15 @@ public sealed class ObstacleManager : Component
         InstancePos = On(Transform.Position, SelectAxis);
         DefaultScale = On(Transform.LocalScale, SelectAxis);
         MaxScale = DefaultScale * MaxScale;
-        HideTimer = Host.Random.Range(0f, randomTimeToMove);
-        MoveTimer = Host.Random.Range(0f, randomTimeToMove);
+        HideTimer = Host.Random.Range(0f, RandomTimeToMove);
+        MoveTimer = Host.Random.Range(0f, RandomTimeToMove);
         if (ColorRange.Length > 0 && GameObject.GetComponent<MeshRenderer>() is { } mesh)
         {
             var material = mesh.Material.Clone();
             material.Color = ColorRange[Host.Random.Range(0, ColorRange.Length)];
             mesh.Material = material;
         }
-        Transform.LocalEulerAngles += Axis * BasicAngel;
+        Transform.LocalEulerAngles += Axis * BasicAngle;
     }
 
     protected override void Update()
@@ -118,13 +118,13 @@ public sealed class ObstacleManager : Component
         if (ActiveLimitRotate)
         {
             var angle = On(Transform.LocalEulerAngles, SelectAxis);
-            LimitAngel = angle >= 180f ? angle - 360f : angle;
-            if (LimitAngel >= BasicAngel + LimitRotate && SwitchStateR)
+            LimitAngle = angle >= 180f ? angle - 360f : angle;
+            if (LimitAngle >= BasicAngle + LimitRotate && SwitchStateR)
             {
                 SwitchStateR = false;
                 RotateSpeed = -RotateSpeed;
             }
-            else if (LimitAngel <= BasicAngel - LimitRotate && !SwitchStateR)
+            else if (LimitAngle <= BasicAngle - LimitRotate && !SwitchStateR)
             {
                 SwitchStateR = true;
                 RotateSpeed = -RotateSpeed;

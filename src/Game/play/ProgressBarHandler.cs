@@ -14,12 +14,12 @@ public sealed class ProgressBarHandler : Component
     public int CurrentMapNumber;
     public GameObject[] Done = [];
     public GameObject? CurrentIcon;
-    public bool menu;
-    public int i;
+    public bool MenuVariant;
+    public int NextDot;
 
     protected override void OnEnable()
     {
-        if (menu) MenuProgressBar();
+        if (MenuVariant) MenuProgressBar();
         else AnimatedBar();
     }
 
@@ -39,10 +39,10 @@ public sealed class ProgressBarHandler : Component
 
     public void TurnOnDone()
     {
-        if (CurrentMapNumber >= i && i - 1 < Done.Length)
+        if (CurrentMapNumber >= NextDot && NextDot - 1 < Done.Length)
         {
-            Done[i - 1].SetActive(true);
-            i++;
+            Done[NextDot - 1].SetActive(true);
+            NextDot++;
             Invoke(TurnOnDone, DotInterval);
             return;
         }
@@ -63,7 +63,7 @@ public sealed class ProgressBarHandler : Component
 
     private void Clear()
     {
-        i = 1;
+        NextDot = 1;
         CurrentIcon?.SetActive(false);
         foreach (var dot in Done) dot.SetActive(false);
     }

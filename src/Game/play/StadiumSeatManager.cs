@@ -15,21 +15,21 @@ public sealed class StadiumSeatManager : Component
     private const float CheckInterval = 0.5f;
     private const float PassedBy = -10f;
 
-    public Template? ViewrObject;
+    public Template? ViewerObject;
     public Transform? PlatformViewers;
     public float Distance;
     public Color[] Color01 = [];
     public Color[] Color02 = [];
     public Transform[] SeatPos = [];
-    public bool generate;
-    public bool done;
+    public bool CrowdShown;
+    public bool Passed;
 
     private Transform? _camera;
 
     protected override void OnEnable()
     {
-        generate = false;
-        done = false;
+        CrowdShown = false;
+        Passed = false;
         CancelInvoke(Check);
         InvokeRepeating(Check, FirstCheck, CheckInterval);
     }
@@ -38,30 +38,30 @@ public sealed class StadiumSeatManager : Component
 
     public void Check()
     {
-        if (done) return;
+        if (Passed) return;
         _camera ??= Camera.Main(Host)?.Transform;
         if (_camera is null) return;
         var ahead = Transform.Position.Z - _camera.Position.Z;
-        if (!generate && ahead <= Distance)
+        if (!CrowdShown && ahead <= Distance)
         {
             SpawnCrowd();
-            generate = true;
+            CrowdShown = true;
         }
         // The record run loops over the same stands, so its crowd stays.
-        if (generate && ahead <= PassedBy && Host.Scenes.ActiveSceneName != SceneNames.RecordRun)
+        if (CrowdShown && ahead <= PassedBy && Host.Scenes.ActiveSceneName != SceneNames.RecordRun)
         {
             if (PlatformViewers is not null)
             {
                 foreach (var viewer in PlatformViewers.Children) Host.Destroy(viewer.GameObject);
             }
-            generate = false;
-            done = true;
+            CrowdShown = false;
+            Passed = true;
         }
     }
 
     private void SpawnCrowd()
     {
-        if (ViewrObject is null)
+        if (ViewerObject is null)
         {
             Host.Log.Warning($"Stand '{Name}' has no spectator template; it stays empty.");
             return;
@@ -73,7 +73,7 @@ public sealed class StadiumSeatManager : Component
         foreach (var seat in SeatPos)
         {
             if (random.Range(0, 2) != 0) continue;
-            var viewer = Host.Instantiate(ViewrObject, seat.Position, Quaternion.Identity, PlatformViewers);
+            var viewer = Host.Instantiate(ViewerObject, seat.Position, Quaternion.Identity, PlatformViewers);
             var shirt = random.Range(0, 2) == 0 ? away : home;
             if (shirt is { } colour && viewer.Transform.ChildCount > 0
                 && viewer.Transform.Children[0].GameObject.GetComponent<MeshRenderer>() is { } mesh)

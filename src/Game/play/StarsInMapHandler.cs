@@ -13,7 +13,7 @@ public sealed class StarsInMapHandler : Component
 
     protected override void Update()
     {
-        if (_ball is { generateAgent: true }) ShowStars();
+        if (_ball is { InResetWindow: true }) ShowStars();
     }
 
     private void ShowStars()

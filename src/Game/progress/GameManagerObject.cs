@@ -8,12 +8,12 @@ public static class GameManagerObject
 {
     public static GameObject Build(GameHost host)
     {
-        var obj = new GameObject(host, gamemanager.ObjectName);
-        obj.AddComponent<gamemanager>();
+        var obj = new GameObject(host, GameManager.ObjectName);
+        obj.AddComponent<GameManager>();
         return obj;
     }
 
     /// <summary>The running progress store; a scene started on its own (not through the loader) gets one here.</summary>
-    public static gamemanager Ensure(GameHost host) =>
-        gamemanager.Of(host) ?? Build(host).GetComponent<gamemanager>()!;
+    public static GameManager Ensure(GameHost host) =>
+        GameManager.Of(host) ?? Build(host).GetComponent<GameManager>()!;
 }

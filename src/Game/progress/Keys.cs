@@ -23,7 +23,7 @@ public static class Keys
     public static readonly IntKey BonusDaily = new("BonusDaily");
     public static readonly IntKey FirstStart = new("FirstStart");
     public static readonly IntKey Tutorial = new("Tutorial");
-    public static readonly PresenceKey TutorialComplite = new("TutorialComplite");
+    public static readonly PresenceKey TutorialComplete = new("TutorialComplite");
 
     // Special balls.
     public static readonly IntKey SpecialBall01 = new("SpecialBall01");
@@ -31,7 +31,7 @@ public static class Keys
     public static readonly IntKey SpecialBall03 = new("SpecialBall03");
     public static readonly IntKey SpecialBallNum = new("SpecialBallNum");
     /// <summary>Absent = never armed, 0 = armed, 1 = offered once since the uses ran out.</summary>
-    public static readonly IntKey Abilityzero = new("Abilityzero");
+    public static readonly IntKey AbilityZero = new("Abilityzero");
     public static readonly IntKey SpecialBallInGameTutorial = new("SpecialBallInGameTutorial");
     public static readonly IntKey SpecialBallMenuTut = new("SpecialBallMenuTut");
     public static readonly IntKey SpecialBallBuy = new("SpecialBallBuy");
@@ -52,9 +52,9 @@ public static class Keys
     // Ball skins and challenges.
     public static readonly IntKey Ball = new("Ball");
     public static IntKey BallSkin(int skin) => new("BallSkin" + skin);
-    public static IntKey BallskinShow(int skin) => new("BallskinShow" + skin);
+    public static IntKey BallSkinShow(int skin) => new("BallskinShow" + skin);
     public static readonly PresenceKey SetBallsOpenSkin = new("SetBallsOpenSkin");
-    public static readonly PresenceKey SetlastOpenBallChallenge = new("SetlastOpenBallChallenge");
+    public static readonly PresenceKey SetLastOpenBallChallenge = new("SetlastOpenBallChallenge");
     public static readonly IntKey BallNewItem = new("BallNewItem");
 
     // Menus, offers and side panels.
@@ -80,17 +80,17 @@ public static class Keys
     public static readonly StringKey RecTwoRank = new("RecTwoRank");
     public static readonly StringKey RecThreeRank = new("RecThreeRank");
     public static readonly StringKey FinishTimestamp = new("finish_timestamp");
-    public static readonly StringKey TournomentIsopen = new("tournomentIsopen");
+    public static readonly StringKey TournamentIsOpen = new("tournomentIsopen");
     public static readonly IntKey TournamentFirstRun = new("TournamentFirstRun");
-    public static readonly IntKey TournamentGiftready = new("TournamentGiftready");
+    public static readonly IntKey TournamentGiftReady = new("TournamentGiftready");
     public static readonly StringKey Token = new("Token");
     public static readonly StringKey DisplayName = new("display_name");
     public static readonly StringKey PlayerId = new("player_id");
-    public static readonly StringKey InvateCode = new("invate_code");
-    public static readonly StringKey RegisterProcessNotComplate = new("Register_process_not_complate");
+    public static readonly StringKey InviteCode = new("invate_code");
+    public static readonly StringKey RegisterProcessNotComplete = new("Register_process_not_complate");
     public static readonly IntKey GiftCounter = new("gift_counter");
     public static readonly IntKey ShareCounter = new("share_counter");
-    public static readonly IntKey InvateFriendNewUser = new("invate_friend_NewUser");
+    public static readonly IntKey InviteFriendNewUser = new("invate_friend_NewUser");
 
     // Settings.
     public static readonly IntKey Audio = new("Audio");
@@ -102,8 +102,8 @@ public static class Keys
     public static readonly IntKey BriskoVibrate = new("brisko_vibrate", 1);
 
     // Cloud save, daily reward and experiments.
-    public static readonly PresenceKey Checkload = new("checkload");
-    public static readonly StringKey TakeGameDataFaild = new("TakeGameData_faild");
+    public static readonly PresenceKey CheckLoad = new("checkload");
+    public static readonly StringKey TakeGameDataFailed = new("TakeGameData_faild");
     public static readonly StringKey LastRewardTime = new("LastRewardTime");
     public static readonly IntKey LastReward = new("LastReward");
     public static readonly IntKey DebugTime = new("DebugTime");
@@ -112,5 +112,5 @@ public static class Keys
     public static readonly StringKey AdsMode = new("AdsMode");
     public static readonly StringKey LevelsABTest = new("LevelsABTest");
     public static readonly StringKey InterstitialABTest = new("InterstitialABTest");
-    public static readonly StringKey CountinuLevel = new("CountinuLevel");
+    public static readonly StringKey ContinueLevel = new("CountinuLevel");
 }

@@ -4,16 +4,16 @@ using ZigzagKick.Game.Online;
 namespace ZigzagKick.Game.Progress;
 
 /// <summary>
-/// Copies of the persisted progress values, taken by <see cref="gamemanager.Get_data_value"/>.
-/// Field order is the order of the cloud document, so keep it.
+/// Copies of the persisted progress values, taken by <see cref="GameManager.TakeSnapshot"/>.
+/// Field order is the order of the cloud document, so keep it; a field spelled otherwise there carries its member name.
 /// </summary>
 public sealed class ProgressSnapshot
 {
-    public List<friend_gift> friends_gifts = [];
+    [JsonPropertyName("friends_gifts")] public List<FriendGift> FriendsGifts = [];
 
     // Kept out of the cloud document.
     [JsonIgnore] public string Token = "";
-    [JsonIgnore] public string display_name = "";
+    [JsonIgnore] public string DisplayName = "";
 
     public int BestLevel;
     public int Balls;
@@ -27,7 +27,7 @@ public sealed class ProgressSnapshot
     public int InstaPanel;
     public int InstaClaim;
     public int RatePanel;
-    public int MY_REWARD_KEY;
+    [JsonPropertyName("MY_REWARD_KEY")] public int MyRewardKey;
     public int RewardBalls;
     public int Tutorial;
     public int FirstStart;
@@ -72,7 +72,7 @@ public sealed class ProgressSnapshot
     public int MedalNewItem;
     public int SpecialBallBuy;
     public int TournamentFirstRun;
-    public int gift_counter;
-    public int share_counter;
-    public int invate_friend_NewUser;
+    [JsonPropertyName("gift_counter")] public int GiftCounter;
+    [JsonPropertyName("share_counter")] public int ShareCounter;
+    [JsonPropertyName("invate_friend_NewUser")] public int InviteFriendNewUser;
 }

@@ -44,7 +44,7 @@ internal static class BallBuilder
             Ball = BallSkins.Create(),
             Trail = effects.Trail,
             Maps = levels.Maps,
-            MapStartpos = levels.Starts,
+            MapStartPos = levels.Starts,
             TapSound = sounds.Kick,
             NormalShootParticle = effects.Kick,
             DefaultTimer = 1.2f,
@@ -67,7 +67,7 @@ internal static class BallBuilder
             GKKick = "Past the keeper!",
         });
         canvas.ApplyTo(handler);
-        ball.AddComponent(new perfectHandler { Perfect = canvas.Perfect });
+        ball.AddComponent(new PerfectHandler { Perfect = canvas.Perfect });
         return ball;
     }
 }

@@ -41,7 +41,7 @@ internal sealed record CameraRig(CameraHandler Handler, Transform WinSpot)
         {
             FollowPosition = true,
             FollowMode = EnumAxis.XZPosition,
-            Xoffset = 0.5f,
+            XOffset = 0.5f,
             Smoothing = Smoothing,
             LerpSpeed = Smoothing.Ready,
         });

@@ -34,7 +34,7 @@ public sealed record EffectTemplates(
         Win: new Template("Confetti", host =>
         {
             var confetti = new GameObject(host, "Confetti");
-            confetti.AddComponent(new DestroyerTimer { timer = 3f });
+            confetti.AddComponent(new DestroyerTimer { Timer = 3f });
             Color[] colours = [Color.FromHex("#E53935"), Color.FromHex("#FDD835"), Color.FromHex("#1E88E5"), Color.FromHex("#43A047")];
             foreach (var colour in colours)
             {
@@ -51,7 +51,7 @@ public sealed record EffectTemplates(
         Crash: new Template("Crash", host =>
         {
             var crash = new GameObject(host, "Crash");
-            crash.AddComponent(new DestroyerTimer { timer = 1.5f });
+            crash.AddComponent(new DestroyerTimer { Timer = 1.5f });
             var shards = new GameObject(host, "Crash Shards", crash.Transform);
             shards.AddComponent(new ParticleEffect { Burst = 30, StartLifetime = 0.9f, StartSize = 0.15f, StartSpeed = 5f });
             return crash;
@@ -91,7 +91,7 @@ public sealed record EffectTemplates(
             StartColor = colour, Burst = count, StartLifetime = lifetime, StartSize = size, StartSpeed = speed,
             SpreadAngle = spread, MaxParticles = Math.Max(64, count),
         });
-        effect.AddComponent(new DestroyerTimer { timer = lifetime + 0.3f });
+        effect.AddComponent(new DestroyerTimer { Timer = lifetime + 0.3f });
         return effect;
     }
 }

@@ -76,7 +76,7 @@ internal static class GateBuilder
         });
         MeshRenderer[] marks = [rim.GetComponent<MeshRenderer>()!, marker.GetComponent<MeshRenderer>()!];
         foreach (var mark in marks) mark.Material.Unlit = true;
-        button.AddComponent(new GateHelperHandler { helpers = marks });
+        button.AddComponent(new GateHelperHandler { Helpers = marks });
     }
 
     // Holds still through the latch, then rises smoothly and stays up.

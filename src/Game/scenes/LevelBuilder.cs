@@ -36,7 +36,7 @@ internal static class LevelBuilder
             starts[k] = layout.ToWorld(k, level.Start);
         }
         // The season's level objects in play order, listed on one object of their own.
-        new GameObject(host, MapListName).AddComponent(new MapGen { map = maps });
+        new GameObject(host, MapListName).AddComponent(new MapGen { Maps = maps });
         return new SeasonLevelObjects(maps, starts, boards);
     }
 

@@ -41,7 +41,7 @@ public static class LoaderScene
         error.SetActive(false);
 
         var loader = new GameObject(host, "InitialLoad");
-        loader.AddComponent(new InitialLoad { errorpanel = error, username = username, errormessage = message });
+        loader.AddComponent(new InitialLoad { ErrorPanel = error, UserName = username, ErrorMessage = message });
     }
 
     private static Text Label(GameHost host, GameObject parent, string name, string value, Vector2 offset, float size, Color color)

@@ -47,8 +47,8 @@ internal static class ObstacleBuilder
     private static ObstacleManager Motion(ObstacleMotion motion) => new()
     {
         SelectAxis = motion.Axis,
-        BasicAngel = motion.BasicAngle,
-        randomTimeToMove = motion.RandomDelay,
+        BasicAngle = motion.BasicAngle,
+        RandomTimeToMove = motion.RandomDelay,
         ColorRange = [.. motion.ColorRange],
         ActiveRotate = motion.Rotate is not null,
         RotateSpeed = motion.Rotate?.Speed ?? 0f,

@@ -52,7 +52,7 @@ internal static class OpponentBuilder
                 Size = new Vector3(goalWidth, VolumeHeight, data.AreaDepth),
                 Center = new Vector3(0f, VolumeHeight / 2f, data.AreaDepth / 2f),
             });
-            keeper.AddComponent(new GoalKeeperAI { speed = data.Speed, RunBallSide = data.RunAtBall, Goalkeeper = template });
+            keeper.AddComponent(new GoalKeeperAI { Speed = data.Speed, RunBallSide = data.RunAtBall, Goalkeeper = template });
             return keeper;
         });
         return template;

@@ -16,7 +16,7 @@ public sealed record SoundTemplates(Template Kick, Template Goal, Template Crash
     {
         var sound = new GameObject(host, "Sound " + clip);
         sound.AddComponent(new AudioSource { Clip = clip, Volume = volume, PlayOnAwake = true });
-        sound.AddComponent(new DestroyerTimer { timer = Lifetime });
+        sound.AddComponent(new DestroyerTimer { Timer = Lifetime });
         return sound;
     });
 }

@@ -104,7 +104,7 @@ internal static class StadiumBuilder
         var viewers = new GameObject(host, "Viewers", stand.Transform);
         stand.AddComponent(new StadiumSeatManager
         {
-            ViewrObject = spectator,
+            ViewerObject = spectator,
             PlatformViewers = viewers.Transform,
             Distance = CrowdDistance,
             Color01 = [.. colours.HomeShirts],
@@ -126,7 +126,7 @@ internal static class StadiumBuilder
             WorldSpaceMove = true,
             ActiveLimitMove = true,
             LimitMove = 0.12f,
-            randomTimeToMove = 1.5f,
+            RandomTimeToMove = 1.5f,
         });
         Part(host, body.Transform, "Shirt", PrimitiveMesh.Box, new Vector3(0f, 0.45f, 0f), new Vector3(0.45f, 0.6f, 0.3f), Color.Gray);
         Part(host, body.Transform, "Head", PrimitiveMesh.Sphere, new Vector3(0f, 0.95f, 0f), new Vector3(0.3f), Skin);

@@ -21,6 +21,6 @@ internal static class NextStart
     public static int Balls(string dataFolder)
     {
         using var host = Boot(dataFolder);
-        return gamemanager.Of(host)!.Balls;
+        return GameManager.Of(host)!.Balls;
     }
 }

@@ -5,7 +5,7 @@ namespace ZigzagKick.Game.Menus.Panels;
 
 /// <summary>
 /// No balls at the first level of a season: a free start, or more balls for a video. Its countdown over the free
-/// start is the panel's <see cref="startaginpanel"/>.
+/// start is the panel's <see cref="StartAgainCountdown"/>.
 /// </summary>
 public sealed class StartAgainOffer : HubPanel
 {

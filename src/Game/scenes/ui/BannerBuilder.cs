@@ -43,7 +43,7 @@ internal static class BannerBuilder
         var perfect = UiKit.Place(canvas, "Perfect", UiKit.Top, new Vector2(0f, 520f), new Vector2(440f, 110f), shown: false);
         UiKit.Paint(perfect, Palette.Yellow, 44f, blocksTaps: false);
         UiKit.Caption(perfect, "Words", "PERFECT!", 64f, Palette.DarkInk);
-        perfect.AddComponent(new DestroyerTimer { _action = DestroyerTimer.Action.setOff, timer = PerfectSeconds });
+        perfect.AddComponent(new DestroyerTimer { Action = DestroyerTimer.EndAction.SetOff, Timer = PerfectSeconds });
 
         return new PlayBanners(shoot, goal, medal, endSeason, progress, perfect);
     }

@@ -58,7 +58,7 @@ internal static class HudBuilder
         hub.VeryLow = UiKit.Box(counter, "VeryLow", UiKit.Center, Vector2.Zero, glow, Palette.Red, 62f, blocksTaps: false).GameObject;
         UiKit.Box(counter, "Pill", UiKit.Center, Vector2.Zero, CounterSize, Palette.Card, 50f, blocksTaps: false);
 
-        (hub.NormalBallImage, hub.NormalBallNumer) = Variant(counter, Palette.Ink, "NormalBallImage", "NormalBallNumer");
+        (hub.NormalBallImage, hub.NormalBallNumber) = Variant(counter, Palette.Ink, "NormalBallImage", "NormalBallNumer");
         (hub.LowBallImage, hub.LowBallText) = Variant(counter, Palette.Orange, "LowBallImage", "LowBallText");
         (hub.VeryLowBallImage, hub.VeryLowBallText) = Variant(counter, Palette.Red, "VeryLowBallImage", "VeryLowBallText");
     }

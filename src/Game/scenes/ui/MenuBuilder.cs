@@ -64,7 +64,7 @@ internal static class MenuBuilder
         UiKit.Box(balls.GameObject, "BallIcon", UiKit.Center, new Vector2(-110f, 0f), new Vector2(62f, 62f), Palette.Ink, 31f, blocksTaps: false)
             .Sprite = UiKit.BallSprite;
         UiKit.Label(balls.GameObject, "Unit", "BALLS", 36f, Palette.Muted, UiKit.Center, new Vector2(-10f, 0f), new Vector2(120f, 80f));
-        hub.MainmenuBallNumber = UiKit.Label(balls.GameObject, "MainmenuBallNumber", "0", 56f, Palette.Ink, UiKit.Center,
+        hub.MainMenuBallNumber = UiKit.Label(balls.GameObject, "MainmenuBallNumber", "0", 56f, Palette.Ink, UiKit.Center,
             new Vector2(105f, 0f), new Vector2(120f, 80f));
 
         BuildTiles(home, hub);
@@ -78,9 +78,9 @@ internal static class MenuBuilder
     {
         Tile(home, 0, 0, "SeasonsBtn", "SEASONS", Palette.Blue, hub.OpenSeasonsMenuPanel);
         var tournament = Tile(home, 1, 0, "TournamentBtn", "TOURNAMENT", Palette.Purple, hub.OpenTournamentPanel);
-        hub.TournomentActive = Chip(tournament, "TournomentActive", "LIVE", Palette.Green);
-        hub.TournomentDeactive = Chip(tournament, "TournomentDeactive", "CLOSED", Palette.Grey);
-        Tile(home, 2, 0, "ProfileBtn", "PROFILE", Palette.Teal, hub.OpenProfileComingsoonPanel);
+        hub.TournamentActive = Chip(tournament, "TournomentActive", "LIVE", Palette.Green);
+        hub.TournamentInactive = Chip(tournament, "TournomentDeactive", "CLOSED", Palette.Grey);
+        Tile(home, 2, 0, "ProfileBtn", "PROFILE", Palette.Teal, hub.OpenProfileComingSoonPanel);
 
         Tile(home, 0, 1, "FriendsBtn", "FRIENDS", Palette.Teal, hub.OpenTotalProfilePanel);
         Tile(home, 1, 1, "ShopBtn", "SHOP", Palette.Green, hub.OpenShopPanel);
@@ -139,7 +139,7 @@ internal static class MenuBuilder
         hub.MedalsPanel = Page("MedalsPanel", "MEDALS", Palette.Yellow, Home);
         hub.BallsPanel = Page("BallsPanel", "BALLS", Palette.Red, Home);
         hub.SettingPanel = Page("SettingPanel", "SETTINGS", Palette.Grey, Home);
-        hub.newspanel = Page("newspanel", "NEWS", Palette.Blue, _ => hub.CloseNewsPanel);
+        hub.NewsPanel = Page("newspanel", "NEWS", Palette.Blue, _ => hub.CloseNewsPanel);
         hub.ExitPanel = Page("ExitPanel", "EXIT", Palette.Red, Home, "NO", "Leave the game?");
     }
 

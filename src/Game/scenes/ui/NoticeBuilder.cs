@@ -21,7 +21,7 @@ internal static class NoticeBuilder
             new Vector2(300f, 140f));
         UiKit.Label(card, "Unit", "BALLS", 44f, Palette.Muted, UiKit.Center, new Vector2(0f, 70f), new Vector2(300f, 60f));
         UiKit.Button(card, "CollectBtn", "COLLECT", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Green, hub.TakeNotificationReward);
-        hub.notifballrewardPanel = gift;
+        hub.NotificationRewardPanel = gift;
     }
 
     public static void Build(GameObject canvas, MainMenuHandler hub)

@@ -10,7 +10,7 @@ namespace ZigzagKick.Game.Scenes.Ui;
 internal static class OutOfBallsBuilder
 {
     /// <summary>How long the free start stays covered on the start-again panel, in seconds.</summary>
-    public const float StartAgainCountdown = 3f;
+    public const float StartAgainSeconds = 3f;
 
     private static readonly Vector2 CardSize = new(620f, 760f);
     private static readonly Vector2 ButtonSize = new(440f, 120f);
@@ -81,8 +81,8 @@ internal static class OutOfBallsBuilder
         UiKit.Box(cover, "RingHole", UiKit.Center, Vector2.Zero, new Vector2(118f, 118f), Palette.Slot, 59f, blocksTaps: false);
         var count = UiKit.Label(cover, "TextTimer", "3", 72f, Palette.Ink, UiKit.Center, Vector2.Zero, new Vector2(110f, 110f));
 
-        var countdown = panel.AddComponent<startaginpanel>();
-        countdown.Timer = StartAgainCountdown;
+        var countdown = panel.AddComponent<StartAgainCountdown>();
+        countdown.Timer = StartAgainSeconds;
         countdown.ImageCover = cover;
         countdown.ImageTimer = ring;
         countdown.TextTimer = count;

@@ -51,7 +51,7 @@ internal static class SeasonBarBuilder
             blocksTaps: false);
 
         var handler = bar.AddComponent<ProgressBarHandler>();
-        handler.menu = instant;
+        handler.MenuVariant = instant;
         handler.Done = done;
         handler.CurrentIcon = marker;
         return bar;

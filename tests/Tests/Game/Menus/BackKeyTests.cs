@@ -69,16 +69,16 @@ public class BackKeyTests
             p.Balls = 10;
             p.Host.Preferences.SetInt("NotificationReward", 7);
         });
-        Assert.True(scene.Shown(scene.Hub.notifballrewardPanel));
-        Assert.Equal("7", HubScene.Panel<GiftNotice>(scene.Hub.notifballrewardPanel).Amount!.Value);
+        Assert.True(scene.Shown(scene.Hub.NotificationRewardPanel));
+        Assert.Equal("7", HubScene.Panel<GiftNotice>(scene.Hub.NotificationRewardPanel).Amount!.Value);
 
         scene.Host.PressBack();
         scene.Host.Step();
 
-        Assert.False(scene.Shown(scene.Hub.notifballrewardPanel));
+        Assert.False(scene.Shown(scene.Hub.NotificationRewardPanel));
         Assert.Equal(17, scene.Progress.Balls);
         Assert.True(scene.Progress.TagsMatch());
-        Assert.Equal("16", scene.Hub.NormalBallNumer!.Value);
+        Assert.Equal("16", scene.Hub.NormalBallNumber!.Value);
         Assert.Equal(0, scene.Host.Preferences.GetInt("NotificationReward"));
         Assert.True(scene.Shown(scene.Hub.VideoBallRewardUi));
         Assert.True(scene.Shown(scene.Hub.MainMenuPanel));

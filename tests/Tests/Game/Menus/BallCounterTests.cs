@@ -31,7 +31,7 @@ public class BallCounterTests
 
         var looks = new[]
         {
-            (Look.Normal, hub.NormalBallImage, hub.NormalBallNumer!, (ZigzagKick.Engine.Objects.GameObject?)null),
+            (Look.Normal, hub.NormalBallImage, hub.NormalBallNumber!, (ZigzagKick.Engine.Objects.GameObject?)null),
             (Look.Low, hub.LowBallImage, hub.LowBallText!, hub.Low),
             (Look.VeryLow, hub.VeryLowBallImage, hub.VeryLowBallText!, hub.VeryLow),
         };
@@ -43,6 +43,6 @@ public class BallCounterTests
             if (marker is not null) Assert.Equal(expected, scene.Shown(marker));
             if (expected) Assert.Equal(shown, text.Value);
         }
-        Assert.Equal(shown, hub.MainmenuBallNumber!.Value);
+        Assert.Equal(shown, hub.MainMenuBallNumber!.Value);
     }
 }

@@ -19,7 +19,7 @@ public class ChallengeProgressTests
         hub.OpenMainMenuPanelBtn();
         hub.CloseMainMenuPanel();
         Assert.False(scene.Shown(hub.ChallengeProgress));
-        hub.setChallengePassText(3);
+        hub.SetChallengePassText(3);
         hub.Play();
 
         Assert.True(scene.Shown(hub.ChallengeProgress));

@@ -19,8 +19,8 @@ public class HubCanvasTests
         {
             hub.MainMenuPanel, hub.SeasonsMenuPanel, hub.TournamentPanel, hub.TournamentComingSoonPanel, hub.TotalProfilePanel,
             hub.ProfileComingSoonPanel, hub.ShopPanel, hub.SpecialBallsMainPanel, hub.MedalsPanel, hub.BallsPanel, hub.SettingPanel,
-            hub.newspanel, hub.ExitPanel, hub.RatePanel, hub.Feedback, hub.VideoLoadingPanel, hub.NoInternetPanel, hub.NoAdReadyPanel,
-            hub.OneBallRewardUi, hub.VideoBallRewardUi, hub.notifballrewardPanel, hub.TutorialBack, hub.AltTutorialPanel,
+            hub.NewsPanel, hub.ExitPanel, hub.RatePanel, hub.Feedback, hub.VideoLoadingPanel, hub.NoInternetPanel, hub.NoAdReadyPanel,
+            hub.OneBallRewardUi, hub.VideoBallRewardUi, hub.NotificationRewardPanel, hub.TutorialBack, hub.AltTutorialPanel,
             hub.AltTutorialStartPanel, hub.ContinuePanel, hub.ZeroBallsPanel, hub.StartAgainPanel, scene.Canvas.ShootUI,
             scene.Canvas.GoalUI, scene.Canvas.ShootMedalUI, scene.Canvas.EndSeasonUI, scene.Canvas.SeasonProgressUI,
         }.Concat(hub.TutorialPanel).ToArray();
@@ -42,17 +42,17 @@ public class HubCanvasTests
 
         scene.Tap(scene.Hub.MenuBtn!);
         Assert.True(scene.Shown(scene.Hub.MainMenuPanel));
-        Assert.False(scene.Ball.right);
+        Assert.False(scene.Ball.NextKickLeft);
 
         scene.Hub.CloseMainMenuPanel();
         scene.Tap(scene.Hub.BallShopBtn!);
         Assert.True(scene.Shown(scene.Hub.ShopPanel));
-        Assert.False(scene.Ball.right);
+        Assert.False(scene.Ball.NextKickLeft);
 
         scene.Hub.CloseMainMenuPanel();
         scene.Host.Tap(new System.Numerics.Vector2(360f, 900f));
         scene.Host.Step();
-        Assert.True(scene.Ball.right, "the first kick goes to the right");
+        Assert.True(scene.Ball.NextKickLeft, "the first kick goes to the right");
     }
 
     [Fact]
@@ -64,12 +64,12 @@ public class HubCanvasTests
         scene.Hub.ContinuePanel!.SetActive(true);
         scene.Host.PressPrimaryAction();
         scene.Host.Step();
-        Assert.False(scene.Ball.right);
+        Assert.False(scene.Ball.NextKickLeft);
 
         scene.Hub.ContinuePanel.SetActive(false);
         scene.Host.PressPrimaryAction();
         scene.Host.Step();
-        Assert.True(scene.Ball.right);
+        Assert.True(scene.Ball.NextKickLeft);
     }
 
     public static TheoryData<string, string> PageTiles => new()
@@ -159,7 +159,7 @@ public class HubCanvasTests
 
         Assert.False(scene.Shown(scene.Hub.MainMenuPanel));
         Assert.Equal(1f, scene.Host.Time.TimeScale);
-        Assert.True(scene.Ball.right);
+        Assert.True(scene.Ball.NextKickLeft);
         Assert.True(scene.Shown(scene.Hub.MenuBtn));
     }
 

@@ -33,12 +33,12 @@ internal sealed class HubScene : IDisposable
 
     public FootBallHandler Ball { get; private set; } = null!;
 
-    public gamemanager Progress => gamemanager.Of(Host)!;
+    public GameManager Progress => GameManager.Of(Host)!;
 
     public Camera Camera => ZigzagKick.Engine.Rendering.Camera.Main(Host)!;
 
     /// <summary>Starts in the loader, lets <paramref name="setup"/> write the store, then opens season scene <paramref name="scene"/>.</summary>
-    public static HubScene Start(Action<gamemanager>? setup = null, string scene = "1", float frameDelta = 1f / 60f)
+    public static HubScene Start(Action<GameManager>? setup = null, string scene = "1", float frameDelta = 1f / 60f)
     {
         HubScene? built = null;
         var scenes = new List<SceneDefinition> { new("Loader", h => GameManagerObject.Build(h)) };
@@ -74,7 +74,7 @@ internal sealed class HubScene : IDisposable
         Ball = ballObject.AddComponent<FootBallHandler>();
         Ball.KickTuning = new KickTuning { ShootForceStart = 1f, UpForceStart = 1f };
         Ball.Ball = [new Template("Skin", host => new GameObject(host, "Skin"))];
-        Ball.MapStartpos = Enumerable.Repeat(new Vector3(0f, 0.5f, 0f), 10).ToArray();
+        Ball.MapStartPos = Enumerable.Repeat(new Vector3(0f, 0.5f, 0f), 10).ToArray();
 
         Canvas = HubCanvasBuilder.Build(h);
         Canvas.ApplyTo(Ball);

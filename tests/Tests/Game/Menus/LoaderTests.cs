@@ -8,13 +8,13 @@ namespace ZigzagKick.Tests.Game.Menus;
 public class LoaderTests
 {
     /// <summary>The loader with two stand-in seasons (and any extra scenes), its store prepared before start-up runs.</summary>
-    private static GameHost Boot(Action<gamemanager>? prepare = null, params SceneDefinition[] extra)
+    private static GameHost Boot(Action<GameManager>? prepare = null, params SceneDefinition[] extra)
     {
         var scenes = new List<SceneDefinition> { LoaderScene.Definition, new("1", _ => { }), new("2", _ => { }) };
         scenes.AddRange(extra);
         var host = new GameHost(new HostOptions { Scenes = scenes, Seed = 1 });
         host.StartAt(0);
-        var store = gamemanager.Of(host)!;
+        var store = GameManager.Of(host)!;
         prepare?.Invoke(store);
         return host;
     }
@@ -28,7 +28,7 @@ public class LoaderTests
         {
             Assert.True(Loads(withoutTutorial, "1"));
             Assert.True(withoutTutorial.Log.Contains(ZigzagKick.Engine.Diagnostics.LogLevel.Info, "\"tutorial\" is not in this build"));
-            Assert.True(gamemanager.Of(withoutTutorial)!.TagsMatch());
+            Assert.True(GameManager.Of(withoutTutorial)!.TagsMatch());
         }
 
         using var withTutorial = Boot(extra: new SceneDefinition(SceneNames.Tutorial, _ => { }));
@@ -51,7 +51,7 @@ public class LoaderTests
         });
 
         Assert.True(Loads(host, season.ToString()));
-        var store = gamemanager.Of(host)!;
+        var store = GameManager.Of(host)!;
         Assert.Equal(season, store.Season);
         Assert.Equal(levelInSeason, store.LoadLevelNumber);
         Assert.Equal(bestAfter, store.BestLevel);
@@ -92,7 +92,7 @@ public class LoaderTests
     }
 
     // Written past the progress store, so the tag no longer matches.
-    private static void TamperWithStock(gamemanager p)
+    private static void TamperWithStock(GameManager p)
     {
         p.Balls = 50;
         p.Host.Preferences.SetInt("Balls", 999);

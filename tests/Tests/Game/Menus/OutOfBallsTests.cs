@@ -189,7 +189,7 @@ public class OutOfBallsTests
         scene.Tap(freeStart);
 
         Assert.Equal(free, scene.Progress.Balls);
-        Assert.Equal((free - 1).ToString(), hub.MainmenuBallNumber!.Value);
+        Assert.Equal((free - 1).ToString(), hub.MainMenuBallNumber!.Value);
         Assert.False(scene.Shown(hub.StartAgainPanel));
         Assert.True(scene.Shown(hub.ShootTouch));
         Assert.Equal(0, hub.ContinuePanelNumberShow);

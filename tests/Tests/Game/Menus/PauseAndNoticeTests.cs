@@ -23,12 +23,12 @@ public class PauseAndNoticeTests
         using var scene = HubScene.Start();
         scene.Host.Pause();
         scene.Host.Step();
-        scene.Hub.afterVideo = true;
+        scene.Hub.AfterVideo = true;
 
         scene.Host.Resume();
         scene.Host.Step();
 
-        Assert.False(scene.Hub.afterVideo);
+        Assert.False(scene.Hub.AfterVideo);
         Assert.False(scene.Shown(scene.Hub.MainMenuPanel));
         Assert.Equal(1f, scene.Host.Time.TimeScale);
     }

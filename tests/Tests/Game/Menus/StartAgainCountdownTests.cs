@@ -12,7 +12,7 @@ public class StartAgainCountdownTests
     {
         public GameHost Host { get; }
         public GameObject Panel { get; private set; } = null!;
-        public startaginpanel Timer { get; private set; } = null!;
+        public StartAgainCountdown Timer { get; private set; } = null!;
         public GameObject Cover { get; private set; } = null!;
         public Image Ring { get; private set; } = null!;
         public Text Number { get; private set; } = null!;
@@ -31,7 +31,7 @@ public class StartAgainCountdownTests
             Cover = new GameObject(h, "ImageCover", Panel.Transform);
             Ring = new GameObject(h, "ImageTimer", Panel.Transform).AddComponent<Image>();
             Number = new GameObject(h, "TextTimer", Panel.Transform).AddComponent<Text>();
-            Timer = Panel.AddComponent<startaginpanel>();
+            Timer = Panel.AddComponent<StartAgainCountdown>();
             Timer.Timer = 3f;
             Timer.ImageCover = Cover;
             Timer.ImageTimer = Ring;

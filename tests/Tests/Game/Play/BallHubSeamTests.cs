@@ -111,7 +111,7 @@ public class BallHubSeamTests
         hub.MedalPopup = new GameObject(scene.Host, "MedalPopup", hub.Transform);
         hub.InGameSpecialBtn = new GameObject(scene.Host, "InGameSpecialBtn", hub.Transform);
         scene.Host.RunFor(0.6f);
-        Assert.True(scene.Ball.isReady);
+        Assert.True(scene.Ball.IsReady);
         hub.AltTutorialPanel!.SetActive(true);
         hub.SlowMotion = true;
 
@@ -137,7 +137,7 @@ public class BallHubSeamTests
         public RecordingHub Hub => Host.Find("Hub")!.GetComponent<RecordingHub>()!;
 
         /// <param name="listen">Called with the ball as it is built, before it starts.</param>
-        public static BareLevel Start(Action<gamemanager> progress, Action<FootBallHandler>? listen = null)
+        public static BareLevel Start(Action<GameManager> progress, Action<FootBallHandler>? listen = null)
         {
             IReadOnlyList<SceneDefinition> scenes = [new("Loader", h => GameManagerObject.Build(h)), new("1", h =>
             {
@@ -146,7 +146,7 @@ public class BallHubSeamTests
             })];
             var host = new GameHost(new HostOptions { Scenes = scenes, Seed = 5 });
             host.StartAt(0);
-            var store = gamemanager.Of(host)!;
+            var store = GameManager.Of(host)!;
             store.Season = 1;
             store.MaxSeason = 1;
             store.Tutorial = 1;
@@ -170,7 +170,7 @@ public class BallHubSeamTests
             return ball.AddComponent(new FootBallHandler
             {
                 Ball = [new Template("Skin", h => new GameObject(h, "Skin"))],
-                MapStartpos = Enumerable.Repeat(new Vector3(0f, 0.5f, 0f), LevelNumbering.LevelsPerSeason).ToArray(),
+                MapStartPos = Enumerable.Repeat(new Vector3(0f, 0.5f, 0f), LevelNumbering.LevelsPerSeason).ToArray(),
             });
         }
 
@@ -192,7 +192,7 @@ public class BallHubSeamTests
         public void OpenSeasonsMenuPanel() => Asked.Add(nameof(OpenSeasonsMenuPanel));
         public void GoalBallUiOn() => Asked.Add(nameof(GoalBallUiOn));
         public void TutorialPanelContinueBtn() => Asked.Add(nameof(TutorialPanelContinueBtn));
-        public void setChallengePassText(int passed) => Asked.Add($"setChallengePassText({passed})");
+        public void SetChallengePassText(int passed) => Asked.Add($"SetChallengePassText({passed})");
         public void OpenSkipOffer(bool twoVideos) => Asked.Add($"OpenSkipOffer({twoVideos})");
         public void OpenMoreBallsAd(string videoType) => Asked.Add($"OpenMoreBallsAd({videoType})");
         public void ShowAbilityOffer() => Asked.Add(nameof(ShowAbilityOffer));

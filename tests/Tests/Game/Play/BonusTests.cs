@@ -42,12 +42,12 @@ public class BonusTests
     {
         using var level = LevelFixture.StartBonus(daily: true, p => p.Balls = 3);
         level.UntilReady();
-        level.Ball.lastShoot = true;
+        level.Ball.InShootZone = true;
 
         level.Ball.ShootTap();
         level.Host.Step(1);
 
-        Assert.True(level.Ball.endShooting);
+        Assert.True(level.Ball.KicksLocked);
         Assert.Equal(0, level.Progress.LostBall);
     }
 

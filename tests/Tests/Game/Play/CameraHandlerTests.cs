@@ -9,7 +9,7 @@ namespace ZigzagKick.Tests.Game.Play;
 public class CameraHandlerTests
 {
     // The camera starts at (0, 5, -8) behind a player at the origin, so it keeps the offset (0, -5, 8).
-    private static (GameHost Host, GameObject Player, CameraHandler Camera) Rig(EnumAxis mode, float xoffset, bool lerp = false, float lerpSpeed = 0f)
+    private static (GameHost Host, GameObject Player, CameraHandler Camera) Rig(EnumAxis mode, float xOffset, bool lerp = false, float lerpSpeed = 0f)
     {
         CameraHandler? camera = null;
         GameObject? player = null;
@@ -22,7 +22,7 @@ public class CameraHandlerTests
                 player = new GameObject(h, "Player") { Tag = "Player" };
                 var obj = new GameObject(h, "Main Camera");
                 obj.Transform.Position = new Vector3(0f, 5f, -8f);
-                camera = obj.AddComponent(new CameraHandler { FollowPosition = true, FollowMode = mode, Xoffset = xoffset, Lerp = lerp, LerpSpeed = lerpSpeed });
+                camera = obj.AddComponent(new CameraHandler { FollowPosition = true, FollowMode = mode, XOffset = xOffset, Lerp = lerp, LerpSpeed = lerpSpeed });
             })],
         });
         host.StartAt(0);
@@ -38,9 +38,9 @@ public class CameraHandlerTests
     [InlineData(EnumAxis.XZPosition, 1f, 4f, 5f, -2f)]
     [InlineData(EnumAxis.XZPosition, 0.5f, 2f, 5f, -2f)]
     [InlineData(EnumAxis.XYZPosition, 0.5f, 2f, 7f, -2f)]
-    public void DirectFollow_MovesOnlyTheModesAxes_WithXScaledByXoffset(EnumAxis mode, float xoffset, float x, float y, float z)
+    public void DirectFollow_MovesOnlyTheModesAxes_WithXScaledByXOffset(EnumAxis mode, float xOffset, float x, float y, float z)
     {
-        var (host, player, camera) = Rig(mode, xoffset);
+        var (host, player, camera) = Rig(mode, xOffset);
         using (host)
         {
             Assert.Equal(new Vector3(0f, -5f, 8f), camera.Offset);

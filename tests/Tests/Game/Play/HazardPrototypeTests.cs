@@ -26,7 +26,7 @@ public class HazardPrototypeTests
             var obj = new GameObject(h, "Balloon");
             obj.AddComponent(new SphereCollider());
             obj.AddComponent(new Rigidbody { UseGravity = false });
-            balloon = obj.AddComponent(new BalloonHandler { ForwardSpeed = 100f, UpSpeed = 20f, back1 = Color.Red });
+            balloon = obj.AddComponent(new BalloonHandler { ForwardSpeed = 100f, UpSpeed = 20f, CameraBackground = Color.Red });
             var finish = new GameObject(h, "Finish") { Tag = "Finish" };
             finish.Transform.Position = new Vector3(0, 0, 5);
             finish.AddComponent(new BoxCollider { Size = new Vector3(40, 200, 1), IsTrigger = true });
@@ -76,15 +76,15 @@ public class HazardPrototypeTests
         {
             cube = new GameObject(h, "Cube1").Transform;
             var label = new GameObject(h, "Label").AddComponent<ZigzagKick.Engine.UI.Text>();
-            chaser = new GameObject(h, "Camera").AddComponent(new CubeHandler { Cube1 = cube, speed = 0.1f, offset = 2f, Cameraoffset = 0.5f, position = label });
+            chaser = new GameObject(h, "Camera").AddComponent(new CubeHandler { Cube1 = cube, Speed = 0.1f, Offset = 2f, CameraOffset = 0.5f, PositionText = label });
         }));
 
         host.RunFor(1f);
 
         Assert.Equal(5f, cube.Position.X, 1);
         Assert.InRange(chaser.Transform.Position.X, 6.0f, 7.0f);
-        Assert.Equal(cube.Position.ToString("F1", System.Globalization.CultureInfo.InvariantCulture), chaser.position!.Value);
+        Assert.Equal(cube.Position.ToString("F1", System.Globalization.CultureInfo.InvariantCulture), chaser.PositionText!.Value);
         chaser.SpeedHandler();
-        Assert.Equal(0.4f, chaser.speed, 4);
+        Assert.Equal(0.4f, chaser.Speed, 4);
     }
 }

@@ -120,21 +120,21 @@ public class HazardTests
     }
 
     [Theory]
-    [InlineData(DestroyerTimer.Action.destroy)]
-    [InlineData(DestroyerTimer.Action.setOff)]
-    public void A_spawned_effect_ends_after_its_time_in_real_seconds_even_when_paused(DestroyerTimer.Action action)
+    [InlineData(DestroyerTimer.EndAction.Destroy)]
+    [InlineData(DestroyerTimer.EndAction.SetOff)]
+    public void A_spawned_effect_ends_after_its_time_in_real_seconds_even_when_paused(DestroyerTimer.EndAction action)
     {
         GameObject spark = null!;
         using var host = TestHosts.Started(TestHosts.Scene("level", h =>
         {
             spark = new GameObject(h, "Spark");
-            spark.AddComponent(new DestroyerTimer { _action = action, timer = 1f });
+            spark.AddComponent(new DestroyerTimer { Action = action, Timer = 1f });
         }));
         host.Time.TimeScale = 0f;
 
         host.RunFor(1.1f);
 
-        Assert.Equal(action == DestroyerTimer.Action.destroy, spark.IsDestroyed);
+        Assert.Equal(action == DestroyerTimer.EndAction.Destroy, spark.IsDestroyed);
         Assert.False(spark.ActiveSelf && !spark.IsDestroyed);
     }
 
@@ -149,7 +149,7 @@ public class HazardTests
         {
             var mark = new GameObject(h, "Mark");
             var look = mark.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Box, Material = new Material(Color.White) });
-            mark.AddComponent(new GateHelperHandler { helpers = [look] });
+            mark.AddComponent(new GateHelperHandler { Helpers = [look] });
         }, p => { p.Balls = 10; p.BestLevel = bestLevel; p.Season = season; });
         level.Host.Step(1);
 

@@ -80,13 +80,13 @@ public class KickTests
 
         level.Ball.Transform.Position = new Vector3(-0.2f, 0.5f, 20f);
         level.Host.Step(3);
-        Assert.True(level.Ball.lastShoot);
+        Assert.True(level.Ball.InShootZone);
         Assert.Equal(level.Ball.KickTuning.FinalForce, level.Ball.ShootForce);
         level.Ball.ShootTap();
         level.Host.Step(1);
 
         Assert.True(level.Body.Velocity.X > 0f, "left of the middle, the final kick goes towards +X");
-        Assert.True(level.Ball.endShooting, "after the final kick taps stay ignored");
+        Assert.True(level.Ball.KicksLocked, "after the final kick taps stay ignored");
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public class KickTests
         level.UntilReset();
 
         Assert.Equal(9, level.Progress.Balls);
-        Assert.Equal(level.Ball.MapStartpos[0].Z, level.Ball.Transform.Position.Z, 1);
+        Assert.Equal(level.Ball.MapStartPos[0].Z, level.Ball.Transform.Position.Z, 1);
     }
 
     [Theory]
@@ -150,7 +150,7 @@ public class KickTests
             {
                 level.Ball.Transform.Position = new Vector3(0, 0.5f, LevelFixture.LevelLength + 20f);
                 level.Host.Step(3);
-                Assert.True(level.Ball.lastShoot);
+                Assert.True(level.Ball.InShootZone);
             }
             level.Ball.ShootTap();
             Assert.True(level.Host.RunUntil(() => finalKick ? level.Body.Velocity.Z > 0f : level.Ball.LoseDone, 3f));

@@ -24,7 +24,7 @@ internal sealed class LevelFixture : IDisposable
 
     public MainMenuHandler Hub => MainMenuHandler.Of(Host)!;
 
-    public gamemanager Progress => gamemanager.Of(Host)!;
+    public GameManager Progress => GameManager.Of(Host)!;
 
     public Rigidbody Body => Ball.GameObject.GetComponent<Rigidbody>()!;
 
@@ -33,18 +33,18 @@ internal sealed class LevelFixture : IDisposable
     private LevelFixture(GameHost host) => Host = host;
 
     /// <summary>A host whose build list holds a loader stand-in, seasons "1" and "2" and any extra scenes, started in the given season.</summary>
-    public static LevelFixture Start(Action<gamemanager>? progress = null, int season = 1, params SceneDefinition[] extra) =>
+    public static LevelFixture Start(Action<GameManager>? progress = null, int season = 1, params SceneDefinition[] extra) =>
         StartWith(null, progress, season, extra);
 
     /// <summary>As <see cref="Start"/>, with more level content added by <paramref name="dress"/>.</summary>
-    public static LevelFixture StartWith(Action<GameHost>? dress, Action<gamemanager>? progress = null, int season = 1, params SceneDefinition[] extra) =>
+    public static LevelFixture StartWith(Action<GameHost>? dress, Action<GameManager>? progress = null, int season = 1, params SceneDefinition[] extra) =>
         Create(null, dress, progress, season, extra);
 
     /// <summary>As <see cref="Start"/>, keeping the store in <paramref name="dataFolder"/>, where a later start can find it.</summary>
-    public static LevelFixture StartIn(string dataFolder, Action<gamemanager>? progress = null, Action<GameHost>? dress = null, int season = 1) =>
+    public static LevelFixture StartIn(string dataFolder, Action<GameManager>? progress = null, Action<GameHost>? dress = null, int season = 1) =>
         Create(dataFolder, dress, progress, season, []);
 
-    private static LevelFixture Create(string? dataFolder, Action<GameHost>? dress, Action<gamemanager>? progress, int season, SceneDefinition[] extra)
+    private static LevelFixture Create(string? dataFolder, Action<GameHost>? dress, Action<GameManager>? progress, int season, SceneDefinition[] extra)
     {
         var scenes = new List<SceneDefinition> { new("Loader", h => GameManagerObject.Build(h)) };
         for (var s = 1; s <= Seasons; s++)
@@ -58,7 +58,7 @@ internal sealed class LevelFixture : IDisposable
         scenes.AddRange(extra);
         var host = new GameHost(new HostOptions { Scenes = scenes, Seed = 3, DataFolder = dataFolder });
         host.StartAt(0);
-        var store = gamemanager.Of(host)!;
+        var store = GameManager.Of(host)!;
         store.MaxSeason = Seasons;
         store.Season = season;
         store.Tutorial = 1;
@@ -70,19 +70,19 @@ internal sealed class LevelFixture : IDisposable
     }
 
     /// <summary>Runs until the ball is ready on its spot.</summary>
-    public void UntilReady() => Assert.True(Host.RunUntil(() => Ball.isReady && !Ball.generateAgent, 3f), "the ball never became ready");
+    public void UntilReady() => Assert.True(Host.RunUntil(() => Ball.IsReady && !Ball.InResetWindow, 3f), "the ball never became ready");
 
     /// <summary>Runs until a reset has begun and the ball is ready again after it.</summary>
     public void UntilReset()
     {
-        Assert.True(Host.RunUntil(() => Ball.generateAgent, 5f), "the ball was never reset");
+        Assert.True(Host.RunUntil(() => Ball.InResetWindow, 5f), "the ball was never reset");
         UntilReady();
     }
 
     public void Dispose() => Host.Dispose();
 
     /// <summary>A host started in a bonus-wheel stand-in: the same bare level with the ball in bonus mode.</summary>
-    public static LevelFixture StartBonus(bool daily, Action<gamemanager>? progress = null) =>
+    public static LevelFixture StartBonus(bool daily, Action<GameManager>? progress = null) =>
         Start(p =>
         {
             p.BonusDaily = daily ? 1 : 0;
@@ -154,7 +154,7 @@ internal sealed class LevelFixture : IDisposable
             Ball = skins,
             Trail = new Template("Trail", h => new GameObject(h, "Trail")),
             Maps = maps,
-            MapStartpos = starts,
+            MapStartPos = starts,
             VelkoKick = "Edge!",
             SeasonProgressUI = bar,
         });

@@ -34,7 +34,7 @@ public class ObstacleManagerTests
         for (var i = 0; i < 600; i++)
         {
             host.Step(1);
-            angles.Add(obstacle.LimitAngel);
+            angles.Add(obstacle.LimitAngle);
         }
 
         Assert.InRange(angles.Min(), -45f - 3.01f, -44f);
@@ -43,7 +43,7 @@ public class ObstacleManagerTests
         obstacle.Transform.LocalEulerAngles = new Vector3(0, 350f, 0);
         obstacle.RotateSpeed = 0f;
         host.Step(2);
-        Assert.Equal(-10f, obstacle.LimitAngel, 2);
+        Assert.Equal(-10f, obstacle.LimitAngle, 2);
     }
 
     [Fact]

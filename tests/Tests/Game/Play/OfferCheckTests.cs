@@ -27,12 +27,12 @@ public class OfferCheckTests
         switch (situation)
         {
             case "skip": level.Progress.LoseCounterSkip = 10; break;
-            case "skip two videos": level.Progress.LoseCounterSkip = 10; prefs.Set(Keys.CountinuLevel, "ContinueSkip2Ads"); break;
+            case "skip two videos": level.Progress.LoseCounterSkip = 10; prefs.Set(Keys.ContinueLevel, "ContinueSkip2Ads"); break;
             case "skip already used": level.Progress.LoseCounterSkip = 10; prefs.Set(Keys.Skip, 1); break;
-            case "more balls due": ball.AllowShowAd = true; ball.moreBallsVideoType = "GainMoreBalls"; break;
-            case "abilities ran out": prefs.Set(Keys.Abilityzero, 0); break;
-            case "many misses late in the game": ball.LoseCounterAbibility = 5; break;
-            case "many misses under a shield": ball.LoseCounterAbibility = 5; level.Progress.SpecialBall02 = SpecialBallState.Active; break;
+            case "more balls due": ball.AllowShowAd = true; ball.MoreBallsVideoType = "GainMoreBalls"; break;
+            case "abilities ran out": prefs.Set(Keys.AbilityZero, 0); break;
+            case "many misses late in the game": ball.LoseCounterAbility = 5; break;
+            case "many misses under a shield": ball.LoseCounterAbility = 5; level.Progress.SpecialBall02 = SpecialBallState.Active; break;
             case "skip beats more balls": level.Progress.LoseCounterSkip = 10; ball.AllowShowAd = true; break;
         }
 

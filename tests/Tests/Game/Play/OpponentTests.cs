@@ -16,7 +16,7 @@ public class OpponentTests
         var keeper = new GameObject(host, "Keeper");
         keeper.AddComponent(new BoxCollider { Size = new Vector3(8, 4, 8), IsTrigger = true });
         keeper.AddComponent(new Animator());
-        keeper.AddComponent(new GoalKeeperAI { Goalkeeper = Keeper, speed = 2f });
+        keeper.AddComponent(new GoalKeeperAI { Goalkeeper = Keeper, Speed = 2f });
         return keeper;
     }
 
@@ -33,7 +33,7 @@ public class OpponentTests
         level.Ball.Transform.Position = new Vector3(0, 0.5f, 6f);
         level.Host.Step(3);
         Assert.True(keeper.BallInArea);
-        level.Ball.endShooting = true;
+        level.Ball.KicksLocked = true;
         level.Host.Step(1);
 
         var animator = keeper.GameObject.GetComponent<Animator>()!;

@@ -33,7 +33,7 @@ public class OutcomeTests
         level.Host.RunFor(1.5f);
         var lit = level.Ball.SeasonProgressUI!.Transform.Children.Count(c => c.GameObject.Name.StartsWith("Dot") && c.GameObject.ActiveSelf);
         Assert.Equal(1, lit);
-        Assert.Equal(level.Ball.MapStartpos[1].Z, level.Ball.Transform.Position.Z, 1);
+        Assert.Equal(level.Ball.MapStartPos[1].Z, level.Ball.Transform.Position.Z, 1);
         Assert.True(level.Ball.Maps[1].ActiveSelf);
         Assert.False(level.Ball.Maps[0].ActiveSelf);
     }

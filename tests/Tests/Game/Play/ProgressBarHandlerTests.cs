@@ -49,7 +49,7 @@ public class ProgressBarHandlerTests
                 }).ToArray();
                 var icon = new GameObject(h, "Icon", bar.Transform);
                 icon.AddComponent<RectTransform>();
-                handler = bar.AddComponent(new ProgressBarHandler { Done = dots, CurrentIcon = icon, menu = menu });
+                handler = bar.AddComponent(new ProgressBarHandler { Done = dots, CurrentIcon = icon, MenuVariant = menu });
                 bar.SetActive(false);
             })],
         });

@@ -54,7 +54,7 @@ public class PrototypeControllerTests
             var obj = new GameObject(h, "Ball");
             obj.AddComponent(new SphereCollider());
             ball = obj.AddComponent(new Rigidbody { Mass = 2f, UseGravity = false });
-            new GameObject(h, "Slingshot").AddComponent(new BallCont { Ball = ball, force = 5f });
+            new GameObject(h, "Slingshot").AddComponent(new BallCont { Ball = ball, Force = 5f });
         });
         // Two screen pixels to a canvas unit.
         host.Screen.SetResolution(1440, 2560, fullScreen: true);

@@ -28,7 +28,7 @@ public class SmallComponentTests
             {
                 spot = new GameObject(h, "Level Spot");
                 spot.Transform.Position = new Vector3(3f, 0f, 40f);
-                spot.AddComponent(new RandomLevelGen { map = [Named("A"), Named("B"), Named("C")] });
+                spot.AddComponent(new RandomLevelGen { Maps = [Named("A"), Named("B"), Named("C")] });
             })],
         });
         host.StartAt(0);
@@ -49,7 +49,7 @@ public class SmallComponentTests
             using var host = new GameHost(new HostOptions
             {
                 Seed = seed,
-                Scenes = [TestHosts.Scene("levels", h => (spot = new GameObject(h, "Spot")).AddComponent(new RandomLevelGen { map = [Named("A"), Named("B"), Named("C")] }))],
+                Scenes = [TestHosts.Scene("levels", h => (spot = new GameObject(h, "Spot")).AddComponent(new RandomLevelGen { Maps = [Named("A"), Named("B"), Named("C")] }))],
             });
             host.StartAt(0);
             host.Step();

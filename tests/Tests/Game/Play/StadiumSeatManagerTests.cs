@@ -52,7 +52,7 @@ public class StadiumSeatManagerTests
                 }).ToArray();
                 seats = stand.AddComponent(new StadiumSeatManager
                 {
-                    ViewrObject = spectator, PlatformViewers = viewers, Distance = 20f, Color01 = Home, Color02 = Away, SeatPos = seatSpots,
+                    ViewerObject = spectator, PlatformViewers = viewers, Distance = 20f, Color01 = Home, Color02 = Away, SeatPos = seatSpots,
                 });
             })],
         });
@@ -73,7 +73,7 @@ public class StadiumSeatManagerTests
         Assert.Empty(stand.Crowd);
         host.RunFor(0.1f);
         var crowd = stand.Crowd;
-        Assert.True(stand.Seats.generate);
+        Assert.True(stand.Seats.CrowdShown);
         Assert.InRange(crowd.Count, SeatCount * 0.4, SeatCount * 0.6);
 
         var shirts = crowd.Select(v => v.Transform.GetChild(0).GameObject.GetComponent<MeshRenderer>()!.Material.Color).Distinct().ToList();
@@ -104,6 +104,6 @@ public class StadiumSeatManagerTests
         stand.Host.RunFor(0.6f);
 
         Assert.Equal(crowdStays, stand.Crowd.Count > 0);
-        Assert.Equal(!crowdStays, stand.Seats.done);
+        Assert.Equal(!crowdStays, stand.Seats.Passed);
     }
 }

@@ -25,7 +25,7 @@ public sealed class OneStepOneTransactionTests : IDisposable
     /// that must land together.
     /// </summary>
     private sealed record Step(
-        Action<gamemanager> Prepare,
+        Action<GameManager> Prepare,
         Action<LevelFixture>? Lead,
         Action<LevelFixture> Act,
         string RefusedKey,

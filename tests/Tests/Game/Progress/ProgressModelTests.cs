@@ -8,8 +8,8 @@ namespace ZigzagKick.Tests.Game.Progress;
 
 public class ProgressModelTests
 {
-    private static GameHost LoaderWithGamemanager() => TestHosts.Started(
-        TestHosts.Scene("loader", h => new GameObject(h, gamemanager.ObjectName).AddComponent<gamemanager>()),
+    private static GameHost LoaderWithGameManager() => TestHosts.Started(
+        TestHosts.Scene("loader", h => new GameObject(h, GameManager.ObjectName).AddComponent<GameManager>()),
         TestHosts.Empty("1"));
 
     [Theory]
@@ -19,12 +19,12 @@ public class ProgressModelTests
     [InlineData(SpecialBallState.Spent, 3)]
     public void SpecialBallStates_AreTheStoredNumbers_BothWays(SpecialBallState state, int stored)
     {
-        using var host = LoaderWithGamemanager();
-        var gm = gamemanager.Of(host)!;
+        using var host = LoaderWithGameManager();
+        var gm = GameManager.Of(host)!;
 
         gm.SpecialBall01 = state;
         host.Preferences.SetInt("SpecialBall02", stored);
-        gm.Get_data_value();
+        gm.TakeSnapshot();
 
         Assert.Equal(stored, host.Preferences.GetInt("SpecialBall01"));
         Assert.Equal(state, gm.SpecialBall02);
@@ -34,8 +34,8 @@ public class ProgressModelTests
     [Fact]
     public void BallsChanged_IsRaisedOncePerChange_AfterTheValueAndItsTagLanded()
     {
-        using var host = LoaderWithGamemanager();
-        var gm = gamemanager.Of(host)!;
+        using var host = LoaderWithGameManager();
+        var gm = GameManager.Of(host)!;
         var seen = new List<(int Balls, bool Tagged)>();
         gm.BallsChanged += () => seen.Add((gm.Balls, gm.TagsMatch()));
         var bestLevelChanges = 0;
@@ -62,31 +62,31 @@ public class ProgressModelTests
             p.BestLevel = 10;
         });
         var hub = scene.Hub;
-        Assert.Equal("8", hub.MainmenuBallNumber!.Value);
+        Assert.Equal("8", hub.MainMenuBallNumber!.Value);
 
         scene.Progress.Balls = 5;
-        Assert.Equal("4", hub.MainmenuBallNumber.Value);
+        Assert.Equal("4", hub.MainMenuBallNumber.Value);
         Assert.True(scene.Shown(hub.LowBallImage));
 
         // Below level 4 the look stays normal whatever the stock.
         scene.Progress.BestLevel = 3;
         Assert.True(scene.Shown(hub.NormalBallImage));
         Assert.False(scene.Shown(hub.LowBallImage));
-        Assert.Equal("4", hub.NormalBallNumer!.Value);
+        Assert.Equal("4", hub.NormalBallNumber!.Value);
     }
 
     [Fact]
     public void Counter_OfAnUnloadedScene_NoLongerFollowsTheStock()
     {
         using var scene = HubScene.Start(p => p.Balls = 9);
-        var oldText = scene.Hub.MainmenuBallNumber!;
+        var oldText = scene.Hub.MainMenuBallNumber!;
 
         scene.Host.Scenes.LoadScene("2");
         scene.Host.Step(2);
         scene.Progress.Balls = 30;
 
         Assert.Equal("8", oldText.Value);
-        Assert.Equal("29", scene.Hub.MainmenuBallNumber!.Value);
+        Assert.Equal("29", scene.Hub.MainMenuBallNumber!.Value);
     }
 
     // Saved data of every build counts ten levels to a season: a change of stride would move every saved player.

@@ -68,7 +68,7 @@ internal static class DressedLevel
         prefs.Set(Keys.FirstStart, 1);
         host.StartAt(1);
         var ball = SeasonHosts.Ball(host);
-        Assert.True(host.RunUntil(() => ball.isReady, 2f));
+        Assert.True(host.RunUntil(() => ball.IsReady, 2f));
         return host;
     }
 }

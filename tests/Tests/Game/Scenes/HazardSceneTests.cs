@@ -32,7 +32,7 @@ public class HazardSceneTests
         Assert.Same(Map(host), ai.Parent);
         Near(new Vector3(0f, 0f, 18f), keeper.Transform.Position);
         Near(-Vector3.UnitZ, keeper.Transform.Forward);
-        Assert.Equal((1.5f, true), (ai.speed, ai.RunBallSide));
+        Assert.Equal((1.5f, true), (ai.Speed, ai.RunBallSide));
         Assert.NotNull(ai.Goalkeeper);
 
         var area = keeper.GetComponent<BoxCollider>()!;
@@ -49,7 +49,7 @@ public class HazardSceneTests
 
         // The replacement after a dive is a keeper of the same settings.
         var fresh = host.Instantiate(ai.Goalkeeper!, Vector3.Zero, Quaternion.Identity);
-        Assert.Equal((1.5f, true), (fresh.GetComponent<GoalKeeperAI>()!.speed, fresh.GetComponent<GoalKeeperAI>()!.RunBallSide));
+        Assert.Equal((1.5f, true), (fresh.GetComponent<GoalKeeperAI>()!.Speed, fresh.GetComponent<GoalKeeperAI>()!.RunBallSide));
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public class HazardSceneTests
         ObstacleManager Manager(int i) => Named(host, $"Obstacle {i:00}").GetComponent<ObstacleManager>()!;
 
         var bar = Manager(1);
-        Assert.Equal((true, true, 25f, 45f), (bar.ActiveRotate, bar.ActiveLimitRotate, bar.LimitRotate, bar.BasicAngel));
+        Assert.Equal((true, true, 25f, 45f), (bar.ActiveRotate, bar.ActiveLimitRotate, bar.LimitRotate, bar.BasicAngle));
         Assert.Equal(12f, MathF.Abs(bar.RotateSpeed));
         var slider = Manager(2);
         Assert.Equal((true, true, 1f, ObstacleManager.EnumAxis.X), (slider.ActiveMove, slider.ActiveLimitMove, slider.LimitMove, slider.SelectAxis));
@@ -240,7 +240,7 @@ public class HazardSceneTests
         var ball = SeasonHosts.Ball(host);
         Assert.Equal(9, host.Preferences.Get(Keys.Balls));
         Assert.True(gift.RewardUI.ActiveSelf);
-        Assert.True(ball.isReady, "the tap went to the gift, not to the kick");
+        Assert.True(ball.IsReady, "the tap went to the gift, not to the kick");
         host.RunFor(2.3f);
         Assert.False(gift.RewardBackGround.ActiveSelf);
     }

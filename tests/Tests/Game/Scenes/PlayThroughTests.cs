@@ -39,14 +39,14 @@ public class PlayThroughTests
         Assert.True(bot.FinalTapInShootZone);
         Assert.Equal(1, host.Preferences.Get(Keys.BestLevel));
         Assert.Equal(7, host.Preferences.Get(Keys.Balls));
-        Assert.True(gamemanager.Of(host)!.TagsMatch());
+        Assert.True(GameManager.Of(host)!.TagsMatch());
         var analytics = File.ReadAllText(Path.Combine(host.DataFolder, AnalyticsLog.FileName));
         Assert.Contains("\"level_start\"", analytics);
         Assert.Contains("\"level_end\"", analytics);
 
-        Assert.True(host.RunUntil(() => ball.isReady, 5f));
+        Assert.True(host.RunUntil(() => ball.IsReady, 5f));
         Assert.Equal(1, ball.MapNumber);
-        SeasonHosts.Near(ball.MapStartpos[1], ball.Transform.Position);
+        SeasonHosts.Near(ball.MapStartPos[1], ball.Transform.Position);
         Assert.False(ball.Maps[0].ActiveSelf);
         Assert.True(ball.Maps[1].ActiveSelf && ball.Maps[2].ActiveSelf);
         Assert.Equal(7, host.Preferences.Get(Keys.Balls));
@@ -75,8 +75,8 @@ public class PlayThroughTests
         Assert.False(bot.Play());
 
         Assert.True(host.RunUntil(() => ball.Transform.Position.Y <= -1f, 3f));
-        Assert.True(host.RunUntil(() => ball.isReady, 3f));
-        SeasonHosts.Near(ball.MapStartpos[0], ball.Transform.Position);
+        Assert.True(host.RunUntil(() => ball.IsReady, 3f));
+        SeasonHosts.Near(ball.MapStartPos[0], ball.Transform.Position);
         Assert.Equal(4, host.Preferences.Get(Keys.Balls));
         Assert.Equal(0, host.Preferences.Get(Keys.BestLevel));
     }
@@ -114,7 +114,7 @@ public class PlayThroughTests
         Assert.Equal(TestContent.Shipped.Season(1).Colors.Defence, crash.Transform.GetChild(0).GameObject.GetComponent<ParticleEffect>()!.StartColor);
         Assert.NotNull(host.Find("Ball Pieces"));
         Assert.Null(ball.CurrentBall);
-        Assert.True(host.RunUntil(() => ball.isReady, 3f));
+        Assert.True(host.RunUntil(() => ball.IsReady, 3f));
         Assert.Equal(4, host.Preferences.Get(Keys.Balls));
     }
 }

@@ -60,12 +60,12 @@ public class ScaffoldingSceneTests
         Assert.Equal(["UICanvas/MainMenuPanel/MainMenuDefault"], Carriers<SafeAreaCanvas>(host));
         Assert.Equal(["UICanvas/MainMenuPanel/MenuBackdrop"], Carriers<IgnoreSafeArea>(host));
         Assert.Equal(["UICanvas/VideoLoadingPanel"], Carriers<DisableLoading>(host));
-        Assert.Equal(["Soccer Ball"], Carriers<perfectHandler>(host));
+        Assert.Equal(["Soccer Ball"], Carriers<PerfectHandler>(host));
         Assert.Equal(["Levels"], Carriers<MapGen>(host));
 
         var ball = SeasonHosts.Ball(host);
-        Assert.Equal(ball.Maps, host.FindObjectOfType<MapGen>()!.map);
-        var perfect = ball.GetComponent<perfectHandler>()!.Perfect!;
+        Assert.Equal(ball.Maps, host.FindObjectOfType<MapGen>()!.Maps);
+        var perfect = ball.GetComponent<PerfectHandler>()!.Perfect!;
         Assert.Equal("UICanvas/Perfect", PathOf(perfect));
         Assert.False(perfect.ActiveSelf);
 
@@ -126,7 +126,7 @@ public class ScaffoldingSceneTests
     {
         using var host = SeasonHosts.Started(season: 1);
         var ball = SeasonHosts.Ball(host);
-        var perfect = ball.GetComponent<perfectHandler>()!.Perfect!;
+        var perfect = ball.GetComponent<PerfectHandler>()!.Perfect!;
         var data = TestContent.Shipped.Season(1);
 
         Assert.True(new LevelBot(host, data.Levels[0], SeasonLayout.Of(data).Origins[0]).Play());
@@ -152,7 +152,7 @@ public class ScaffoldingSceneTests
         using var host = SeasonHosts.Started(season, level, bestLevel: bestLevel);
         host.Step();
 
-        var marks = SeasonHosts.Ball(host).Maps[level].GetComponentInChildren<GateHelperHandler>()!.helpers;
+        var marks = SeasonHosts.Ball(host).Maps[level].GetComponentInChildren<GateHelperHandler>()!.Helpers;
         Assert.Equal(["Guide Rim", "Guide Marker"], marks.Select(m => m.Name));
         Assert.All(marks, m => Assert.Equal(new Color(1f, 1f, 1f, opacity), m.Material.Color));
     }
@@ -177,11 +177,11 @@ public class ScaffoldingSceneTests
         SeasonHosts.Near(layout.ToWorld(0, season.Levels[0].Turns[0] with { Y = 0f }), volume.Transform.Position);
 
         var hub = MainMenuHandler.Of(host)!;
-        Assert.Equal(0, hub.tutorialCounter);
-        Assert.True(host.RunUntil(() => ball.isReady, 2f));
+        Assert.Equal(0, hub.TutorialCounter);
+        Assert.True(host.RunUntil(() => ball.IsReady, 2f));
         Assert.True(new LevelBot(host, season.Levels[0], layout.Origins[0]).Play());
 
-        Assert.Equal(1, hub.tutorialCounter);
+        Assert.Equal(1, hub.TutorialCounter);
     }
 
     // The shipped first season, its first level given the volumes in the file's own words.

@@ -39,8 +39,8 @@ public class SeasonSceneTests
         var ball = ballObject.GetComponent<FootBallHandler>()!;
         Assert.Equal(10, ball.Maps.Length);
         Assert.Equal(10, ball.Maps.Distinct().Count());
-        Assert.Equal(Enumerable.Range(0, 10).Select(k => layout.Origins[k] + data.Levels[k].Start), ball.MapStartpos);
-        Assert.All(ball.MapStartpos.Zip(ball.MapStartpos.Skip(1)), pair => Assert.True(pair.Second.Z > pair.First.Z));
+        Assert.Equal(Enumerable.Range(0, 10).Select(k => layout.Origins[k] + data.Levels[k].Start), ball.MapStartPos);
+        Assert.All(ball.MapStartPos.Zip(ball.MapStartPos.Skip(1)), pair => Assert.True(pair.Second.Z > pair.First.Z));
         Assert.Equal([true, true, false, false, false, false, false, false, false, false], ball.Maps.Select(m => m.ActiveSelf));
         for (var k = 0; k < 10; k++)
         {
@@ -70,7 +70,7 @@ public class SeasonSceneTests
         var camera = cameraObject.GetComponent<CameraHandler>()!;
         Assert.Same(ballObject.Transform, camera.Player);
         Assert.True(camera.FollowPosition);
-        Assert.Equal((EnumAxis.XZPosition, 0.5f), (camera.FollowMode, camera.Xoffset));
+        Assert.Equal((EnumAxis.XZPosition, 0.5f), (camera.FollowMode, camera.XOffset));
         Assert.Equal(-CameraRig.BehindBall, camera.Offset);
         Assert.True(cameraObject.GetComponent<Animator>()!.HasState(CameraRig.BlurState));
 
@@ -105,9 +105,9 @@ public class SeasonSceneTests
         host.RunFor(0.1f);
         var ball = SeasonHosts.Ball(host);
 
-        SeasonHosts.Near(ball.MapStartpos[3], ball.Transform.Position, 0.01f);
+        SeasonHosts.Near(ball.MapStartPos[3], ball.Transform.Position, 0.01f);
         var camera = host.Find(Camera.MainCameraName)!.Transform.Position;
-        Assert.Equal(ball.MapStartpos[3].Z + CameraRig.BehindBall.Z, camera.Z, 2);
+        Assert.Equal(ball.MapStartPos[3].Z + CameraRig.BehindBall.Z, camera.Z, 2);
         Assert.Equal(0f, camera.X, 2);
         Assert.Equal([false, false, false, true, true, false, false, false, false, false], ball.Maps.Select(m => m.ActiveSelf));
     }
@@ -147,7 +147,7 @@ public class SeasonSceneTests
     {
         using var host = SeasonHosts.Started(season: 1);
         var ball = SeasonHosts.Ball(host);
-        Assert.True(host.RunUntil(() => ball.isReady, 1f));
+        Assert.True(host.RunUntil(() => ball.IsReady, 1f));
         Template[] spawned = [ball.TapSound!, ball.NormalShootParticle!, ball.GoalParticle!, ball.BrickParticle!, ball.CrashParticle!,
             ball.WinParticle!, ball.MissedAudioEffect!, ball.LoseBall!, ball.LoseSound!, ball.UpRightsSound!, ball.VelkoSound!, ball.TorvaneSound!];
         var before = host.Objects.Count;

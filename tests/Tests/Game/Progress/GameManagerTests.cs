@@ -8,10 +8,10 @@ using ZigzagKick.Tests.Support;
 
 namespace ZigzagKick.Tests.Game.Progress;
 
-public class GamemanagerTests
+public class GameManagerTests
 {
-    private static GameHost LoaderWithGamemanager() => TestHosts.Started(
-        TestHosts.Scene("loader", h => new GameObject(h, gamemanager.ObjectName).AddComponent<gamemanager>()),
+    private static GameHost LoaderWithGameManager() => TestHosts.Started(
+        TestHosts.Scene("loader", h => new GameObject(h, GameManager.ObjectName).AddComponent<GameManager>()),
         TestHosts.Empty("1"));
 
     [Theory]
@@ -42,15 +42,15 @@ public class GamemanagerTests
     [Fact]
     public void GuardedSetters_WriteValueAndTag_WhileADirectWriteFailsTheCheck()
     {
-        using var host = LoaderWithGamemanager();
-        var gm = gamemanager.Of(host)!;
+        using var host = LoaderWithGameManager();
+        var gm = GameManager.Of(host)!;
         gm.CreateMissingTags();
         Assert.True(gm.TagsMatch());
 
         gm.Balls = -3;
         gm.BestLevel = 17;
-        Assert.Equal(gm.encode(-3), host.Preferences.GetString("encod1"));
-        Assert.Equal(gm.encode(17), host.Preferences.GetString("encod2"));
+        Assert.Equal(gm.Encode(-3), host.Preferences.GetString("encod1"));
+        Assert.Equal(gm.Encode(17), host.Preferences.GetString("encod2"));
         Assert.True(gm.TagsMatch());
 
         host.Preferences.SetInt("Balls", 500);
@@ -62,8 +62,8 @@ public class GamemanagerTests
     [Fact]
     public void FirstLaunch_CreatesBothTagsFromZero()
     {
-        using var host = LoaderWithGamemanager();
-        var gm = gamemanager.Of(host)!;
+        using var host = LoaderWithGameManager();
+        var gm = GameManager.Of(host)!;
         Assert.False(host.Preferences.HasKey("encod1"));
 
         gm.CreateMissingTags();
@@ -76,8 +76,8 @@ public class GamemanagerTests
     [Fact]
     public void Snapshot_IsStaleUntilTaken_ThenCopiesTheStore()
     {
-        using var host = LoaderWithGamemanager();
-        var gm = gamemanager.Of(host)!;
+        using var host = LoaderWithGameManager();
+        var gm = GameManager.Of(host)!;
         var prefs = host.Preferences;
         prefs.SetInt("BestLevel", 12);
         prefs.SetInt("GoalerRageMedalAch", 4);
@@ -87,29 +87,29 @@ public class GamemanagerTests
         prefs.SetInt("invate_friend_NewUser", 2);
 
         Assert.Equal(0, gm.Snapshot.BestLevel);
-        gm.Get_data_value();
+        gm.TakeSnapshot();
 
         var s = gm.Snapshot;
         Assert.Equal((12, 4, 61.5f, "1.0.3", "secret", 2),
-            (s.BestLevel, s.GoalerRageMedalAch, s.Timer, s.Gift, s.Token, s.invate_friend_NewUser));
-        Assert.Empty(s.friends_gifts);
+            (s.BestLevel, s.GoalerRageMedalAch, s.Timer, s.Gift, s.Token, s.InviteFriendNewUser));
+        Assert.Empty(s.FriendsGifts);
     }
 
     [Fact]
-    public void Gamemanager_SurvivesSceneLoads_AndStaysSingleWhenTheLoaderReloads()
+    public void GameManager_SurvivesSceneLoads_AndStaysSingleWhenTheLoaderReloads()
     {
-        using var host = LoaderWithGamemanager();
-        var first = gamemanager.Of(host)!;
+        using var host = LoaderWithGameManager();
+        var first = GameManager.Of(host)!;
         first.LoseCounterSkip = 3;
 
         host.Scenes.LoadScene("1");
         host.Step(1);
-        Assert.Same(first, gamemanager.Of(host));
+        Assert.Same(first, GameManager.Of(host));
 
         host.Scenes.LoadScene(0);
         host.Step(2);
-        Assert.Same(first, gamemanager.Of(host));
-        Assert.Single(host.Objects, o => o.Name == gamemanager.ObjectName);
+        Assert.Same(first, GameManager.Of(host));
+        Assert.Single(host.Objects, o => o.Name == GameManager.ObjectName);
         Assert.Equal(3, first.LoseCounterSkip);
     }
 }

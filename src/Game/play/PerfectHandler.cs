@@ -5,7 +5,7 @@ using ZigzagKick.Game.Scenes;
 namespace ZigzagKick.Game.Play;
 
 /// <summary>Replays the "perfect" banner when a goal volume passes through this one.</summary>
-public sealed class perfectHandler : Component
+public sealed class PerfectHandler : Component
 {
     public GameObject? Perfect;
 

@@ -2,7 +2,7 @@ namespace ZigzagKick.Game.Progress;
 
 // One property per persisted progress value, each reading and writing its key directly; the special balls'
 // states read and write their stored numbers as SpecialBallState.
-public sealed partial class gamemanager
+public sealed partial class GameManager
 {
     public string Token
     {
@@ -10,7 +10,7 @@ public sealed partial class gamemanager
         set => Prefs.Set(Keys.Token, value);
     }
 
-    public string display_name
+    public string DisplayName
     {
         get => Prefs.Get(Keys.DisplayName);
         set => Prefs.Set(Keys.DisplayName, value);
@@ -90,7 +90,7 @@ public sealed partial class gamemanager
         set => Prefs.Set(Keys.RatePanel, value);
     }
 
-    public int MY_REWARD_KEY
+    public int MyRewardKey
     {
         get => Prefs.Get(Keys.MyRewardKey);
         set => Prefs.Set(Keys.MyRewardKey, value);
@@ -348,21 +348,21 @@ public sealed partial class gamemanager
         set => Prefs.Set(Keys.TournamentFirstRun, value);
     }
 
-    public int gift_counter
+    public int GiftCounter
     {
         get => Prefs.Get(Keys.GiftCounter);
         set => Prefs.Set(Keys.GiftCounter, value);
     }
 
-    public int share_counter
+    public int ShareCounter
     {
         get => Prefs.Get(Keys.ShareCounter);
         set => Prefs.Set(Keys.ShareCounter, value);
     }
 
-    public int invate_friend_NewUser
+    public int InviteFriendNewUser
     {
-        get => Prefs.Get(Keys.InvateFriendNewUser);
-        set => Prefs.Set(Keys.InvateFriendNewUser, value);
+        get => Prefs.Get(Keys.InviteFriendNewUser);
+        set => Prefs.Set(Keys.InviteFriendNewUser, value);
     }
 }

@@ -10,14 +10,14 @@ namespace ZigzagKick.Game.Progress;
 /// the snapshot the cloud save is written from. Lives for the whole run of the app, so whoever
 /// listens from a scene stops listening when the scene goes.
 /// </summary>
-public sealed partial class gamemanager : Component
+public sealed partial class GameManager : Component
 {
     public const string ObjectName = "gamemanager";
 
     /// <summary>Offset of the integrity tags; a setting, identical in every build that reads existing data.</summary>
     public int IntegrityOffset = IntegrityTag.DefaultOffset;
 
-    /// <summary>Copies of the persisted values as of the last <see cref="Get_data_value"/>.</summary>
+    /// <summary>Copies of the persisted values as of the last <see cref="TakeSnapshot"/>.</summary>
     public ProgressSnapshot Snapshot { get; } = new();
 
     // Run-time state, never stored.
@@ -38,7 +38,7 @@ public sealed partial class gamemanager : Component
     public event Action? BestLevelChanged;
 
     /// <summary>The instance serving this host, or null before the loader scene created it.</summary>
-    public static gamemanager? Of(GameHost host) => host.Find(ObjectName)?.GetComponent<gamemanager>();
+    public static GameManager? Of(GameHost host) => host.Find(ObjectName)?.GetComponent<GameManager>();
 
     protected override void Awake()
     {
@@ -52,14 +52,14 @@ public sealed partial class gamemanager : Component
         Host.DontDestroyOnLoad(GameObject);
     }
 
-    public string encode(int number) => IntegrityTag.Encode(number, IntegrityOffset);
+    public string Encode(int number) => IntegrityTag.Encode(number, IntegrityOffset);
 
     /// <summary>Refreshes every snapshot field from the store, in declaration order.</summary>
-    public void Get_data_value()
+    public void TakeSnapshot()
     {
         var s = Snapshot;
         s.Token = Token;
-        s.display_name = display_name;
+        s.DisplayName = DisplayName;
         s.BestLevel = BestLevel;
         s.Balls = Balls;
         s.Ball = Ball;
@@ -72,7 +72,7 @@ public sealed partial class gamemanager : Component
         s.InstaPanel = InstaPanel;
         s.InstaClaim = InstaClaim;
         s.RatePanel = RatePanel;
-        s.MY_REWARD_KEY = MY_REWARD_KEY;
+        s.MyRewardKey = MyRewardKey;
         s.RewardBalls = RewardBalls;
         s.Tutorial = Tutorial;
         s.FirstStart = FirstStart;
@@ -115,21 +115,21 @@ public sealed partial class gamemanager : Component
         s.MedalNewItem = MedalNewItem;
         s.SpecialBallBuy = SpecialBallBuy;
         s.TournamentFirstRun = TournamentFirstRun;
-        s.gift_counter = gift_counter;
-        s.share_counter = share_counter;
-        s.invate_friend_NewUser = invate_friend_NewUser;
+        s.GiftCounter = GiftCounter;
+        s.ShareCounter = ShareCounter;
+        s.InviteFriendNewUser = InviteFriendNewUser;
     }
 
     /// <summary>Creates whichever tag is absent from the value it guards (start-up only).</summary>
     public void CreateMissingTags()
     {
-        if (!Prefs.Has(Keys.BallsTag)) Prefs.Set(Keys.BallsTag, encode(Balls));
-        if (!Prefs.Has(Keys.BestLevelTag)) Prefs.Set(Keys.BestLevelTag, encode(BestLevel));
+        if (!Prefs.Has(Keys.BallsTag)) Prefs.Set(Keys.BallsTag, Encode(Balls));
+        if (!Prefs.Has(Keys.BestLevelTag)) Prefs.Set(Keys.BestLevelTag, Encode(BestLevel));
     }
 
     /// <summary>True when both stored tags equal the tags of the stored values.</summary>
     public bool TagsMatch() =>
-        Prefs.Get(Keys.BallsTag) == encode(Balls) && Prefs.Get(Keys.BestLevelTag) == encode(BestLevel);
+        Prefs.Get(Keys.BallsTag) == Encode(Balls) && Prefs.Get(Keys.BestLevelTag) == Encode(BestLevel);
 
     private void WriteGuarded(IntKey value, StringKey tag, int number, Action? changed)
     {
@@ -137,7 +137,7 @@ public sealed partial class gamemanager : Component
         Prefs.WriteBatch(() =>
         {
             Prefs.Set(value, number);
-            Prefs.Set(tag, encode(Prefs.Get(value)));
+            Prefs.Set(tag, Encode(Prefs.Get(value)));
         });
         if (Prefs.Get(value) != before) changed?.Invoke();
     }

@@ -8,7 +8,7 @@ namespace ZigzagKick.Game.Menus;
 /// The countdown on the start-again panel: the cover stays over the free start until the timer runs out,
 /// and every showing of the panel counts down from the full time again.
 /// </summary>
-public sealed class startaginpanel : Component
+public sealed class StartAgainCountdown : Component
 {
     /// <summary>Seconds of the countdown; a setting of the scene.</summary>
     public float Timer;
