@@ -15,7 +15,7 @@ public sealed unsafe class FontRaster
     private readonly int _count;
     private readonly Image _atlas;
 
-    private FontRaster(string path, GlyphInfo* glyphs, Rectangle* recs, int count, Image atlas, TimeSpan time)
+    private FontRaster(string path, GlyphInfo* glyphs, Rectangle* recs, int count, Image atlas, TimeSpan time, TextShaper? shaper)
     {
         Path = path;
         _glyphs = glyphs;
@@ -24,6 +24,7 @@ public sealed unsafe class FontRaster
         _atlas = atlas;
         Time = time;
         Glyphs = new GlyphTable(glyphs, recs, count);
+        Shaper = shaper;
     }
 
     public string Path { get; }
@@ -33,6 +34,9 @@ public sealed unsafe class FontRaster
     /// <summary>The characters the file really has.</summary>
     internal GlyphTable Glyphs { get; }
 
+    /// <summary>Joins typed Persian over the same file; null when the shaping library could not be loaded.</summary>
+    public TextShaper? Shaper { get; }
+
     /// <summary>
     /// Finds the font and rasterises the game's character set. A requested file that cannot be
     /// used gives way to DejaVu Sans; null, after a log line, when no usable file is left.
@@ -41,19 +45,19 @@ public sealed unsafe class FontRaster
     {
         var path = FontLocator.Locate(requestedPath, File.Exists, FontLocator.AskFontconfig, log);
         if (path is null) return null;
-        var raster = Rasterize(path, out var problem);
+        var raster = Rasterize(path, log, out var problem);
         if (raster is null && path == requestedPath)
         {
             log($"Font file '{path}' cannot be used ({problem}); looking for DejaVu Sans instead.");
             path = FontLocator.Locate(null, File.Exists, FontLocator.AskFontconfig, log);
             if (path is null) return null;
-            raster = Rasterize(path, out problem);
+            raster = Rasterize(path, log, out problem);
         }
         if (raster is null) log($"Font file '{path}' cannot be used ({problem}): using raylib's built-in font, which has no Persian letters.");
         return raster;
     }
 
-    private static FontRaster? Rasterize(string path, out string problem)
+    private static FontRaster? Rasterize(string path, Action<string> log, out string problem)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         byte[] data;
@@ -86,8 +90,10 @@ public sealed unsafe class FontRaster
         // Mipmaps keep small texts smooth when the large atlas is scaled down; made here, on
         // the CPU, they cost the window nothing (the GPU path stalls the first frame).
         Raylib.ImageMipmaps(ref atlas);
+        var shaper = TextShaper.Create(data, out var shaperProblem);
+        if (shaper is null) log($"Text shaping is not available ({shaperProblem}): typed Persian shows its letters unjoined.");
         problem = "";
-        return new FontRaster(path, glyphs, recs, codepoints.Length, atlas, clock.Elapsed);
+        return new FontRaster(path, glyphs, recs, codepoints.Length, atlas, clock.Elapsed, shaper);
     }
 
     internal Font Upload()

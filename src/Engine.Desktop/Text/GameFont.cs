@@ -30,6 +30,9 @@ public sealed class GameFont : IDisposable
     /// <summary>Characters the font really has.</summary>
     public int GlyphCount => _glyphs.Count;
 
+    /// <summary>Joins typed Persian for drawing; null with the built-in font, which has no Persian letters.</summary>
+    public TextShaper? Shaper { get; private init; }
+
     /// <summary>How long rasterising the font file took.</summary>
     public TimeSpan LoadTime { get; private init; }
 
@@ -40,11 +43,12 @@ public sealed class GameFont : IDisposable
         var font = raster.Upload();
         if (!Raylib.IsFontValid(font))
         {
+            raster.Shaper?.Dispose();
             log($"Font file '{raster.Path}' could not be loaded: using raylib's built-in font, which has no Persian letters.");
             return new GameFont(Raylib.GetFontDefault(), glyphs: null);
         }
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        return new GameFont(font, raster.Glyphs) { LoadTime = raster.Time };
+        return new GameFont(font, raster.Glyphs) { LoadTime = raster.Time, Shaper = raster.Shaper };
     }
 
     /// <summary>Extra space between characters: TTF advances need none, the small built-in font some.</summary>
@@ -64,5 +68,6 @@ public sealed class GameFont : IDisposable
     public void Dispose()
     {
         if (_owned) Raylib.UnloadFont(Font);
+        Shaper?.Dispose();
     }
 }

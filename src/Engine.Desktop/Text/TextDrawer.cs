@@ -17,9 +17,10 @@ public readonly record struct TextStyle(
     bool Wrap = false);
 
 /// <summary>
-/// Measures and draws text in window pixels with the game font. Glyphs are drawn exactly as
-/// stored, left to right (the Persian texts come shaped and in visual order). One layout is
-/// reused, so drawing every frame allocates nothing.
+/// Measures and draws text in window pixels with the game font. Glyphs are drawn left to right as
+/// stored (the game's Persian texts come shaped and in visual order), except typed Persian, which
+/// the font's shaper joins and orders first. One layout is reused and shaped forms are kept, so
+/// drawing every frame allocates nothing.
 /// </summary>
 public sealed class TextDrawer
 {
@@ -77,6 +78,7 @@ public sealed class TextDrawer
     {
         Layout(text, style.Size, maxWidth: null);
         var x = LineLeft(area, style, _layout.Width);
+        if (Font.Shaper?.Shape(text) is { } shaped) return new Vector2(x + shaped.CaretOffset(index, _advance), FirstLineTop(area, style, 1));
         foreach (var rune in text.AsSpan(0, Math.Clamp(index, 0, text.Length)).EnumerateRunes())
             if (!TextLayout.IsInvisible(rune.Value) && rune != new Rune('\n')) x += Font.Advance(rune.Value, style.Size);
         return new Vector2(x, FirstLineTop(area, style, 1));
@@ -117,6 +119,6 @@ public sealed class TextDrawer
     private void Layout(string text, float size, float? maxWidth)
     {
         _size = size;
-        _layout.Build(text, maxWidth, _advance);
+        _layout.Build(Font.Shaper?.Shape(text)?.Drawn ?? text, maxWidth, _advance);
     }
 }

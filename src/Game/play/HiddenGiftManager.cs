@@ -1,16 +1,24 @@
+using System.Collections;
 using System.Globalization;
 using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.Scheduling;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Play;
 
-/// <summary>A gift button hidden on one level, to be found once per app version.</summary>
+/// <summary>
+/// A gift button hidden on one level, to be found once per app version. It is offered over play only, never over the
+/// menu; its pop-up counts real seconds, since the menu it may be opened from holds game time still.
+/// </summary>
 public sealed class HiddenGiftManager : Component
 {
     private const float CheckEvery = 0.4f;
+    private const float RewardShownFor = 2.1f;
+    private const float PopUpLastsFor = 5f;
 
     public int GiftBallNumber;
     public int GiftMapNumber;
@@ -23,6 +31,8 @@ public sealed class HiddenGiftManager : Component
     private GameManager _progress = null!;
 
     private bool Collected => Host.Preferences.Get(Keys.Gift) == AppVersion.Current;
+
+    private bool MenuOpen => MainMenu?.Panels.IsAnyOpen(PanelHolds.MenuOnBack) ?? false;
 
     protected override void Start()
     {
@@ -39,10 +49,16 @@ public sealed class HiddenGiftManager : Component
         if (HiddenGiftBtn?.GetComponent<Button>() is { } button) button.OnClick.AddListener(Collect);
     }
 
+    // The menu stops game time, and with it the check: the button leaves with the menu's first frame.
+    protected override void Update()
+    {
+        if (HiddenGiftBtn is { ActiveSelf: true } && MenuOpen) HiddenGiftBtn.SetActive(false);
+    }
+
     private void Check()
     {
         if (Player is null || HiddenGiftBtn is null) return;
-        if (!Player.IsReady)
+        if (!Player.IsReady || MenuOpen)
         {
             HiddenGiftBtn.SetActive(false);
             return;
@@ -63,14 +79,16 @@ public sealed class HiddenGiftManager : Component
         });
         MainMenu?.SetCameraEffectsOn();
         CancelInvoke(Check);
-        Invoke(ShowReward, 2.1f);
-        Host.Destroy(GameObject, 5f);
+        StartCoroutine(ClosePopUp());
     }
 
-    private void ShowReward()
+    private IEnumerator ClosePopUp()
     {
+        yield return new WaitForSecondsRealtime(RewardShownFor);
         MainMenu?.MedalRewardClaimBtn();
         MainMenu?.SetCameraEffectsOff();
         RewardBackGround?.SetActive(false);
+        yield return new WaitForSecondsRealtime(PopUpLastsFor - RewardShownFor);
+        Host.Destroy(GameObject);
     }
 }

@@ -31,7 +31,13 @@ public sealed class PanelStack : Component
     public bool IsOpen(GameObject? panel) => panel is { ActiveInHierarchy: true };
 
     /// <summary>Whether an open panel holds any of <paramref name="holds"/>; by default, whether a modal panel is open.</summary>
-    public bool IsAnyOpen(PanelHolds holds = PanelHolds.MenuOnBack) => _open.Exists(p => (p.Holds & holds) != 0);
+    public bool IsAnyOpen(PanelHolds holds = PanelHolds.MenuOnBack)
+    {
+        // A loop, not a predicate: asked every frame, and a capturing lambda would allocate each time.
+        foreach (var panel in _open)
+            if ((panel.Holds & holds) != 0) return true;
+        return false;
+    }
 
     /// <summary>
     /// Takes the back key down the open panels from the top, each doing what its rule says; false when one of them

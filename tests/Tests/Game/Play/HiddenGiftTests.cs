@@ -1,9 +1,11 @@
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
+using ZigzagKick.Tests.Game.Scenes;
 
 namespace ZigzagKick.Tests.Game.Play;
 
@@ -46,5 +48,48 @@ public class HiddenGiftTests
         level.Host.RunFor(0.5f);
 
         Assert.True(level.Host.Objects.Single(o => o.Name == "HiddenGiftBtn").ActiveSelf);
+    }
+
+    [Fact]
+    public void The_gift_is_offered_in_play_and_hidden_while_the_menu_or_one_of_its_pages_is_open()
+    {
+        using var host = DressedLevel.Started();
+        var hub = MainMenuHandler.Of(host)!;
+        var button = host.FindObjectOfType<HiddenGiftManager>()!.HiddenGiftBtn!;
+        Assert.True(host.RunUntil(() => button.ActiveSelf, 1f));
+
+        host.PressBack();
+        host.Step();
+        Assert.Equal(0f, host.Time.TimeScale);
+        Assert.False(button.ActiveSelf, "hidden as soon as the menu opens");
+
+        hub.OpenSeasonsMenuPanel();
+        host.RunFor(1f);
+        Assert.False(button.ActiveSelf, "not over a menu page");
+
+        hub.CloseMainMenuPanel();
+        Assert.True(host.RunUntil(() => button.ActiveSelf, 1f), "offered again in play");
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    [InlineData(1f)]
+    public void The_pop_up_closes_on_its_own_after_real_seconds_whatever_the_time_scale(float timeScale)
+    {
+        using var host = DressedLevel.Started();
+        var gift = host.FindObjectOfType<HiddenGiftManager>()!;
+        var root = gift.GameObject;
+        host.Time.TimeScale = timeScale;
+
+        gift.Collect();
+        host.RunFor(2f);
+        Assert.True(gift.RewardBackGround!.ActiveInHierarchy);
+        host.RunFor(0.3f);
+        Assert.False(gift.RewardBackGround.ActiveInHierarchy, "the card goes 2.1 s after it opened");
+        Assert.False(root.IsDestroyed);
+
+        host.RunFor(2.9f);
+        Assert.True(root.IsDestroyed, "the pop-up is gone 5 s after it opened");
     }
 }
