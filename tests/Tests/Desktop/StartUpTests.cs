@@ -5,7 +5,7 @@ using ZigzagKick.Tests.Engine.Storage;
 
 namespace ZigzagKick.Tests.Desktop;
 
-/// <summary>The built game's first seconds: one copy per data folder, broken saved data on screen.</summary>
+/// <summary>The built game's first seconds: one copy per data folder, broken saved data on screen, a quiet sound probe.</summary>
 [Collection(GameWindows.Name)]
 public sealed class StartUpTests : IDisposable
 {
@@ -74,6 +74,16 @@ public sealed class StartUpTests : IDisposable
         Assert.DoesNotContain("Exception", run.Errors);
         Assert.Equal("garbage garbage garbage", File.ReadAllText(_data.DatabasePath));
         Assert.True(File.Exists(shot));
+    }
+
+    [DisplayFact]
+    public void Without_a_sound_device_the_game_says_so_in_one_line_and_the_sound_library_says_nothing()
+    {
+        var run = BuiltGame.Run(["--scene", TestCardScene.Name, "--data-dir", _data.Path, "--frames", "2"]);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
+        Assert.DoesNotContain("ALSA lib", run.Errors);
+        if (!Directory.Exists("/dev/snd")) Assert.Contains("[Warning] No sound device could be opened: the game runs silently.", run.Errors);
     }
 
     private DataFolderLock Hold()
