@@ -43,31 +43,40 @@ internal static class GameLauncher
 
         if (options is { Replay: { } headlessReplay, Headless: true }) return ReplaySession.PlayHeadless(headlessReplay, content, output, errors);
 
-        var noDisplay = DisplayProbe.FindProblem();
-        if (noDisplay is not null)
+        // A replay plays in a data folder of its own, so the player's progress is never touched by it.
+        var dataFolder = options.Replay is null ? DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable) : null;
+        DataFolderLock? folderLock = null;
+        if (dataFolder is not null && !DataFolderCheck.TryHold(dataFolder, out folderLock))
         {
-            errors.WriteLine(noDisplay);
+            errors.WriteLine(DataFolderCheck.AlreadyRunning(dataFolder));
             return Failed;
         }
+        using (folderLock)
+        {
+            var noDisplay = DisplayProbe.FindProblem();
+            if (noDisplay is not null)
+            {
+                errors.WriteLine(noDisplay);
+                return Failed;
+            }
 
-        try
-        {
-            return Play(options, content, startScene, output, errors);
-        }
-        catch (Exception e)
-        {
-            // Whatever escaped the game's own handling ends the run with a message, not a crash dump.
-            errors.WriteLine($"The game stopped: {e.GetType().Name}: {e.Message}");
-            return Failed;
+            try
+            {
+                return Play(options, content, dataFolder, startScene, output, errors);
+            }
+            catch (Exception e)
+            {
+                // Whatever escaped the game's own handling ends the run with a message, not a crash dump.
+                errors.WriteLine($"The game stopped: {e.GetType().Name}: {e.Message}");
+                return Failed;
+            }
         }
     }
 
-    private static int Play(AppOptions options, GameContent content, string startScene, TextWriter output, TextWriter errors)
+    private static int Play(AppOptions options, GameContent content, string? dataFolder, string startScene, TextWriter output, TextWriter errors)
     {
         Replay? replay = null;
         if (options.Replay is { } replayPath && (replay = ReplaySession.Read(replayPath, content, errors)) is null) return Failed;
-        // A replay plays in a data folder of its own, so the player's progress is never touched by it.
-        var dataFolder = replay is null ? DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable) : null;
         using var host = new GameHost(new HostOptions
         {
             Scenes = GameScenes.For(content),
@@ -77,8 +86,9 @@ internal static class GameLauncher
         });
         host.Log.Written += entry => WriteLog(entry, output, errors);
         // While the window opens: the store's first open loads SQLite, and a throwaway headless copy of the start
-        // scene compiles the game's code, so the real first frame does not wait for either.
-        var storeOpening = Task.Run(() => host.Preferences);
+        // scene compiles the game's code, so the real first frame does not wait for either. A store that cannot be
+        // opened turns the start into its error screen.
+        var storeOpening = Task.Run(() => DataFolderCheck.SceneToStart(host, startScene));
         var warmUp = Task.Run(() => WarmUp(content, startScene));
 
         var settings = new DesktopSettings { FontPath = options.Font, FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
@@ -104,9 +114,15 @@ internal static class GameLauncher
             output.WriteLine(player.Outcome());
             return status;
         }
+        var firstScene = storeOpening.Result;
+        if (firstScene != startScene && options.Record is not null)
+        {
+            errors.WriteLine("The session is not recorded: its saved data cannot be opened.");
+            options = options with { Record = null };
+        }
         using var recorder = options.Record is { } recordPath ? ReplaySession.StartRecording(host, recordPath, startScene, errors) : null;
         if (options.Record is not null && recorder is null) return Failed;
-        host.StartAt(startScene);
+        host.StartAt(firstScene);
         var result = window.Run();
         if (recorder is not null && options.Record is { } saved)
         {

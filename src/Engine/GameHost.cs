@@ -27,7 +27,8 @@ public sealed partial class GameHost : IDisposable
     private readonly List<GameObject> _pendingDestroy = [];
     private readonly List<(GameObject Target, double Due)> _delayedDestroy = [];
     private readonly string? _ownedDataFolder;
-    private readonly Lazy<PreferenceStore> _preferences;
+    private readonly Lock _preferencesGate = new();
+    private PreferenceStore? _preferences;
     private readonly Action<bool> _sendApplicationPause;
     private bool _inFrame;
 
@@ -49,7 +50,6 @@ public sealed partial class GameHost : IDisposable
         if (Options.DataFolder is null)
             _ownedDataFolder = Path.Combine(Path.GetTempPath(), "zigzag-kick-host-" + Guid.NewGuid().ToString("N"));
         DataFolder = Options.DataFolder ?? _ownedDataFolder!;
-        _preferences = new Lazy<PreferenceStore>(() => PreferenceStore.Open(DataFolder, Log.Error), LazyThreadSafetyMode.ExecutionAndPublication);
         Options.RegisterServices?.Invoke(this);
     }
 
@@ -83,9 +83,26 @@ public sealed partial class GameHost : IDisposable
     /// <summary>Ambient light and fog of the scene being shown; builders set them.</summary>
     public SceneLighting Lighting { get; set; } = new();
 
-    /// <summary>The preference store, opened on first use; a store that cannot be opened throws <see cref="PreferenceStoreException"/>.</summary>
+    /// <summary>
+    /// The preference store, opened on first use; a store that cannot be opened throws <see cref="PreferenceStoreException"/>
+    /// each time it is asked for, so once the player has set the broken file aside the next use opens a fresh one.
+    /// </summary>
     /// <remarks>Safe to open from another thread first (the window does, while it opens), never twice.</remarks>
-    public PreferenceStore Preferences => _preferences.Value;
+    public PreferenceStore Preferences
+    {
+        get
+        {
+            if (Volatile.Read(ref _preferences) is { } open) return open;
+            lock (_preferencesGate)
+            {
+                if (_preferences is null) Volatile.Write(ref _preferences, PreferenceStore.Open(DataFolder, Log.Error));
+                return _preferences;
+            }
+        }
+    }
+
+    /// <summary>True once the game asked to end; the window closes after the frame under way.</summary>
+    public bool QuitRequested { get; private set; }
 
     /// <summary>Called once per frame after LateUpdate; the window draws here.</summary>
     public Action? Render { get; set; }
@@ -130,6 +147,9 @@ public sealed partial class GameHost : IDisposable
         }
         FrameEnded?.Invoke();
     }
+
+    /// <summary>Asks the app to end, as closing its window does; headless hosts only note it.</summary>
+    public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Loads a scene at once, outside any frame: how a game or a test starts.</summary>
     public void StartAt(string sceneName)
@@ -320,7 +340,7 @@ public sealed partial class GameHost : IDisposable
 
     public void Dispose()
     {
-        if (_preferences.IsValueCreated) _preferences.Value.Dispose();
+        lock (_preferencesGate) _preferences?.Dispose();
         Physics.Dispose();
         if (_ownedDataFolder is not null && Directory.Exists(_ownedDataFolder))
         {

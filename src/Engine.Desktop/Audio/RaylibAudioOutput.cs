@@ -24,7 +24,7 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     /// <summary>Opens the sound device and makes the clips; null, after one log line, when there is no device.</summary>
     public static RaylibAudioOutput? TryOpen(Action<string> log)
     {
-        Raylib.InitAudioDevice();
+        AlsaErrorOutput.Quietly(Raylib.InitAudioDevice);
         if (!Raylib.IsAudioDeviceReady())
         {
             log("No sound device could be opened: the game runs silently.");

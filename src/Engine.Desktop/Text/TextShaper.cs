@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using HarfBuzzSharp;
 using Buffer = HarfBuzzSharp.Buffer;
@@ -27,7 +28,12 @@ public sealed class TextShaper : IDisposable
 
     private TextShaper(byte[] fontFile)
     {
-        using (var stream = new MemoryStream(fontFile, writable: false)) _blob = Blob.FromStream(stream);
+        // HarfBuzz reads the font where its blob points for as long as the blob lives. A managed array can move
+        // under it (it did: a crash in a glyph look-up now and then), so the bytes go to native memory that the
+        // blob frees when HarfBuzz releases it.
+        var data = Marshal.AllocHGlobal(fontFile.Length);
+        Marshal.Copy(fontFile, 0, data, fontFile.Length);
+        _blob = new Blob(data, fontFile.Length, MemoryMode.ReadOnly, () => Marshal.FreeHGlobal(data));
         _face = new Face(_blob, 0);
         _font = new Font(_face);
         _font.SetFunctionsOpenType();

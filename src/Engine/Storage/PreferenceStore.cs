@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace ZigzagKick.Engine.Storage;
 
@@ -81,7 +82,10 @@ public sealed class PreferenceStore : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new PreferenceStoreException(path, e.Message, e);
+            var problem = File.Exists(fullFolder) ? PreferenceStoreProblem.FolderIsAFile
+                : e is UnauthorizedAccessException ? PreferenceStoreProblem.FolderReadOnly
+                : PreferenceStoreProblem.CannotOpen;
+            throw new PreferenceStoreException(path, problem, e.Message, e);
         }
 
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
@@ -100,6 +104,9 @@ public sealed class PreferenceStore : IDisposable
             // Everything up to here only reads, so a bad file is rejected untouched.
             CheckIntegrity(connection, path);
             var hasTable = CheckSchema(connection, path);
+            // SQLite quietly opens a file it may not write read-only; every later write would then be lost.
+            if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+                throw new PreferenceStoreException(path, WritableFolder(fullFolder) ? PreferenceStoreProblem.FileReadOnly : PreferenceStoreProblem.FolderReadOnly, "the file is read-only");
             Execute(connection, "PRAGMA journal_mode = WAL");
             Execute(connection, "PRAGMA synchronous = FULL");
             if (!hasTable)
@@ -110,7 +117,7 @@ public sealed class PreferenceStore : IDisposable
         catch (SqliteException e)
         {
             connection.Dispose();
-            throw new PreferenceStoreException(path, e.Message, e);
+            throw new PreferenceStoreException(path, Classify(e, fullFolder), e.Message, e);
         }
         catch
         {
@@ -439,6 +446,30 @@ public sealed class PreferenceStore : IDisposable
         command.ExecuteNonQuery();
     }
 
+    private static PreferenceStoreProblem Classify(SqliteException e, string folder) => (e.SqliteErrorCode & 0xFF) switch
+    {
+        raw.SQLITE_NOTADB or raw.SQLITE_CORRUPT => PreferenceStoreProblem.FileUnreadable,
+        // SQLite cannot tell a folder it may not write in (no journal, no lock files) from a file it cannot open.
+        raw.SQLITE_CANTOPEN or raw.SQLITE_READONLY when !WritableFolder(folder) => PreferenceStoreProblem.FolderReadOnly,
+        raw.SQLITE_READONLY => PreferenceStoreProblem.FileReadOnly,
+        _ => PreferenceStoreProblem.CannotOpen,
+    };
+
+    // Asked only once something failed: a file made and removed at once.
+    private static bool WritableFolder(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(Path.Combine(folder, $".write-check-{Guid.NewGuid():N}"), FileMode.CreateNew, FileAccess.Write,
+                FileShare.None, 1, FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     private static void CheckIntegrity(SqliteConnection connection, string path)
     {
         using var command = connection.CreateCommand();
@@ -451,7 +482,7 @@ public sealed class PreferenceStore : IDisposable
                 problems.AddRange(reader.GetString(0).Split('\n').Where(line => !line.StartsWith("***", StringComparison.Ordinal)));
         }
         if (problems is not ["ok"])
-            throw new PreferenceStoreException(path, "integrity check failed: " + string.Join("; ", problems));
+            throw new PreferenceStoreException(path, PreferenceStoreProblem.FileUnreadable, "integrity check failed: " + string.Join("; ", problems));
     }
 
     // True when the prefs table exists with the expected columns; false when the database is empty.
@@ -466,7 +497,7 @@ public sealed class PreferenceStore : IDisposable
             command.CommandText = "SELECT count(*) FROM sqlite_master";
             if ((long)command.ExecuteScalar()! == 0)
                 return false;
-            throw new PreferenceStoreException(path, "the database has no 'prefs' table; it holds something else");
+            throw new PreferenceStoreException(path, PreferenceStoreProblem.FileUnreadable, "the database has no 'prefs' table; it holds something else");
         }
 
         command.CommandText = "SELECT name, type, pk FROM pragma_table_info('prefs')";
@@ -479,7 +510,7 @@ public sealed class PreferenceStore : IDisposable
         if (kind != "table" || !columns.SequenceEqual(ExpectedColumns))
         {
             var found = string.Join(", ", columns.Select(c => $"{c.Name} {c.Type}".TrimEnd()));
-            throw new PreferenceStoreException(path, $"'prefs' is a {kind} with unexpected columns ({found})");
+            throw new PreferenceStoreException(path, PreferenceStoreProblem.FileUnreadable, $"'prefs' is a {kind} with unexpected columns ({found})");
         }
         return true;
     }

@@ -15,6 +15,9 @@ public sealed class InitialLoad : Component
 {
     private const float ContinueDelay = 0.8f;
 
+    /// <summary>Shown in place of the player id on the error panel before the game server ever gave one.</summary>
+    public const string NoPlayerId = "No player id yet";
+
     // Settings.
     public GameObject? ErrorPanel;
     public Text? UserName;
@@ -78,7 +81,8 @@ public sealed class InitialLoad : Component
     // The panel keeps its own text for a tag mismatch; any other reason replaces it.
     private void StopAtErrorPanel(string logLine, string? shownReason)
     {
-        if (UserName is not null) UserName.Value = Prefs.Get(Keys.PlayerId);
+        var playerId = Prefs.Get(Keys.PlayerId);
+        if (UserName is not null) UserName.Value = playerId.Length > 0 ? playerId : NoPlayerId;
         if (shownReason is not null && ErrorMessage is not null) ErrorMessage.Value = shownReason;
         ErrorPanel?.SetActive(true);
         Host.Log.Error(logLine);

@@ -5,7 +5,7 @@ namespace ZigzagKick.Game.Scenes;
 
 /// <summary>
 /// The build list, in build order; the window starts at index 0 unless told otherwise.
-/// The test card stays last, after the loader, the seasons and the bonus scenes.
+/// The test card stays last, after the loader, the seasons, the bonus scenes and the data folder's error screen.
 /// </summary>
 public static class GameScenes
 {
@@ -14,6 +14,7 @@ public static class GameScenes
     [
         LoaderScene.Definition,
         .. SeasonScenes.For(content),
+        DataFolderErrorScene.Definition,
         new(TestCardScene.Name, TestCardScene.Build),
     ];
 }

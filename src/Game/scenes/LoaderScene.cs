@@ -7,6 +7,7 @@ using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
+using ZigzagKick.Game.Scenes.Ui;
 using Color = ZigzagKick.Engine.Rendering.Color;
 
 namespace ZigzagKick.Game.Scenes;
@@ -34,10 +35,12 @@ public static class LoaderScene
         Label(host, canvas, "Loading", "Loading...", new Vector2(0, 40), 40f, Color.White);
 
         var error = new GameObject(host, "errorpanel", canvas.Transform);
-        error.AddComponent<RectTransform>().Stretch(60, 420, 60, 420);
+        error.AddComponent<RectTransform>().Stretch(60, 400, 60, 340);
         error.AddComponent(new Image { Color = new Color(0.55f, 0.08f, 0.1f), CornerRadius = 36f });
         var message = Label(host, error, "Message", "Your saved progress does not check out.\nPlease contact support with this id:", new Vector2(0, -70), 34f, Color.White);
-        var username = Label(host, error, "username", "", new Vector2(0, 90), 30f, Accent);
+        var username = Label(host, error, "username", "", new Vector2(0, 60), 30f, Accent);
+        // No way on from here: the player can at least leave.
+        UiKit.Button(error, "QuitBtn", "QUIT", UiKit.Bottom, new Vector2(0, -40), new Vector2(400, 100), Palette.Grey, host.RequestQuit);
         error.SetActive(false);
 
         var loader = new GameObject(host, "InitialLoad");

@@ -8,4 +8,5 @@ public static class SceneNames
     public const string Bonus = "Bonus";
     public const string SuperBonus = "SuperBonus";
     public const string RecordRun = "RecordMap01";
+    public const string DataFolderError = "DataFolderError";
 }

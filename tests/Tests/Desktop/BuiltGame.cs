@@ -25,13 +25,19 @@ internal static class BuiltGame
         }
     }
 
-    public static Outcome Run(IEnumerable<string> arguments, Action<IDictionary<string, string?>>? environment = null)
+    /// <summary>Starts the game and leaves it running; the caller reads its output and ends it.</summary>
+    public static Process Start(IEnumerable<string> arguments, Action<IDictionary<string, string?>>? environment = null)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add(Path);
         foreach (var a in arguments) start.ArgumentList.Add(a);
         environment?.Invoke(start.Environment);
-        using var process = Process.Start(start)!;
+        return Process.Start(start)!;
+    }
+
+    public static Outcome Run(IEnumerable<string> arguments, Action<IDictionary<string, string?>>? environment = null)
+    {
+        using var process = Start(arguments, environment);
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(60_000))

@@ -60,15 +60,26 @@ public class LoaderTests
         Assert.True(store.TagsMatch());
     }
 
-    [Fact]
-    public void A_tampered_stock_stops_at_the_error_panel_with_the_player_id()
+    [Theory]
+    [InlineData("player-42", "player-42")]
+    [InlineData("", "No player id yet")]
+    public void A_tampered_stock_stops_at_the_error_panel_with_the_player_id_and_a_way_out(string playerId, string shown)
     {
-        using var host = Boot(TamperWithStock);
+        using var host = Boot(p =>
+        {
+            TamperWithStock(p);
+            p.Host.Preferences.SetString("player_id", playerId);
+        });
         host.RunFor(3f);
 
         Assert.Equal(SceneNames.Loader, host.Scenes.ActiveSceneName);
         Assert.True(host.Find("errorpanel")!.ActiveSelf);
-        Assert.Equal("player-42", host.Find("username")!.GetComponent<ZigzagKick.Engine.UI.Text>()!.Value);
+        Assert.Contains("Please contact support with this id:", host.Find("Message")!.GetComponent<ZigzagKick.Engine.UI.Text>()!.Value);
+        Assert.Equal(shown, host.Find("username")!.GetComponent<ZigzagKick.Engine.UI.Text>()!.Value);
+
+        host.Tap(HubScene.CentreOf(host.Find("QuitBtn")!));
+        host.Step();
+        Assert.True(host.QuitRequested);
     }
 
     [Theory]
