@@ -8,7 +8,8 @@ using ZigzagKick.Tests.Support;
 
 namespace ZigzagKick.Tests.Game.Menus;
 
-public class CounterRedrawTests
+/// <summary>The play screen's words follow the game: the ball counter the stock, the caption the level on show.</summary>
+public class HudTextTests
 {
     private static MainMenuHandler Hub(ZigzagKick.Engine.GameHost host) => host.Find("UICanvas")!.GetComponent<MainMenuHandler>()!;
 
@@ -29,6 +30,25 @@ public class CounterRedrawTests
 
         Assert.Equal(7, host.Preferences.Get(Keys.Balls));
         Assert.Equal("6", Shown(hub));
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(4, 5)]
+    public void TheCaption_NamesTheSeasonAndLevel_AndMovesOnWithAGoal(int seasonNumber, int level)
+    {
+        using var host = SeasonHosts.Started(seasonNumber, level);
+        var season = TestContent.Shipped.Season(seasonNumber);
+        var ball = SeasonHosts.Ball(host);
+        Assert.True(host.RunUntil(() => ball.IsReady, 5f));
+        var caption = Hub(host).LevelCaption!;
+        Assert.Equal($"SEASON {seasonNumber} \u00B7 LEVEL {level + 1}", caption.Value);
+        Assert.True(caption.GameObject.ActiveInHierarchy);
+
+        Assert.True(new LevelBot(host, season.Levels[level], SeasonLayout.Of(season).Origins[level]).Play());
+        Assert.True(host.RunUntil(() => ball.IsReady, 5f));
+
+        Assert.Equal($"SEASON {seasonNumber} \u00B7 LEVEL {level + 2}", caption.Value);
     }
 
     [Fact]
