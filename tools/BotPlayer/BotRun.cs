@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using ZigzagKick.Engine;
+using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Scenes.Content;
@@ -8,8 +9,11 @@ using ZigzagKick.Game.Scenes.Levels;
 
 namespace ZigzagKick.BotPlayer;
 
-/// <summary>One level's result: whether the bot scored, after how many attempts, and the simulated time it took.</summary>
-public sealed record LevelResult(int Season, int Level, int? Attempts, double SimulatedSeconds)
+/// <summary>
+/// One level's result: whether the bot scored, after how many attempts, the simulated time it took, and where the
+/// ball showed in the view meanwhile (<see cref="BallInFrame"/>).
+/// </summary>
+public sealed record LevelResult(int Season, int Level, int? Attempts, double SimulatedSeconds, BallFrameSpan BallFrame)
 {
     public bool Solved => Attempts is not null;
 }
@@ -62,10 +66,12 @@ public static class BotRun
             for (var level = 0; level < season.Levels.Count; level++)
             {
                 host ??= StartSeason(content, season, level, seed);
+                var frame = Watch(host);
                 var started = host.Time.UnscaledTime;
                 var bot = new LevelBot(host, season.Levels[level], layout.Origins[level], seed + level);
                 var attempts = bot.Solve(MaxAttempts);
-                yield return new LevelResult(season.Number, level + 1, attempts, host.Time.UnscaledTime - started);
+                yield return new LevelResult(season.Number, level + 1, attempts, host.Time.UnscaledTime - started,
+                    new BallFrameSpan(frame.Leftmost, frame.Rightmost, frame.FramesOutOfView));
                 if (attempts is not null) continue;
                 host.Dispose();
                 host = null;
@@ -76,6 +82,16 @@ public static class BotRun
             host?.Dispose();
         }
     }
+
+    // One watcher per host, kept across the season's levels and cleared for each.
+    private static BallInFrame Watch(GameHost host)
+    {
+        var watch = host.Find(WatchName)?.GetComponent<BallInFrame>() ?? new GameObject(host, WatchName).AddComponent<BallInFrame>();
+        watch.Clear();
+        return watch;
+    }
+
+    private const string WatchName = "Ball In Frame";
 
     /// <summary>Every level of every season of <paramref name="content"/>; reports each result as it comes, and the wall time.</summary>
     public static (IReadOnlyList<LevelResult> Results, TimeSpan Wall) PlayAll(GameContent content, Action<LevelResult>? report = null)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using ZigzagKick.Engine.Objects;
 
 namespace ZigzagKick.Engine.Rendering;
@@ -34,6 +35,22 @@ public sealed class Camera : Component
 
     /// <summary>Width over height of the view; the window keeps it current.</summary>
     public float Aspect { get; set; } = 9f / 16f;
+
+    /// <summary>
+    /// Where a world point shows in this camera's view, as the window draws it: x and y as shares of the view's width
+    /// and height from its top-left corner, z the distance ahead of the camera (at or below 0 the point is not seen).
+    /// </summary>
+    public Vector3 ToViewport(Vector3 world)
+    {
+        var t = Transform;
+        var offset = world - t.Position;
+        var depth = Vector3.Dot(offset, t.Forward);
+        if (depth <= 0f) return new Vector3(0.5f, 0.5f, depth);
+        var halfHeight = depth * MathF.Tan(FieldOfView * MathF.PI / 360f);
+        var x = Vector3.Dot(offset, t.Right) / (halfHeight * Aspect);
+        var y = Vector3.Dot(offset, t.Up) / halfHeight;
+        return new Vector3((1f + x) / 2f, (1f - y) / 2f, depth);
+    }
 
     public static Camera? Main(GameHost host) => host.Find(MainCameraName)?.GetComponent<Camera>();
 }

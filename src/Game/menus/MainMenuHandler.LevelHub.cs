@@ -35,6 +35,7 @@ public sealed partial class MainMenuHandler : ILevelHub
     private void FollowBall(FootBallHandler ball)
     {
         ball.Tapped += () => Show(AltTutorialPanel, false);
+        ball.Readied += LevelCaptionSet;
         ball.Kicked += OnKick;
         // Free slow motion from the help offer lasts until the next reset.
         ball.Resetting += () => SlowMotion = false;

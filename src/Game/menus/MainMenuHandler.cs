@@ -154,6 +154,7 @@ public sealed partial class MainMenuHandler : Component
         Time.TimeScale = 1f;
         AudioSet();
         BallsCounterSet();
+        LevelCaptionSet();
         Invoke(SetMainMenuBtn, 0.05f);
 
         if (_progress.Tutorial != 2 && Host.Scenes.ActiveSceneName == Scenes.SceneNames.Bonus && _progress.BonusDaily == 0)

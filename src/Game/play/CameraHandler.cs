@@ -39,6 +39,25 @@ public sealed class CameraHandler : Component
         LerpSpeed = Smoothing.Ready;
     }
 
+    /// <summary>The player was moved at once: the camera moves as far on the axes it follows, so the view stays as it was around it.</summary>
+    public void JumpWithPlayer(Vector3 jump)
+    {
+        if (!FollowPosition) return;
+        jump.X *= XOffset;
+        Transform.Position = OnFollowedAxes(Transform.Position, Transform.Position + jump);
+    }
+
+    // `moved` on the axes of FollowMode, `kept` on the others.
+    private Vector3 OnFollowedAxes(Vector3 kept, Vector3 moved) => FollowMode switch
+    {
+        EnumAxis.XAxisPosition => kept with { X = moved.X },
+        EnumAxis.YAxisPosition => kept with { Y = moved.Y },
+        EnumAxis.ZAxisPosition => kept with { Z = moved.Z },
+        EnumAxis.XYPosition => kept with { X = moved.X, Y = moved.Y },
+        EnumAxis.XZPosition => kept with { X = moved.X, Z = moved.Z },
+        _ => moved,
+    };
+
     protected override void Awake()
     {
         Player ??= Host.FindWithTag(Tags.Player)?.Transform;
@@ -55,19 +74,13 @@ public sealed class CameraHandler : Component
 
     private void FollowPositionStep(Transform player)
     {
+        // The x the camera wants is scaled before smoothing: scaling the smoothed x would shrink it again every
+        // step, and the camera would settle at a small part of the scaled x.
         var target = player.Position - Offset;
+        target.X *= XOffset;
         var current = Transform.Position;
         var q = Lerp ? current + (target - current) * Math.Clamp(LerpSpeed, 0f, 1f) : target;
-        var x = q.X * XOffset;
-        Transform.Position = FollowMode switch
-        {
-            EnumAxis.XAxisPosition => current with { X = x },
-            EnumAxis.YAxisPosition => current with { Y = q.Y },
-            EnumAxis.ZAxisPosition => current with { Z = q.Z },
-            EnumAxis.XYPosition => current with { X = x, Y = q.Y },
-            EnumAxis.XZPosition => current with { X = x, Z = q.Z },
-            _ => new Vector3(x, q.Y, q.Z),
-        };
+        Transform.Position = OnFollowedAxes(current, q);
     }
 
     private void FollowAndLookStep(Transform player)

@@ -4,10 +4,10 @@ namespace ZigzagKick.Game.Play;
 public sealed record CameraTuning
 {
     /// <summary>Behind the final kick: the camera lags, so the shot is seen flying into the goal.</summary>
-    public float FinalKick { get; init; } = 0.015f;
+    public float FinalKick { get; init; } = 0.06f;
 
     /// <summary>While the ball is carried back to its spot.</summary>
-    public float Reset { get; init; } = 0.05f;
+    public float Reset { get; init; } = 0.15f;
 
     /// <summary>In play, from the moment the ball is ready.</summary>
     public float Ready { get; init; } = 0.1f;

@@ -1,5 +1,6 @@
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
+using ZigzagKick.Engine.Rendering;
 
 namespace ZigzagKick.Game.Play;
 
@@ -11,6 +12,9 @@ public sealed class TransformManager : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Name != FootBallHandler.ObjectName || Destination.Length == 0) return;
+        var from = other.Transform.Position;
         other.Transform.Position = Destination[Host.Random.Range(0, Destination.Length)].Position;
+        // The view cuts with the ball instead of sweeping across the level after it.
+        Camera.Main(Host)?.GetComponent<CameraHandler>()?.JumpWithPlayer(other.Transform.Position - from);
     }
 }

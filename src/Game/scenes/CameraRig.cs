@@ -36,12 +36,13 @@ internal sealed record CameraRig(CameraHandler Handler, Transform WinSpot)
             Background = colours.SkyTop,
             BackgroundBottom = colours.SkyBottom,
         });
-        // Sideways the camera moves half as far as the ball, so the zigzag does not swing the view.
+        // The camera follows the ball sideways and forward, never up or down: a ball falling off the path drops
+        // through the view until its reset. Trailing a little, it keeps the ball in the middle 60% of the width.
         var handler = obj.AddComponent(new CameraHandler
         {
             FollowPosition = true,
             FollowMode = EnumAxis.XZPosition,
-            XOffset = 0.5f,
+            XOffset = 1f,
             Smoothing = Smoothing,
             LerpSpeed = Smoothing.Ready,
         });

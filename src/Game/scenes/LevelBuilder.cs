@@ -47,10 +47,12 @@ internal static class LevelBuilder
         map.Transform.Position = origin;
         var parent = map.Transform;
 
-        // Neighbouring slabs in two shades, so each leg of the zigzag reads on its own.
+        // Neighbouring slabs in two shades, so each leg of the zigzag reads on its own. The shoot box takes the last
+        // leg's shade: where the two overlap their tops are level, and alike they show no fight.
         var darker = Color.Lerp(colours.Path, Color.Black, 0.12f);
+        var lastLeg = level.Turns.Count - 1;
         for (var i = 0; i < level.Path.Count; i++)
-            PathSlab(host, parent, i, level.Path[i], i % 2 == 0 ? colours.Path : darker);
+            PathSlab(host, parent, i, level.Path[i], level.PathSurfaces[i], Math.Min(i, lastLeg) % 2 == 0 ? colours.Path : darker);
 
         var spot = new GameObject(host, "Shoot Spot", parent);
         spot.Transform.LocalPosition = level.ShootSpot with { Y = 0.01f };
@@ -96,14 +98,15 @@ internal static class LevelBuilder
         return obj;
     }
 
-    // Slabs overlap at the turns with their tops level; each one's look sits a hair above the last so the
-    // overlapping tops never flicker, while the solid tops the ball rolls on stay exactly level.
-    private static void PathSlab(GameHost host, Transform parent, int index, Block block, Color colour)
+    // The solid slabs overlap at the turns so the ball rolls on without a seam; their looks meet there instead
+    // (the level's path surfaces), turned as the solid they belong to.
+    private static void PathSlab(GameHost host, Transform parent, int index, Block block, Block look, Color colour)
     {
         var slab = Place(host, parent, $"Path {index + 1:00}", GameObject.Untagged, block);
         slab.AddComponent(new BoxCollider());
         var surface = new GameObject(host, "Surface", slab.Transform);
-        surface.Transform.LocalPosition = new Vector3(0f, 0.004f * (index + 1) / block.Size.Y, 0f);
+        surface.Transform.Position = parent.TransformPoint(look.Center);
+        surface.Transform.LocalScale = look.Size / block.Size;
         surface.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Box, Material = new Material(colour) });
     }
 

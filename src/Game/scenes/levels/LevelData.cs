@@ -38,5 +38,17 @@ public sealed record LevelData(
     /// <summary>Trigger volumes tagged "Tutorial": the ball passing one moves the hub's help panels on.</summary>
     public IReadOnlyList<Block> TutorialVolumes { get; init; } = [];
 
+    /// <summary>
+    /// How the path is drawn, block for block with <see cref="Path"/>: where solid slabs overlap at a turn, only one of
+    /// them is drawn there, so no two faces of the look share a plane. The path itself unless given.
+    /// </summary>
+    public IReadOnlyList<Block> PathSurfaces
+    {
+        get => _pathSurfaces ?? Path;
+        init => _pathSurfaces = value;
+    }
+
+    private readonly IReadOnlyList<Block>? _pathSurfaces;
+
     public Vector3 ShootSpot => Turns[^1];
 }

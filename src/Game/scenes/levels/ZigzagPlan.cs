@@ -48,11 +48,18 @@ public static class ZigzagPlan
         var goalLine = spot.Z + offCentre;
 
         var path = new List<Block>();
-        for (var i = 0; i < legs.Length; i++) path.Add(Slab(points[i], points[i + 1], width, sides[i]));
+        var surfaces = new List<Block>();
+        for (var i = 0; i < legs.Length; i++)
+        {
+            path.Add(Slab(points[i], points[i + 1], width, sides[i]));
+            // The slab before covers the turn's square; drawing it twice would put two faces in one plane there.
+            surfaces.Add(Slab(points[i], points[i + 1], width, sides[i], startInset: i == 0 ? 0f : width));
+        }
         var boxHalf = offCentre + BoxMargin;
         var boxStart = spot.Z - ZoneBeforeSpot - 1f;
         var boxEnd = goalLine + NetDepth + 0.8f;
         path.Add(Flat(-boxHalf, boxHalf, -SlabDepth, 0f, boxStart, boxEnd));
+        surfaces.Add(path[^1]);
 
         var edges = new List<Block>();
         for (var turn = 0; turn < legs.Length - 1; turn++)
@@ -88,14 +95,19 @@ public static class ZigzagPlan
             Edges: edges,
             DistanceMedal: Flat(-boxHalf, boxHalf, 0f, ZoneHeight, spot.Z - ZoneBeforeSpot, spot.Z - DistanceBandEnd),
             Defence: defence,
-            Length: boxEnd);
+            Length: boxEnd)
+        {
+            PathSurfaces = surfaces,
+        };
     }
 
-    // A slab under one leg, reaching half a width past both ends so that neighbouring legs cover the turn between them.
-    private static Block Slab(Vector3 from, Vector3 to, float width, float side)
+    // A slab under one leg, reaching half a width past both ends so that neighbouring legs cover the turn between them;
+    // `startInset` takes that much off its start.
+    private static Block Slab(Vector3 from, Vector3 to, float width, float side, float startInset = 0f)
     {
-        var centre = (from + to) / 2f;
-        var length = Vector3.Distance(from, to) + width;
+        var along = Vector3.Normalize(to - from);
+        var centre = (from + to) / 2f + along * (startInset / 2f);
+        var length = Vector3.Distance(from, to) + width - startInset;
         return new Block(centre with { Y = -SlabDepth / 2f }, new Vector3(width, SlabDepth, length), side * 45f);
     }
 

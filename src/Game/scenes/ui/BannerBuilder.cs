@@ -35,7 +35,9 @@ internal static class BannerBuilder
         UiKit.Box(medalIcon.GameObject, "Ribbon", UiKit.Center, Vector2.Zero, new Vector2(44f, 44f), Palette.Orange, 22f, blocksTaps: false);
         UiKit.Label(medal, "Caption", "", 48f, Palette.Ink, UiKit.Center, new Vector2(60f, 0f), new Vector2(440f, 120f));
 
-        var progress = SeasonBarBuilder.Build(canvas, "SeasonProgressUI", UiKit.Top, new Vector2(0f, 720f), instant: false, seasonCaption: false,
+        // At a level's start, with the play screen's other parts at the foot of the canvas, clear of the ball.
+        var card = HudLayout.For(canvas.Host.Options.CanvasSize).SeasonCard;
+        var progress = SeasonBarBuilder.Build(canvas, "SeasonProgressUI", card.Anchor, card.Position, instant: false, seasonCaption: false,
             shown: false);
         UiKit.Paint(progress, Palette.Card.WithAlpha(0.9f), 36f, blocksTaps: false);
 

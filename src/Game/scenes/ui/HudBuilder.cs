@@ -7,11 +7,14 @@ using ZigzagKick.Game.Play;
 
 namespace ZigzagKick.Game.Scenes.Ui;
 
-/// <summary>The play screen: the kick area under everything, the ball counter, and the menu and shop buttons.</summary>
+/// <summary>
+/// The play screen: the kick area under everything, the menu and shop buttons, the season and level being played,
+/// and the ball counter, laid out by <see cref="HudLayout"/>.
+/// </summary>
 internal static class HudBuilder
 {
     private static readonly Vector2 CornerButtonSize = new(104f, 104f);
-    private static readonly Vector2 CounterSize = new(260f, 100f);
+    private static readonly Vector2 CounterSize = HudLayout.CounterSize;
 
     /// <summary>The full-screen kick area; built first so every button drawn later takes its taps first.</summary>
     public static void BuildShootTouch(GameObject canvas, MainMenuHandler hub)
@@ -40,9 +43,15 @@ internal static class HudBuilder
             hub.OpenShopPanel, fontSize: 72f);
         hub.BallShopBtn = shop.GameObject;
 
-        BuildCounter(hud, hub);
+        var layout = HudLayout.For(canvas.Host.Options.CanvasSize);
+        var caption = UiKit.Place(hud, "LevelCaption", layout.Caption.Anchor, layout.Caption.Position, HudLayout.CaptionSize);
+        UiKit.Paint(caption, Palette.Card, 50f, blocksTaps: false);
+        hub.LevelCaption = UiKit.Caption(caption, "Words", "", 34f, Palette.Ink);
 
-        var challenge = UiKit.Place(hud, "ChallengeProgress", UiKit.Top, new Vector2(0f, 150f), new Vector2(260f, 64f), shown: false);
+        BuildCounter(hud, hub, layout.Counter);
+
+        var challenge = UiKit.Place(hud, "ChallengeProgress", layout.Challenge.Anchor, layout.Challenge.Position, HudLayout.ChallengeSize,
+            shown: false);
         UiKit.Paint(challenge, Palette.Purple, 32f, blocksTaps: false);
         UiKit.Box(challenge, "Star", UiKit.Center, new Vector2(-90f, 0f), new Vector2(40f, 40f), Palette.Yellow, 20f, blocksTaps: false);
         UiKit.Label(challenge, "Count", "0/0", 40f, Palette.Ink, UiKit.Center, new Vector2(30f, 0f), new Vector2(170f, 56f));
@@ -50,9 +59,9 @@ internal static class HudBuilder
     }
 
     // Three looks of one counter; the hub shows exactly one, and the markers glow behind it when balls run low.
-    private static void BuildCounter(GameObject hud, MainMenuHandler hub)
+    private static void BuildCounter(GameObject hud, MainMenuHandler hub, HudSpot spot)
     {
-        var counter = UiKit.Place(hud, "BallCounter", UiKit.Top, new Vector2(0f, 30f), CounterSize);
+        var counter = UiKit.Place(hud, "BallCounter", spot.Anchor, spot.Position, CounterSize);
         var glow = CounterSize + new Vector2(24f, 24f);
         hub.Low = UiKit.Box(counter, "Low", UiKit.Center, Vector2.Zero, glow, Palette.Orange, 62f, blocksTaps: false).GameObject;
         hub.VeryLow = UiKit.Box(counter, "VeryLow", UiKit.Center, Vector2.Zero, glow, Palette.Red, 62f, blocksTaps: false).GameObject;

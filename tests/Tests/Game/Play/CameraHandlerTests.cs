@@ -67,4 +67,16 @@ public class CameraHandlerTests
             Assert.Equal(0f, camera.Transform.Position.Z, 4);
         }
     }
+
+    [Fact]
+    public void SmoothedFollow_SettlesOnTheScaledX_NotOnAShareOfIt()
+    {
+        var (host, player, camera) = Rig(EnumAxis.XZPosition, 0.5f, lerp: true, lerpSpeed: 0.1f);
+        using (host)
+        {
+            player.Transform.Position = new Vector3(6f, 0f, 0f);
+            host.Step(200);
+            Assert.Equal(3f, camera.Transform.Position.X, 3);
+        }
+    }
 }

@@ -14,9 +14,11 @@ internal static class SeasonHosts
     public static IReadOnlyList<SceneDefinition> BuildList => [TestHosts.Empty("Loader"), .. SeasonScenes.For(TestContent.Shipped)];
 
     /// <summary>A host in season <paramref name="season"/> at level <paramref name="level"/>, with a stock of balls.</summary>
-    public static GameHost Started(int season, int level = 0, int balls = 5, int bestLevel = -1, int rewardBalls = 0, int seed = 7)
+    public static GameHost Started(int season, int level = 0, int balls = 5, int bestLevel = -1, int rewardBalls = 0, int seed = 7,
+        Vector2? canvasSize = null)
     {
-        var host = new GameHost(new HostOptions { Scenes = BuildList, Seed = seed });
+        var options = new HostOptions { Scenes = BuildList, Seed = seed };
+        var host = new GameHost(canvasSize is { } canvas ? options with { CanvasSize = canvas } : options);
         var prefs = host.Preferences;
         prefs.Set(Keys.Season, season);
         prefs.Set(Keys.MaxSeason, TestContent.Shipped.SeasonCount);

@@ -70,7 +70,7 @@ public class SeasonSceneTests
         var camera = cameraObject.GetComponent<CameraHandler>()!;
         Assert.Same(ballObject.Transform, camera.Player);
         Assert.True(camera.FollowPosition);
-        Assert.Equal((EnumAxis.XZPosition, 0.5f), (camera.FollowMode, camera.XOffset));
+        Assert.Equal((EnumAxis.XZPosition, 1f), (camera.FollowMode, camera.XOffset));
         Assert.Equal(-CameraRig.BehindBall, camera.Offset);
         Assert.True(cameraObject.GetComponent<Animator>()!.HasState(CameraRig.BlurState));
 

@@ -30,4 +30,19 @@ public class ShippedLevelsTests
         Assert.Equal(SeasonData.LevelCount, results.Count);
         Assert.All(results, r => Assert.True(r.Solved, $"season {r.Season} level {r.Level} was not solved in {BotRun.MaxAttempts} attempts"));
     }
+
+    // The camera keeps the ball in play within the middle 60% of the width, and never loses it from view.
+    [Theory]
+    [MemberData(nameof(Seasons))]
+    public void The_ball_stays_in_the_middle_of_the_view_on_every_level_of_the_season(int season)
+    {
+        var results = BotRun.PlaySeason(TestContent.Shipped, TestContent.Shipped.Season(season)).ToList();
+
+        Assert.All(results, r =>
+        {
+            var frame = r.BallFrame;
+            Assert.True(frame.Within(0.6f) && frame.FramesOutOfView == 0,
+                $"season {r.Season} level {r.Level}: the ball came to {frame.Leftmost:F2}..{frame.Rightmost:F2} of the width, out of view in {frame.FramesOutOfView} frames");
+        });
+    }
 }
