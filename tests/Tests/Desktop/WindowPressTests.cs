@@ -1,0 +1,52 @@
+using System.Numerics;
+using ZigzagKick.Engine;
+using ZigzagKick.Engine.Input;
+using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Scenes;
+using ZigzagKick.Tests.Support;
+
+namespace ZigzagKick.Tests.Desktop;
+
+/// <summary>Presses in the real window, counted as kicks in the session's replay.</summary>
+[Collection(GameWindows.Name)]
+public sealed class WindowPressTests
+{
+    // On the kick area, below the ball and clear of every button of the play screen.
+    private static readonly Vector2 KickArea = new(360f, 900f);
+
+    [WindowInputFact]
+    public void A_click_and_a_key_press_released_at_once_each_kick_once_and_a_double_click_is_two_taps()
+    {
+        using var game = PlayedWindow.Start();
+        game.HeldClick(CentreOf("PlayBtn"));
+        Thread.Sleep(500);
+        game.Click(KickArea);
+        Thread.Sleep(500);
+        game.Key("space");
+        Thread.Sleep(500);
+        // Two presses a millisecond apart: two taps, of which the multi-touch guard lets one kick.
+        game.DoubleClick(KickArea);
+        Thread.Sleep(300);
+        game.Stop();
+
+        using var session = ReplayedSession.Play(game.ReplayPath);
+        AssertReplays(session, game);
+        Assert.Equal(4, session.Frames.Sum(f => f.Events.Count(e => e == InputEventKind.Tap)));
+        Assert.Equal(4, session.Kicks);
+    }
+
+    /// <summary>The counts only hold for the session the window ran; the game's own verdict says where it went apart.</summary>
+    public static void AssertReplays(ReplayedSession session, PlayedWindow game)
+    {
+        if (!session.ReachedTheRecordedEnd) Assert.Fail(BuiltGame.Run(["--replay", game.ReplayPath, "--headless"]).Output);
+    }
+
+    /// <summary>The middle of a named element of the first season scene, laid out as the window shows it.</summary>
+    public static Vector2 CentreOf(string name)
+    {
+        using var host = new GameHost(new HostOptions { Scenes = GameScenes.For(TestContent.Shipped), Seed = 1 });
+        host.StartAt("1");
+        var rect = host.Objects.Single(o => o.Name == name).GetComponent<RectTransform>()!.Rect;
+        return new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
+    }
+}
