@@ -24,6 +24,8 @@ internal sealed class ReplayedSession : IDisposable
 
     public required GameHost Host { get; init; }
 
+    public required string Path { get; init; }
+
     public static ReplayedSession Play(string path)
     {
         var content = TestContent.Shipped;
@@ -46,7 +48,13 @@ internal sealed class ReplayedSession : IDisposable
             MainMenuHandler.Of(host)?.MainMenuShown ?? false,
             kicks));
         var outcome = player.PlayToEnd();
-        return new ReplayedSession { Frames = frames, ReachedTheRecordedEnd = outcome.Same, Host = host };
+        return new ReplayedSession { Frames = frames, ReachedTheRecordedEnd = outcome.Same, Host = host, Path = path };
+    }
+
+    /// <summary>What was watched only holds for the session the window ran; the game's own verdict says where it went apart.</summary>
+    public void AssertItIsTheWindowsSession()
+    {
+        if (!ReachedTheRecordedEnd) Assert.Fail(BuiltGame.Run(["--replay", Path, "--headless"]).Output);
     }
 
     public void Dispose() => Host.Dispose();

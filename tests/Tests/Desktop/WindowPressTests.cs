@@ -30,19 +30,13 @@ public sealed class WindowPressTests
         game.Stop();
 
         using var session = ReplayedSession.Play(game.ReplayPath);
-        AssertReplays(session, game);
+        session.AssertItIsTheWindowsSession();
         Assert.Equal(4, session.Frames.Sum(f => f.Events.Count(e => e == InputEventKind.Tap)));
         Assert.Equal(4, session.Kicks);
     }
 
-    /// <summary>The counts only hold for the session the window ran; the game's own verdict says where it went apart.</summary>
-    public static void AssertReplays(ReplayedSession session, PlayedWindow game)
-    {
-        if (!session.ReachedTheRecordedEnd) Assert.Fail(BuiltGame.Run(["--replay", game.ReplayPath, "--headless"]).Output);
-    }
-
     /// <summary>The middle of a named element of the first season scene, laid out as the window shows it.</summary>
-    public static Vector2 CentreOf(string name)
+    internal static Vector2 CentreOf(string name)
     {
         using var host = new GameHost(new HostOptions { Scenes = GameScenes.For(TestContent.Shipped), Seed = 1 });
         host.StartAt("1");
