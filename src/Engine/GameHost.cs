@@ -112,8 +112,11 @@ public sealed partial class GameHost : IDisposable
         FrameStarting?.Invoke();
         try
         {
-            Time.BeginFrame(unscaledDelta);
-            Input.BeginFrame(_sendApplicationPause);
+            // A paused app's game stands still from the frame it is paused in, as a phone's suspended app does; the
+            // window goes on drawing it.
+            var suspended = Input.TakeFrameEvents();
+            Time.BeginFrame(unscaledDelta, suspended);
+            Input.ApplyFrameEvents(_sendApplicationPause);
             Lifecycle.RunStarts();
             RunFixedSteps();
             Lifecycle.RunUpdate();
