@@ -93,7 +93,7 @@ public sealed class DesktopWindow : IDisposable
     public int Run(IFrameFeed? feed = null)
     {
         var limit = _settings.FrameLimit;
-        while (!_closeRequested && !Raylib.WindowShouldClose())
+        while (!_closeRequested && !_host.QuitRequested && !Raylib.WindowShouldClose())
         {
             ReportScreen(toHost: feed is null);
             _input.Poll(feed is null ? _host.Input : new InputState(), _viewport, typing: _host.Ui.FocusedInput is not null);

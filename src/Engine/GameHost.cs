@@ -87,6 +87,9 @@ public sealed partial class GameHost : IDisposable
     /// <remarks>Safe to open from another thread first (the window does, while it opens), never twice.</remarks>
     public PreferenceStore Preferences => _preferences.Value;
 
+    /// <summary>Set once the game asked to end (its exit button); the window closes after the frame under way.</summary>
+    public bool QuitRequested { get; private set; }
+
     /// <summary>Called once per frame after LateUpdate; the window draws here.</summary>
     public Action? Render { get; set; }
 
@@ -132,6 +135,14 @@ public sealed partial class GameHost : IDisposable
             _inFrame = false;
         }
         FrameEnded?.Invoke();
+    }
+
+    /// <summary>Asks whatever runs the frames to stop after this one; headless, only <see cref="QuitRequested"/> tells.</summary>
+    public void RequestQuit()
+    {
+        if (QuitRequested) return;
+        QuitRequested = true;
+        Log.Info("The game asked to quit.");
     }
 
     /// <summary>Loads a scene at once, outside any frame: how a game or a test starts.</summary>

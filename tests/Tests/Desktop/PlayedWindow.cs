@@ -30,7 +30,10 @@ internal sealed class PlayedWindow : IDisposable
 
     public string ReplayPath => Path.Combine(Data.Path, "session.replay");
 
-    /// <summary>Opens season 1 for a player with 20 balls past the tutorial, as the loader would leave it.</summary>
+    /// <summary>
+    /// Starts the game for a player of season 1 with 20 balls past the tutorial, and waits for the loader to hand over
+    /// to the season with its menu up, as on the first screen of every run.
+    /// </summary>
     public static PlayedWindow Start()
     {
         var data = new TempFolder();
@@ -45,7 +48,7 @@ internal sealed class PlayedWindow : IDisposable
             store.Set(Keys.Season, 1);
         }
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { BuiltGame.Path, "--scene", "1", "--data-dir", data.Path, "--record", Path.Combine(data.Path, "session.replay") })
+        foreach (var a in new[] { BuiltGame.Path, "--data-dir", data.Path, "--record", Path.Combine(data.Path, "session.replay") })
             start.ArgumentList.Add(a);
         var game = Process.Start(start)!;
         game.OutputDataReceived += (_, _) => { };
@@ -53,9 +56,26 @@ internal sealed class PlayedWindow : IDisposable
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
         var window = Xdotool("search", "--sync", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0];
-        // The first frames: the scene is built and the menu is up.
-        Thread.Sleep(2500);
-        return new PlayedWindow(data, game, window);
+        var played = new PlayedWindow(data, game, window);
+        played.WaitForMenu();
+        return played;
+    }
+
+    // The play button's yellow face shows in the window.
+    private void WaitForMenu()
+    {
+        var play = WindowPressTests.CentreOf("PlayBtn");
+        var shot = Path.Combine(Data.Path, "menu.png");
+        for (var tries = 0; tries < 60; tries++)
+        {
+            Thread.Sleep(250);
+            using (var capture = Process.Start("import", ["-window", Id, shot])) capture.WaitForExit();
+            if (!File.Exists(shot)) continue;
+            var at = ToWindow(play - new Vector2(180f, 0f));
+            using var png = new PngPixels(shot);
+            if (png.ShareAround((int)at.X, (int)at.Y, 4, c => c.R > 220 && c.G > 170 && c.B < 90) > 0.9) return;
+        }
+        throw new TimeoutException("The season's menu did not come up.");
     }
 
     /// <summary>Where a canvas point lies in the window as it is now.</summary>

@@ -13,14 +13,14 @@ namespace ZigzagKick.Tests.Desktop;
 /// <summary>A window session's replay played again headless, watching what the window's input did frame by frame.</summary>
 internal sealed class ReplayedSession : IDisposable
 {
-    /// <summary>One frame: the input it took, where the ball was after it, and whether the menu was open.</summary>
-    public sealed record Frame(IReadOnlyList<InputEventKind> Events, Vector3 Ball, bool MenuShown, int KicksSoFar);
+    /// <summary>One frame: the input it took, where the ball was after it, whether the menu was open, the hub's open panels (top last).</summary>
+    public sealed record Frame(IReadOnlyList<InputEventKind> Events, Vector3 Ball, bool MenuShown, int KicksSoFar, IReadOnlyList<string> OpenPanels);
 
     public required IReadOnlyList<Frame> Frames { get; init; }
 
     public int Kicks => Frames.Count == 0 ? 0 : Frames[^1].KicksSoFar;
 
-    public required bool ReachedTheRecordedEnd { get; init; }
+    public required ReplayOutcome Outcome { get; init; }
 
     public required GameHost Host { get; init; }
 
@@ -30,7 +30,7 @@ internal sealed class ReplayedSession : IDisposable
     {
         var content = TestContent.Shipped;
         var replay = ReplayReader.Read(path, GameBuild.Id(content.Folder), out var problem) ?? throw new InvalidOperationException(problem);
-        var host = new GameHost(new HostOptions { Scenes = GameScenes.For(content), Seed = replay.Header.Seed, RegisterServices = h => h.Services.Register(content) });
+        var host = new GameHost(new HostOptions { Scenes = GameScenes.For(content), Seed = replay.Header.Seed, RegisterServices = h => App.AppServices.Register(h, content) });
         var player = new ReplayPlayer(replay, host);
         var frames = new List<Frame>();
         var kicks = 0;
@@ -46,15 +46,16 @@ internal sealed class ReplayedSession : IDisposable
             host.Input.FrameEvents.Select(e => e.Kind).ToArray(),
             host.Find(FootBallHandler.ObjectName)?.Transform.Position ?? Vector3.Zero,
             MainMenuHandler.Of(host)?.MainMenuShown ?? false,
-            kicks));
+            kicks,
+            MainMenuHandler.Of(host)?.Panels.OpenPanels.Select(p => p.GameObject.Name).ToArray() ?? []));
         var outcome = player.PlayToEnd();
-        return new ReplayedSession { Frames = frames, ReachedTheRecordedEnd = outcome.Same, Host = host, Path = path };
+        return new ReplayedSession { Frames = frames, Outcome = outcome, Host = host, Path = path };
     }
 
     /// <summary>What was watched only holds for the session the window ran; the game's own verdict says where it went apart.</summary>
     public void AssertItIsTheWindowsSession()
     {
-        if (!ReachedTheRecordedEnd) Assert.Fail(BuiltGame.Run(["--replay", Path, "--headless"]).Output);
+        if (!Outcome.Same) Assert.Fail($"{Outcome}\nThe game's own replay: {BuiltGame.Run(["--replay", Path, "--headless"]).Output}");
     }
 
     public void Dispose() => Host.Dispose();
