@@ -35,6 +35,30 @@ public sealed class WindowPressTests
         Assert.Equal(4, session.Kicks);
     }
 
+    [WindowInputFact]
+    public void One_click_on_kick_off_kicks_exactly_once_in_a_portrait_and_in_a_landscape_window()
+    {
+        using var game = PlayedWindow.Start();
+        game.Click(CentreOf("PlayBtn"));
+        Thread.Sleep(400);
+        game.Resize(700, 420);
+        game.Key("Escape");
+        Thread.Sleep(400);
+        game.Click(CentreOf("PlayBtn"));
+        Thread.Sleep(400);
+        game.Stop();
+
+        using var session = ReplayedSession.Play(game.ReplayPath);
+        session.AssertItIsTheWindowsSession();
+        var frames = session.Frames.ToList();
+        var taps = frames.FindAll(f => f.Events.Contains(InputEventKind.Tap));
+        Assert.Equal(2, taps.Count);
+        var second = frames.IndexOf(taps[1]);
+        Assert.True(frames[second - 1].MenuShown, "the second click did not land on the reopened menu");
+        Assert.Equal(1, frames[second - 1].KicksSoFar);
+        Assert.Equal(2, session.Kicks);
+    }
+
     /// <summary>The middle of a named element of the first season scene, laid out as the window shows it.</summary>
     internal static Vector2 CentreOf(string name)
     {

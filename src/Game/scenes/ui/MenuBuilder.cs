@@ -69,8 +69,11 @@ internal static class MenuBuilder
 
         BuildTiles(home, hub);
 
-        UiKit.Button(home, "PlayBtn", "PLAY", UiKit.Bottom, new Vector2(0f, -76f), new Vector2(460f, 140f), Palette.Yellow, hub.Play,
-            Palette.DarkInk, 72f);
+        // Closing the menu this way is the first kick: the button says so, and the line under it.
+        UiKit.Button(home, "PlayBtn", "KICK OFF", UiKit.Bottom, new Vector2(0f, -76f), new Vector2(460f, 140f), Palette.Yellow, hub.Play,
+            Palette.DarkInk, 64f);
+        UiKit.Label(home, "KickOffLine", "The ball is kicked at once", 30f, Palette.Muted, UiKit.Bottom, new Vector2(0f, -20f),
+            new Vector2(560f, 50f));
         return seasonBar;
     }
 
