@@ -173,6 +173,7 @@ public sealed class DesktopWindow : IDisposable
         _host.Render = null;
         _host.Audio.Output = null;
         _audio?.Dispose();
+        _input.Dispose();
         _ui.Dispose();
         _renderer.Dispose();
         Font.Dispose();

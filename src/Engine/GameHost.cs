@@ -101,7 +101,7 @@ public sealed partial class GameHost : IDisposable
         }
     }
 
-    /// <summary>True once the game asked to end; the window closes after the frame under way.</summary>
+    /// <summary>True once the game asked to end (its exit or error screen's button); the window closes after the frame under way.</summary>
     public bool QuitRequested { get; private set; }
 
     /// <summary>Called once per frame after LateUpdate; the window draws here.</summary>
@@ -129,8 +129,11 @@ public sealed partial class GameHost : IDisposable
         FrameStarting?.Invoke();
         try
         {
-            Time.BeginFrame(unscaledDelta);
-            Input.BeginFrame(_sendApplicationPause);
+            // A paused app's game stands still from the frame it is paused in, as a phone's suspended app does; the
+            // window goes on drawing it.
+            var suspended = Input.TakeFrameEvents();
+            Time.BeginFrame(unscaledDelta, suspended);
+            Input.ApplyFrameEvents(_sendApplicationPause);
             Lifecycle.RunStarts();
             RunFixedSteps();
             Lifecycle.RunUpdate();
@@ -148,8 +151,13 @@ public sealed partial class GameHost : IDisposable
         FrameEnded?.Invoke();
     }
 
-    /// <summary>Asks the app to end, as closing its window does; headless hosts only note it.</summary>
-    public void RequestQuit() => QuitRequested = true;
+    /// <summary>Asks whatever runs the frames to stop after this one; headless, only <see cref="QuitRequested"/> tells.</summary>
+    public void RequestQuit()
+    {
+        if (QuitRequested) return;
+        QuitRequested = true;
+        Log.Info("The game asked to quit.");
+    }
 
     /// <summary>Loads a scene at once, outside any frame: how a game or a test starts.</summary>
     public void StartAt(string sceneName)

@@ -36,7 +36,11 @@ public sealed class InputState
         lock (_gate) _queued.Add(e);
     }
 
-    internal void BeginFrame(Action<bool> sendPause)
+    /// <summary>
+    /// Takes the frame's events from the queue; whether the app is paused at any moment of the frame, the frame it
+    /// comes back in included, since the game comes back where it was left.
+    /// </summary>
+    internal bool TakeFrameEvents()
     {
         BackPressed = false;
         _taps.Clear();
@@ -44,10 +48,14 @@ public sealed class InputState
         _frameEvents.Clear();
         lock (_gate)
         {
-            if (_queued.Count == 0) return;
             _frameEvents.AddRange(_queued);
             _queued.Clear();
         }
+        return IsApplicationPaused || _frameEvents.Exists(e => e.Kind == InputEventKind.Pause);
+    }
+
+    internal void ApplyFrameEvents(Action<bool> sendPause)
+    {
         foreach (var e in _frameEvents)
         {
             switch (e.Kind)

@@ -49,13 +49,14 @@ public sealed class GameTime
 
     internal double FixedAccumulator { get; private set; }
 
-    internal void BeginFrame(float unscaledDelta)
+    /// <param name="suspended">The app is paused: real time goes on, game time does not, whatever the time scale.</param>
+    internal void BeginFrame(float unscaledDelta, bool suspended = false)
     {
         if (unscaledDelta < 0f || float.IsNaN(unscaledDelta)) unscaledDelta = 0f;
         FrameCount++;
         UnscaledDeltaTime = unscaledDelta;
         UnscaledTime += unscaledDelta;
-        FrameDeltaTime = Math.Min(unscaledDelta, MaximumDeltaTime) * _timeScale;
+        FrameDeltaTime = suspended ? 0f : Math.Min(unscaledDelta, MaximumDeltaTime) * _timeScale;
         FrameTime += FrameDeltaTime;
         FixedAccumulator += FrameDeltaTime;
     }

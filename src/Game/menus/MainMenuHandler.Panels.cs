@@ -216,6 +216,14 @@ public sealed partial class MainMenuHandler
 
     public void ExitBtn() => OpenMenuPage(ExitPanel);
 
+    /// <summary>The exit question's YES: the game ends, its progress on disk.</summary>
+    public void ExitYesBtn()
+    {
+        TapSound();
+        Prefs.Save();
+        Host.RequestQuit();
+    }
+
     public void OpenRatePanel()
     {
         SetCameraEffectsOn();

@@ -69,8 +69,11 @@ internal static class MenuBuilder
 
         BuildTiles(home, hub);
 
-        UiKit.Button(home, "PlayBtn", "PLAY", UiKit.Bottom, new Vector2(0f, -76f), new Vector2(460f, 140f), Palette.Yellow, hub.Play,
-            Palette.DarkInk, 72f);
+        // Closing the menu this way is the first kick: the button says so, and the line under it.
+        UiKit.Button(home, "PlayBtn", "KICK OFF", UiKit.Bottom, new Vector2(0f, -76f), new Vector2(460f, 140f), Palette.Yellow, hub.Play,
+            Palette.DarkInk, 64f);
+        UiKit.Label(home, "KickOffLine", "The ball is kicked at once", 30f, Palette.Muted, UiKit.Bottom, new Vector2(0f, -20f),
+            new Vector2(560f, 50f));
         return seasonBar;
     }
 
@@ -118,12 +121,12 @@ internal static class MenuBuilder
     {
         Action Home(GameObject page) => () => hub.BackToMenuHome(page);
 
-        // Every page is a panel of its own, on the stack above the menu while it is open.
+        // Every page is a panel of its own, on the stack above the menu while it is open; the back key takes its way back.
         GameObject Page(string name, string title, Color accent, Func<GameObject, Action> back, string backLabel = "BACK",
             string? message = null)
         {
             var page = PageBuilder.Build(menu, name, title, accent, back, backLabel, message);
-            page.AddComponent<HubPanel>();
+            page.AddComponent(new MenuPage { Back = back(page) });
             return page;
         }
 
@@ -140,7 +143,12 @@ internal static class MenuBuilder
         hub.BallsPanel = Page("BallsPanel", "BALLS", Palette.Red, Home);
         hub.SettingPanel = Page("SettingPanel", "SETTINGS", Palette.Grey, Home);
         hub.NewsPanel = Page("newspanel", "NEWS", Palette.Blue, _ => hub.CloseNewsPanel);
-        hub.ExitPanel = Page("ExitPanel", "EXIT", Palette.Red, Home, "NO", "Leave the game?");
+
+        var exit = PageBuilder.Build(menu, "ExitPanel", "EXIT", Palette.Red, Home, out var question, "NO", "Leave the game?");
+        exit.AddComponent(new MenuPage { Back = Home(exit) });
+        UiKit.Button(question, "YesBtn", "YES", UiKit.Bottom, new Vector2(0f, -180f), new Vector2(340f, 120f), Palette.Red, hub.ExitYesBtn,
+            fontSize: 48f);
+        hub.ExitPanel = exit;
     }
 
     /// <summary>The rating request and its feedback form, over everything: a season end may ask outside the menu.</summary>

@@ -10,7 +10,7 @@ internal static class TutorialBuilder
 {
     private static readonly string[] Hints =
     [
-        "Tap anywhere to kick the ball forward.",
+        "KICK OFF kicks at once. Then tap anywhere to kick again.",
         "Every tap kicks to the other side. Time your taps to zigzag past the defenders!",
         "In the shoot zone, tap once more for a power shot at goal.",
     ];

@@ -25,6 +25,75 @@ public class BackKeyTests
     }
 
     [Theory]
+    [InlineData("SeasonsMenuPanel")]
+    [InlineData("ShopPanel")]
+    [InlineData("MedalsPanel")]
+    [InlineData("SettingPanel")]
+    [InlineData("BallsPanel")]
+    [InlineData("SpecialBallsMainPanel")]
+    [InlineData("ProfileComingSoonPanel")]
+    [InlineData("newspanel")]
+    public void BackKey_OnAPageOfTheMenu_DoesWhatItsBackButtonDoes(string pageName)
+    {
+        using var scene = HubScene.Start();
+        var hub = scene.Hub;
+        hub.OpenMainMenuPanelBtn();
+        var page = scene.Child(hub.MainMenuPanel!, pageName);
+        OpenPage(hub, pageName);
+        scene.Host.Step();
+        Assert.True(scene.Shown(page));
+
+        scene.Host.PressBack();
+        scene.Host.Step();
+
+        Assert.False(scene.Shown(page));
+        Assert.True(scene.Shown(hub.MainMenuPanel));
+        Assert.True(scene.Shown(hub.MainMenuDefault));
+        Assert.False(scene.Shown(hub.ExitPanel));
+        Assert.Equal(0f, scene.Host.Time.TimeScale);
+    }
+
+    private static void OpenPage(ZigzagKick.Game.Menus.MainMenuHandler hub, string pageName)
+    {
+        switch (pageName)
+        {
+            case "SeasonsMenuPanel": hub.OpenSeasonsMenuPanel(); break;
+            case "ShopPanel": hub.OpenShopPanel(); break;
+            case "MedalsPanel": hub.OpenMedalsPanel(); break;
+            case "SettingPanel": hub.OpenSettingPanel(); break;
+            case "BallsPanel": hub.OpenBallsPanel(); break;
+            case "SpecialBallsMainPanel": hub.OpenMenuPage(hub.SpecialBallsMainPanel); break;
+            case "ProfileComingSoonPanel": hub.OpenProfileComingSoonPanel(); break;
+            case "newspanel": hub.OpenNewsPanel(); break;
+        }
+    }
+
+    [Fact]
+    public void BackKey_OnTheExitQuestion_GoesBackToTheMenu_AndItsYes_QuitsWithTheProgressKept()
+    {
+        using var scene = HubScene.Start(p => p.Balls = 13);
+        var hub = scene.Hub;
+        scene.Host.PressBack();
+        scene.Host.Step();
+        scene.Host.PressBack();
+        scene.Host.Step();
+        Assert.True(scene.Shown(hub.ExitPanel));
+
+        scene.Host.PressBack();
+        scene.Host.Step();
+        Assert.False(scene.Shown(hub.ExitPanel));
+        Assert.True(scene.Shown(hub.MainMenuDefault));
+        Assert.True(scene.Shown(hub.MainMenuPanel));
+        Assert.False(scene.Host.QuitRequested);
+
+        scene.Tap(scene.Child(hub.MainMenuDefault!, "ExitBtn"));
+        Assert.True(scene.Shown(hub.ExitPanel));
+        scene.Tap(scene.Child(hub.ExitPanel!, "Card/YesBtn"));
+        Assert.True(scene.Host.QuitRequested);
+        Assert.Equal(13, scene.Host.Preferences.GetInt("Balls"));
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
     public void BackKey_WithNoBallToPlay_LeavesTheMenuShut(int balls, int lostBall)

@@ -163,6 +163,27 @@ public class HubCanvasTests
         Assert.True(scene.Shown(scene.Hub.MenuBtn));
     }
 
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    public void KickOffButton_SaysItKicks_AndItsTapKicksExactlyOnce(int width, int height)
+    {
+        using var scene = HubScene.Start();
+        scene.Host.Screen.SetResolution(width, height, false);
+        scene.Host.RunFor(0.6f);
+        scene.Hub.OpenMainMenuPanelBtn();
+        scene.Host.Step();
+        var kicks = 0;
+        scene.Ball.Kicked += _ => kicks++;
+        var button = scene.Child(scene.Hub.MainMenuDefault!, "PlayBtn");
+        Assert.Equal("KICK OFF", button.GetComponentInChildren<ZigzagKick.Engine.UI.Text>()!.Value);
+
+        scene.Tap(button);
+        scene.Host.RunFor(0.5f);
+
+        Assert.Equal(1, kicks);
+    }
+
     [Fact]
     public void TapsInTheMenu_PlayAClickEach_WhoseCopiesDoNotPileUp()
     {

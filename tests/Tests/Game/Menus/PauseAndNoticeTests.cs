@@ -18,6 +18,31 @@ public class PauseAndNoticeTests
     }
 
     [Fact]
+    public void WhileTheAppIsAway_TheKickedBallAndGameTimeStandStill_AndComingBackOpensTheMenu()
+    {
+        using var scene = HubScene.Start();
+        scene.Hub.ShootTapBtn();
+        scene.Host.Step(3);
+        var ball = scene.Ball.Transform;
+        Assert.NotEqual(new System.Numerics.Vector3(0f, 0.5f, 0f), ball.Position);
+
+        scene.Host.Pause();
+        scene.Host.Step();
+        var left = ball.Position;
+        var gameTime = scene.Host.Time.Time;
+        scene.Host.RunFor(3f);
+        Assert.Equal(left, ball.Position);
+        Assert.Equal(gameTime, scene.Host.Time.Time);
+        Assert.Equal(1f, scene.Host.Time.TimeScale);
+
+        scene.Host.Resume();
+        scene.Host.Step();
+        Assert.True(scene.Shown(scene.Hub.MainMenuPanel));
+        Assert.Equal(0f, scene.Host.Time.TimeScale);
+        Assert.Equal(left, ball.Position);
+    }
+
+    [Fact]
     public void ComingBack_RightAfterAVideo_OnlyClearsTheFlag()
     {
         using var scene = HubScene.Start();
