@@ -21,6 +21,7 @@ sum() {
     done
     echo "$total"
 }
-passed=$(sum passed); failed=$(sum failed); skipped=$(sum notExecuted)
+# A skipped test is counted in "total" but not in "executed".
+passed=$(sum passed); failed=$(sum failed); skipped=$(( $(sum total) - $(sum executed) ))
 echo "$passed passed, $failed failed, $skipped skipped"
 exit $status
