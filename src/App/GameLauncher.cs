@@ -5,6 +5,7 @@ using ZigzagKick.Engine.Desktop.Window;
 using ZigzagKick.Engine.Diagnostics;
 using ZigzagKick.Engine.Replays;
 using ZigzagKick.Engine.Storage;
+using ZigzagKick.Game.Replays;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Scenes.Content;
 
@@ -109,6 +110,7 @@ internal static class GameLauncher
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         if (replay is not null)
         {
+            SessionWorld.Restore(host, replay.Header.Facts);
             var player = new ReplayPlayer(replay, host);
             var status = window.Run(player);
             output.WriteLine(player.Outcome());

@@ -23,7 +23,7 @@ internal static class ReplaySession
     {
         try
         {
-            return new ReplayRecorder(host, path, GameBuild.Id(host.Content().Folder), scene);
+            return new ReplayRecorder(host, path, GameBuild.Id(host.Content().Folder), scene, SessionWorld.Hold(host));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -41,7 +41,11 @@ internal static class ReplaySession
         {
             Scenes = GameScenes.For(content),
             Seed = replay.Header.Seed,
-            RegisterServices = h => AppServices.Register(h, content),
+            RegisterServices = h =>
+            {
+                AppServices.Register(h, content);
+                SessionWorld.Restore(h, replay.Header.Facts);
+            },
         });
         var outcome = new ReplayPlayer(replay, host).PlayToEnd();
         output.WriteLine(outcome);

@@ -94,6 +94,15 @@ public static class ReplayReader
             if (!TryText(sceneText!, out var scene)) return Fail("the scene name is not readable");
             if (ReadScreen(screenWords!, 0) is not { } screen) return Fail("the screen is not readable");
 
+            var facts = new List<ReplayFact>();
+            while (_at < end && lines[_at].StartsWith("fact ", StringComparison.Ordinal))
+            {
+                var words = lines[_at].Split(' ');
+                if (words.Length != 3 || !TryText(words[1], out var name) || !TryText(words[2], out var value)) return Fail("a fact is not readable");
+                facts.Add(new ReplayFact(name, value));
+                _at++;
+            }
+
             var values = new List<StoredPreference>();
             while (_at < end && lines[_at].StartsWith("value ", StringComparison.Ordinal))
             {
@@ -116,7 +125,7 @@ public static class ReplayReader
             if (endWords!.Length != 3 || !TryInt(endWords[0], out var count) || !TryHex(endWords[2], out var pose))
                 return Fail("the end state is not readable");
             if (count != frames.Count) return Fail($"the end names {count} frames but {frames.Count} are written");
-            return new Replay(new ReplayHeader(build, seed, scene, screen, values), frames, new ReplayEnd(count, endWords[1], pose));
+            return new Replay(new ReplayHeader(build, seed, scene, screen, values) { Facts = facts }, frames, new ReplayEnd(count, endWords[1], pose));
         }
 
         private static ScreenState? ReadScreen(string[] words, int from) =>

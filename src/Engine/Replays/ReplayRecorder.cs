@@ -13,11 +13,11 @@ public sealed class ReplayRecorder : IDisposable
     private ScreenState? _screenChange;
     private int _frames;
 
-    public ReplayRecorder(GameHost host, string path, string build, string scene)
+    public ReplayRecorder(GameHost host, string path, string build, string scene, IReadOnlyList<ReplayFact>? facts = null)
     {
         _host = host;
         _screen = ScreenState.Of(host.Screen);
-        _writer = new ReplayWriter(path, new ReplayHeader(build, host.Random.Seed, scene, _screen, host.Preferences.ReadAll()));
+        _writer = new ReplayWriter(path, new ReplayHeader(build, host.Random.Seed, scene, _screen, host.Preferences.ReadAll()) { Facts = facts ?? [] });
         host.FrameStarting += NoteScreen;
         host.FrameEnded += WriteFrame;
     }

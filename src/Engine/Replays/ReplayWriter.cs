@@ -28,6 +28,7 @@ public sealed class ReplayWriter : IDisposable
         Write($"seed {Int(header.Seed)}");
         Write($"scene {Base64(header.Scene)}");
         Write($"screen {Int(header.Screen.Width)} {Int(header.Screen.Height)} {(header.Screen.FullScreen ? 1 : 0)}");
+        foreach (var fact in header.Facts) Write($"fact {Base64(fact.Name)} {Base64(fact.Value)}");
         foreach (var value in header.StartValues) Write(ValueLine(value));
         Write("frames");
         _file.Flush();

@@ -30,7 +30,11 @@ internal sealed class ReplayedSession : IDisposable
     {
         var content = TestContent.Shipped;
         var replay = ReplayReader.Read(path, GameBuild.Id(content.Folder), out var problem) ?? throw new InvalidOperationException(problem);
-        var host = new GameHost(new HostOptions { Scenes = GameScenes.For(content), Seed = replay.Header.Seed, RegisterServices = h => App.AppServices.Register(h, content) });
+        var host = new GameHost(new HostOptions { Scenes = GameScenes.For(content), Seed = replay.Header.Seed, RegisterServices = h =>
+        {
+            App.AppServices.Register(h, content);
+            SessionWorld.Restore(h, replay.Header.Facts);
+        } });
         var player = new ReplayPlayer(replay, host);
         var frames = new List<Frame>();
         var kicks = 0;

@@ -1,3 +1,5 @@
+using ZigzagKick.Game.Replays;
+using ZigzagKick.Game.Platform;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Replays;
 using ZigzagKick.Game.Scenes;
@@ -70,5 +72,35 @@ public class ReplayTests
 
         Assert.Equal(1, run.ExitCode);
         Assert.Contains(message, run.Errors);
+    }
+
+    [Fact]
+    public void A_replay_meets_the_network_and_the_date_its_session_was_held_to()
+    {
+        using var folder = new TempFolder();
+        var path = Path.Combine(folder.Path, "online.replay");
+        var started = new DateTimeOffset(2026, 12, 24, 18, 0, 0, TimeSpan.Zero);
+        string recordedValues;
+        using (var recorded = new GameHost(new HostOptions { Scenes = GameScenes.For(TestContent.Shipped), Seed = 4 }))
+        {
+            recorded.Services.Register<IReachability>(new FixedReachability(true));
+            recorded.Services.Register<IWallClock>(new SettableClock(started));
+            using var recorder = new ReplayRecorder(recorded, path, RecordedSession.ThisBuild, SceneNames.Loader, SessionWorld.Hold(recorded));
+            recorded.StartAt(SceneNames.Loader);
+            recorded.RunFor(4f);
+            Assert.True(recorded.Reachability().IsOnline);
+            recorder.Finish();
+            recordedValues = StoredValuesDigest.Of(recorded.Preferences.ReadAll());
+        }
+
+        var replay = ReplayReader.Read(path, RecordedSession.ThisBuild, out _)!;
+        using var host = new GameHost(new HostOptions { Scenes = GameScenes.For(TestContent.Shipped), Seed = replay.Header.Seed });
+        SessionWorld.Restore(host, replay.Header.Facts);
+        var outcome = new ReplayPlayer(replay, host).PlayToEnd();
+
+        Assert.True(outcome.Same, outcome.ToString());
+        Assert.True(host.Reachability().IsOnline, "the session was online, so its replay is too");
+        Assert.Equal(started + TimeSpan.FromSeconds(host.Time.UnscaledTime), host.Clock().Now);
+        Assert.Equal(recordedValues, StoredValuesDigest.Of(host.Preferences.ReadAll()));
     }
 }
