@@ -18,6 +18,7 @@ internal sealed class WindowInput : IDisposable
     private readonly PointerInput _pointer = new();
     // Where X is there, its raw button events; elsewhere the window's per-frame button state.
     private readonly X11ButtonPresses? _buttons = X11ButtonPresses.TryOpen();
+    private readonly List<(int Button, bool Down)> _presses = [];
     private bool _active;
 
     public WindowInput() => _active = IsActiveNow();
@@ -46,17 +47,20 @@ internal sealed class WindowInput : IDisposable
             if (Raylib.IsMouseButtonPressed(MouseButton.Side)) input.Enqueue(InputEvent.Back);
             return;
         }
-        _buttons.Drain((button, down) =>
+        // A list kept between frames: reading the presses allocates nothing.
+        _presses.Clear();
+        _buttons.Drain(_presses);
+        foreach (var (button, down) in _presses)
         {
             // Raw events come from the whole display: a press counts over this window only.
-            if (down && !Raylib.IsCursorOnScreen()) return;
+            if (down && !Raylib.IsCursorOnScreen()) continue;
             switch (button)
             {
                 case X11ButtonPresses.Left: Pointer(input, viewport, PointerButton.Primary, down, at); break;
                 case X11ButtonPresses.Right: Pointer(input, viewport, PointerButton.Secondary, down, at); break;
                 case X11ButtonPresses.Back when down: input.Enqueue(InputEvent.Back); break;
             }
-        });
+        }
     }
 
     private void PollButton(InputState input, CanvasViewport viewport, MouseButton mouseButton, PointerButton button, Vector2 at)

@@ -59,8 +59,8 @@ internal sealed unsafe partial class X11ButtonPresses : IDisposable
         }
     }
 
-    /// <summary>Hands every press (true) and release (false) that arrived since the last call to <paramref name="sink"/>, oldest first.</summary>
-    public void Drain(Action<int, bool> sink)
+    /// <summary>Adds every press (Down true) and release that arrived since the last call to <paramref name="into"/>, oldest first.</summary>
+    public void Drain(List<(int Button, bool Down)> into)
     {
         var buffer = stackalloc byte[EventSize];
         while (XPending(_display) > 0)
@@ -74,7 +74,7 @@ internal sealed unsafe partial class X11ButtonPresses : IDisposable
                 // a release can be missing, so only the device's own events count.
                 var raw = (RawEvent*)cookie->Data;
                 if (cookie->EventType is RawButtonPress or RawButtonRelease && raw->DeviceId == raw->SourceId)
-                    sink(raw->Detail, cookie->EventType == RawButtonPress);
+                    into.Add((raw->Detail, cookie->EventType == RawButtonPress));
             }
             finally
             {
