@@ -108,12 +108,21 @@ public sealed class TutorialMenuHandler : Component
         Host.Scenes.LoadScene("1");
     }
 
-    public void OpenMainMenu() => Show(MainMenu);
+    // The pause menu stops play; closing it gives back the time scale it found (a lesson's pause stays a pause).
+    private float _scaleBeforeMenu = 1f;
+
+    public void OpenMainMenu()
+    {
+        if (!Shown(MainMenu) && !Shown(ExitPanel)) _scaleBeforeMenu = Time.TimeScale;
+        Time.TimeScale = 0f;
+        Show(MainMenu);
+    }
 
     public void PlayGame()
     {
         Show(MainMenu, false);
         Show(ExitPanel, false);
+        Time.TimeScale = _scaleBeforeMenu;
     }
 
     public void OpenExitPanel()
@@ -129,14 +138,13 @@ public sealed class TutorialMenuHandler : Component
         if (!Host.Input.BackPressed) return;
         var menu = Shown(MainMenu);
         var exit = Shown(ExitPanel);
-        if (!menu && !exit) Show(MainMenu);
-        else if (menu && !exit) Show(MainMenu, false);
-        else if (exit && !menu) Show(ExitPanel, false);
+        if (!menu && !exit) OpenMainMenu();
+        else if (menu != exit) PlayGame();
     }
 
     protected override void OnApplicationPause(bool paused)
     {
-        Show(MainMenu);
+        OpenMainMenu();
         Show(ExitPanel, false);
     }
 

@@ -114,6 +114,7 @@ public class TutorialTapTests
 
         Assert.Equal(menuAfter, menu.MainMenu.ActiveSelf);
         Assert.Equal(exitAfter, menu.ExitPanel.ActiveSelf);
+        if (!menuShown && !exitShown) Assert.Equal(0f, host.Time.TimeScale);
     }
 
     [Fact]
