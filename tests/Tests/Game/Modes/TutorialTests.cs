@@ -20,7 +20,16 @@ public class TutorialTests
         public void Design(string path) { }
     }
 
-    private static GameHost FreshInstall(AnalyticsRecorder? analytics = null)
+    private sealed class CountingAds : IAds
+    {
+        public int Interstitials { get; private set; }
+
+        public VideoAnswer RequestRewardedVideo(string videoType) => VideoAnswer.NoVideoReady;
+
+        public void ShowInterstitial() => Interstitials++;
+    }
+
+    private static GameHost FreshInstall(AnalyticsRecorder? analytics = null, IAds? ads = null)
     {
         var host = new GameHost(new HostOptions
         {
@@ -30,6 +39,7 @@ public class TutorialTests
             {
                 h.Services.Register(TestContent.Shipped);
                 if (analytics is not null) h.Services.Register<IAnalytics>(analytics);
+                if (ads is not null) h.Services.Register(ads);
             },
         });
         host.StartAt(0);
@@ -65,7 +75,9 @@ public class TutorialTests
         Assert.Equal(11, store.Balls);
         Assert.Equal(0, store.BestLevel);
         Assert.True(store.TagsMatch());
+        Assert.Equal(1, store.Season);
         Assert.Equal([-4, -3, -2, -1, 0], analytics.Events.Where(e => e.Name == "level_end").Select(e => (int)e.Values[1]));
+        Assert.Equal([-4, -3, -2, -1, 0], analytics.Events.Where(e => e.Name == "level_start").Select(e => (int)e.Values[1]).Distinct());
     }
 
     [Theory]
@@ -73,12 +85,27 @@ public class TutorialTests
     [InlineData(30, 30)]
     public void The_claim_gives_at_least_the_starting_stock(int stored, int after)
     {
-        using var host = FreshInstall();
+        var ads = new CountingAds();
+        using var host = FreshInstall(ads: ads);
         GameManager.Of(host)!.Balls = stored;
         TutorialMenuHandler.Of(host)!.ClaimBall();
         Assert.True(host.RunUntil(() => host.Scenes.ActiveSceneName == "1", 5f));
         Assert.Equal(after, GameManager.Of(host)!.Balls);
         Assert.True(host.Preferences.Has(Keys.TutorialComplete));
         Assert.True(GameManager.Of(host)!.TagsMatch());
+        Assert.Equal(1, ads.Interstitials);
+    }
+
+    [Fact]
+    public void Closing_the_notice_before_level_three_asks_the_ads_service_for_an_interstitial()
+    {
+        var ads = new CountingAds();
+        using var host = FreshInstall(ads: ads);
+        var menu = TutorialMenuHandler.Of(host)!;
+        menu.OpenLevel3Panel();
+        menu.Level3Ok();
+        Assert.False(menu.Level3Panel!.ActiveSelf);
+        Assert.True(menu.TextTapToKick!.ActiveSelf);
+        Assert.Equal(1, ads.Interstitials);
     }
 }
