@@ -75,8 +75,17 @@ public sealed class InitialLoad : Component
             SettleSpecialBalls();
             Prefs.Set(Keys.EnterTowerBonus, 0);
         });
+        // A new player meets neither the daily reward nor the update notice: the tutorial opens at once.
+        if (TutorialDue)
+        {
+            ReportStart();
+            ContinueLoad();
+            return;
+        }
         Invoke(LoadSceneDaily, SceneLoadTimer);
     }
+
+    private bool TutorialDue => _progress.BestLevel <= 0 && !Prefs.Has(Keys.TutorialComplete) && Host.Scenes.IndexOf(SceneNames.Tutorial) >= 0;
 
     // The panel keeps its own text for a tag mismatch; any other reason replaces it.
     private void StopAtErrorPanel(string logLine, string? shownReason)
@@ -135,6 +144,11 @@ public sealed class InitialLoad : Component
     public void LoadSceneDaily()
     {
         Invoke(ContinueLoad, ContinueDelay);
+        ReportStart();
+    }
+
+    private void ReportStart()
+    {
         var analytics = Host.Analytics();
         var online = Host.Reachability().IsOnline ? "Online" : "offline";
         analytics.Event("Game_Start", ("currency", _progress.Balls), ("level", _progress.BestLevel), ("Internet", online));

@@ -5,6 +5,9 @@ public interface IAds
 {
     /// <summary>Asks for a rewarded video that pays what <paramref name="videoType"/> names.</summary>
     VideoAnswer RequestRewardedVideo(string videoType);
+
+    /// <summary>Shows an interstitial if one is ready; play goes on either way.</summary>
+    void ShowInterstitial();
 }
 
 public enum VideoAnswer
@@ -13,8 +16,10 @@ public enum VideoAnswer
     NoVideoReady,
 }
 
-/// <summary>No ads network: no video is ever ready.</summary>
+/// <summary>No ads network: no video is ever ready, and no interstitial is shown.</summary>
 public sealed class OfflineAds : IAds
 {
     public VideoAnswer RequestRewardedVideo(string videoType) => VideoAnswer.NoVideoReady;
+
+    public void ShowInterstitial() { }
 }

@@ -141,20 +141,16 @@ public sealed partial class FootBallHandler
     {
         SpawnAtBall(TapSound);
         var tuning = KickTuning;
-        var up = Host.Random.Range(UpForce / tuning.LiftFloorDivisor, UpForce);
         if (InShootZone)
         {
             if (MedalDistanceCheck) MedalDistance = true;
             _camera?.FollowFinalKick();
-            up = Host.Random.Range(UpForce / tuning.FinalLiftFloorDivisor, UpForce);
             if (MissWouldBeCharged && _progress.LostBall == 0) _progress.LostBall = 1;
             Invoke(ReposIfNotGoaled, tuning.FinalKickTimeout);
         }
+        var up = KickPhysics.Lift(Host.Random, tuning, UpForce, InShootZone);
         if (!BalloonMood) SpawnAtBall(NormalShootParticle);
-        _body.Velocity = Vector3.Zero;
-        _body.AngularVelocity = Vector3.Zero;
-        var push = tuning.ForceScale * ShootForce;
-        _body.AddForce(new Vector3(side * push, up, push), ForceMode.Force);
+        KickPhysics.Push(_body, tuning, side, ShootForce, up);
     }
 
     public void ReposIfNotGoaled()

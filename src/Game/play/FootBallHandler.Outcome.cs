@@ -234,12 +234,13 @@ public sealed partial class FootBallHandler
     // The first track whose condition held in this attempt, in the order edge, distance, posts, goalkeeper.
     private MedalTrack? WonMedal(out Template? sound, out string caption)
     {
-        (sound, caption) = (null, "");
-        if (MedalEdge) { (sound, caption) = (VelkoSound, VelkoKick); return MedalTrack.Edge; }
-        if (MedalDistance) { (sound, caption) = (TorvaneSound, TorvaneKick); return MedalTrack.Distance; }
-        if (MedalColumn) { caption = UpRightsKick; return MedalTrack.Posts; }
-        if (MedalGoalerRage) { caption = GKKick; return MedalTrack.Goalkeeper; }
-        return null;
+        var won = MedalOrder.First(MedalEdge, MedalDistance, MedalColumn, MedalGoalerRage);
+        (sound, caption) = won == MedalTrack.Edge ? (VelkoSound, VelkoKick)
+            : won == MedalTrack.Distance ? (TorvaneSound, TorvaneKick)
+            : won == MedalTrack.Posts ? (null, UpRightsKick)
+            : won == MedalTrack.Goalkeeper ? (null, GKKick)
+            : (null, "");
+        return won;
     }
 
     // A track's counters, its grade and the waiting-reward flag with its badge land in one transaction.

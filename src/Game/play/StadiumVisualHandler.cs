@@ -18,22 +18,34 @@ public sealed class StadiumVisualHandler : Component
     public Color WallColor;
     public MeshRenderer? Ground;
     public WorldText[] MapNumber = [];
+    /// <summary>The tutorial's stadium is no season's: its boards count its own levels from 1 and no season is stored.</summary>
+    public bool Tutorial;
 
     protected override void Awake()
     {
+        if (Tutorial)
+        {
+            Dress();
+            for (var k = 0; k < MapNumber.Length; k++) MapNumber[k].Text = (k + 1).ToString(CultureInfo.InvariantCulture);
+            return;
+        }
         var season = Host.Scenes.ActiveSceneIndex;
         Host.Preferences.Set(Keys.Season, season);
-
-        if (Ground is not null) Ground.Material.Color = GroundColor;
-        foreach (var wall in Host.FindGameObjectsWithTag(Tags.Wall))
-        {
-            if (wall.GetComponent<MeshRenderer>() is { } mesh) mesh.Material.Color = WallColor;
-        }
+        Dress();
 
         var boards = Math.Min(MapNumber.Length, LevelNumbering.LevelsPerSeason);
         for (var k = 0; k < boards; k++)
             MapNumber[k].Text = (LevelNumbering.Global(season, k) + 1).ToString(CultureInfo.InvariantCulture);
         var last = LevelNumbering.LevelsPerSeason - 1;
         if (season == Host.Preferences.Get(Keys.MaxSeason) && MapNumber.Length > last) MapNumber[last].Text = FinalBoard;
+    }
+
+    private void Dress()
+    {
+        if (Ground is not null) Ground.Material.Color = GroundColor;
+        foreach (var wall in Host.FindGameObjectsWithTag(Tags.Wall))
+        {
+            if (wall.GetComponent<MeshRenderer>() is { } mesh) mesh.Material.Color = WallColor;
+        }
     }
 }

@@ -14,6 +14,7 @@ public static class GameScenes
     [
         LoaderScene.Definition,
         .. SeasonScenes.For(content),
+        TutorialScene.Definition,
         DataFolderErrorScene.Definition,
         new(TestCardScene.Name, TestCardScene.Build),
     ];

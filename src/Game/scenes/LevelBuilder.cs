@@ -65,6 +65,9 @@ internal static class LevelBuilder
         for (var i = 0; i < level.Edges.Count; i++) Volume(host, parent, $"Edge {i + 1:00}", Tags.Edge, level.Edges[i]);
         for (var i = 0; i < level.TutorialVolumes.Count; i++)
             Volume(host, parent, $"Tutorial {i + 1:00}", Tags.Tutorial, level.TutorialVolumes[i]);
+        for (var i = 0; i < level.PathMarks.Count; i++)
+            Volume(host, parent, $"Path Mark {i + 1:00}", level.PathMarks[i].Tag, level.PathMarks[i].Volume);
+        for (var i = 0; i < level.Walls.Count; i++) Solid(host, parent, $"Wall {i + 1:00}", Tags.Wall, level.Walls[i], PostWhite);
 
         string[] upRights = ["Post Left", "Post Right", "Crossbar"];
         for (var i = 0; i < level.UpRights.Count; i++)

@@ -49,6 +49,7 @@ internal static class StadiumBuilder
             WallColor = colours.Wall,
             Ground = pitch.GetComponent<MeshRenderer>(),
             MapNumber = boards,
+            Tutorial = season.Number == 0,
         });
 
         var wallY = PitchTop + WallHeight / 2f;

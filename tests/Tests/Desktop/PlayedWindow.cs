@@ -45,6 +45,7 @@ internal sealed class PlayedWindow : IDisposable
             store.Set(Keys.BestLevelTag, IntegrityTag.Encode(0));
             store.Set(Keys.FirstStart, 1);
             store.Set(Keys.Tutorial, 2);
+            store.Mark(Keys.TutorialComplete);
             store.Set(Keys.Season, 1);
         }
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };

@@ -46,6 +46,22 @@ public sealed class WindowTests
     }
 
     [DisplayFact]
+    public void A_fresh_install_shows_the_tutorials_first_hint_within_a_second()
+    {
+        using var data = new TempFolder();
+        var shot = System.IO.Path.Combine(data.Path, "fresh.png");
+
+        var run = BuiltGame.Run(["--screenshot", shot, "--frames", "60", "--data-dir", data.Path]);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
+        using var png = new PngPixels(shot);
+        // The hint's card spans the top of the screen; its left end carries no words.
+        var (x, y) = WindowPixel(new Vector2(70f, 235f));
+        var card = png.ShareAround(x, y, 8, c => Near(c, GameColor.FromHex("#16325C")));
+        Assert.True(card > 0.9, $"only {card:P0} around ({x}, {y}) is the hint's card");
+    }
+
+    [DisplayFact]
     public void Screenshot_OfTheFirstSeasonScene_ShowsTheMenuWithItsPlayButton_OnTheFirstScreenOfARun()
     {
         using var data = new TempFolder();

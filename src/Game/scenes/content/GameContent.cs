@@ -11,6 +11,7 @@ public sealed class GameContent(string folder)
     private readonly Lock _lock = new();
     private readonly Dictionary<int, SeasonData> _seasons = [];
     private int? _seasonCount;
+    private SeasonData? _tutorial;
 
     public string Folder { get; } = folder;
 
@@ -36,5 +37,11 @@ public sealed class GameContent(string folder)
             _seasons.Add(number, season);
             return season;
         }
+    }
+
+    /// <summary>The tutorial's five levels; a file that cannot be played throws <see cref="ContentException"/>.</summary>
+    public SeasonData Tutorial()
+    {
+        lock (_lock) return _tutorial ??= TutorialFile.Load(Folder);
     }
 }

@@ -59,7 +59,7 @@ public static class SeasonFile
         }
     }
 
-    private static SeasonColors ReadColours(ContentNode c)
+    internal static SeasonColors ReadColours(ContentNode c)
     {
         var colours = new SeasonColors(
             Pitch: c.Colour("pitch"),
@@ -87,7 +87,7 @@ public static class SeasonFile
         return gift;
     }
 
-    private static LevelData ReadLevel(ContentNode n)
+    internal static LevelData ReadLevel(ContentNode n)
     {
         var width = n.Number("width", 1.5f, 8f);
         var legs = n.Numbers("legs", 1f, 15f);
@@ -114,8 +114,10 @@ public static class SeasonFile
             Stars: n.Children("stars").Select(s => ReadStars(s, anchors)).ToList(),
             Lights: n.Children("lights").Select(l => ReadLight(l, anchors)).ToList());
         var tutorial = n.Children("tutorial").Select(t => ReadTutorialVolume(t, anchors)).ToList();
+        var marks = n.Children("pathMarks").Select(m => ReadPathMark(m, anchors)).ToList();
+        var walls = n.Children("walls").Select(w => ReadWall(w, anchors)).ToList();
         n.RejectUnknown();
-        return level with { Hazards = hazards, TutorialVolumes = tutorial };
+        return level with { Hazards = hazards, TutorialVolumes = tutorial, PathMarks = marks, Walls = walls };
     }
 
     // A place is [x, y, z] in the level's frame, or { "turn": n, "offset": [x, y, z] } from the start (turn 0) or the end of leg n.
@@ -216,6 +218,15 @@ public static class SeasonFile
     private static Block ReadTutorialVolume(ContentNode t, Vector3[] anchors) =>
         Read(t, () => new Block(Place(t, "at", anchors), t.Vector("size", MaxSize, size: true, fallback: new Vector3(2f, 3f, 2f)),
             t.Number("yaw", -360f, 360f, 0f)));
+
+    private static PathMark ReadPathMark(ContentNode m, Vector3[] anchors) =>
+        Read(m, () => new PathMark(
+            new Block(Place(m, "at", anchors), m.Vector("size", MaxSize, size: true, fallback: new Vector3(2f, 3f, 2f)), 0f),
+            m.Word("way", "right", "left") == "right" ? PathMark.Right : PathMark.Left));
+
+    private static Block ReadWall(ContentNode w, Vector3[] anchors) =>
+        Read(w, () => new Block(Place(w, "at", anchors), w.Vector("size", MaxSize, size: true, fallback: new Vector3(2f, 1.2f, 0.4f)),
+            w.Number("yaw", -360f, 360f, 0f)));
 
     private static LevelLightData ReadLight(ContentNode l, Vector3[] anchors) =>
         Read(l, () => new LevelLightData(Place(l, "at", anchors), l.Colour("color", Color.White), l.Number("range", 1f, 60f, 12f), l.Number("intensity", 0f, 8f, 1f)));

@@ -38,6 +38,12 @@ public sealed record LevelData(
     /// <summary>Trigger volumes tagged "Tutorial": the ball passing one moves the hub's help panels on.</summary>
     public IReadOnlyList<Block> TutorialVolumes { get; init; } = [];
 
+    /// <summary>Change-of-path marks of the tutorial: trigger volumes tagged "TRD" (the next kick goes right) or "TLD" (left).</summary>
+    public IReadOnlyList<PathMark> PathMarks { get; init; } = [];
+
+    /// <summary>Solid walls tagged "Wall": the tutorial's lesson in aiming the final kick past one.</summary>
+    public IReadOnlyList<Block> Walls { get; init; } = [];
+
     /// <summary>
     /// How the path is drawn, block for block with <see cref="Path"/>: where solid slabs overlap at a turn, only one of
     /// them is drawn there, so no two faces of the look share a plane. The path itself unless given.
@@ -51,4 +57,11 @@ public sealed record LevelData(
     private readonly IReadOnlyList<Block>? _pathSurfaces;
 
     public Vector3 ShootSpot => Turns[^1];
+}
+
+/// <summary>A change-of-path mark: its volume and its tag, "TRD" or "TLD".</summary>
+public sealed record PathMark(Block Volume, string Tag)
+{
+    public const string Right = "TRD";
+    public const string Left = "TLD";
 }

@@ -87,6 +87,8 @@ public class SeasonFileTests
         { Season("""{ "width": 3, "legs": [3, 6, 6], "tutorial": [ { "size": [2, 2, 2] } ] }"""), "level 3, tutorial[0]: \"at\" is missing" },
         { Season("""{ "width": 3, "legs": [3, 6, 6], "tutorial": [ { "at": [0, 0, 5], "tag": "Goal" } ] }"""), "level 3, tutorial[0]: unknown field \"tag\"" },
         { Season("""{ "width": 3, "legs": [3, 6, 6], "tutorial": { "at": [0, 0, 5] } }"""), "level 3: \"tutorial\" must be a list" },
+        { Season("""{ "width": 3, "legs": [3, 6, 6], "pathMarks": [ { "at": { "turn": 1 }, "way": "up" } ] }"""), "level 3, pathMarks[0]: unknown way \"up\" (known: right, left)" },
+        { Season("""{ "width": 3, "legs": [3, 6, 6], "walls": [ { "at": [0, 0, 5], "size": [2, 0, 1] } ] }"""), "level 3, walls[0]: \"size\" has 0, out of range above 0 to 30" },
         { Season(count: 9), "a season has 10 levels, this one has 9" },
         { Season(number: 4), "\"season\" is 4 but the file is season 3's" },
         { Season().Replace("#2F7D32", "green"), "colors: \"pitch\": 'green' is not a colour" },
@@ -108,5 +110,18 @@ public class SeasonFileTests
     {
         var e = Assert.Throws<ContentException>(() => SeasonFile.Load("/nonexistent/season-03.json", 3));
         Assert.StartsWith("/nonexistent/season-03.json: cannot be read", e.Message);
+    }
+
+    [Fact]
+    public void The_tutorial_file_has_five_levels_with_its_path_marks_and_walls_as_tagged_blocks()
+    {
+        var tutorial = TutorialFile.Load(ContentFolder.Default);
+        Assert.Equal(TutorialFile.LevelCount, tutorial.Levels.Count);
+        Assert.Equal([PathMark.Right, PathMark.Left], tutorial.Levels[1].PathMarks.Select(m => m.Tag));
+        Assert.Single(tutorial.Levels[4].Walls);
+
+        var four = Season(count: 4).Replace("\"season\": 3,", "");
+        var e = Assert.Throws<ContentException>(() => TutorialFile.Parse(four, "content/tutorial.json"));
+        Assert.Contains("content/tutorial.json: the tutorial has 5 levels, this one has 4", e.Message);
     }
 }

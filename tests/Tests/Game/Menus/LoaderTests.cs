@@ -31,8 +31,9 @@ public class LoaderTests
             Assert.True(GameManager.Of(withoutTutorial)!.TagsMatch());
         }
 
-        using var withTutorial = Boot(extra: new SceneDefinition(SceneNames.Tutorial, _ => { }));
+        using var withTutorial = Boot(extra: TutorialScene.Definition);
         Assert.True(Loads(withTutorial, SceneNames.Tutorial));
+        Assert.NotNull(ZigzagKick.Game.Modes.TutorialFootBallHandler.Of(withTutorial));
     }
 
     [Theory]
