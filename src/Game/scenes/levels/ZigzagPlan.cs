@@ -59,7 +59,8 @@ public static class ZigzagPlan
         var boxStart = spot.Z - ZoneBeforeSpot - 1f;
         var boxEnd = goalLine + NetDepth + 0.8f;
         path.Add(Flat(-boxHalf, boxHalf, -SlabDepth, 0f, boxStart, boxEnd));
-        surfaces.Add(path[^1]);
+        // Where short legs run under the shoot box, its faces are drawn a hair proud of theirs, so no two share a plane.
+        surfaces.Add(Flat(-boxHalf - BoxLift, boxHalf + BoxLift, -SlabDepth - BoxLift, BoxLift, boxStart - BoxLift, boxEnd + BoxLift));
 
         var edges = new List<Block>();
         for (var turn = 0; turn < legs.Length - 1; turn++)
@@ -103,6 +104,8 @@ public static class ZigzagPlan
 
     // A slab under one leg, reaching half a width past both ends so that neighbouring legs cover the turn between them;
     // `startInset` takes that much off its start.
+    private const float BoxLift = 0.002f;
+
     private static Block Slab(Vector3 from, Vector3 to, float width, float side, float startInset = 0f)
     {
         var along = Vector3.Normalize(to - from);

@@ -28,21 +28,42 @@ public partial class PathSurfaceTests
     public void NoTwoPathFacesOfDifferentColoursShareAPlaneWhereTheyOverlap(int season)
     {
         using var host = SeasonHosts.Started(season);
-        var clashes = new List<string>();
-        foreach (var map in host.Objects.Where(o => MapName().IsMatch(o.Name)))
+        AssertNoClashes(host);
+    }
+
+    [Fact]
+    public void The_tutorials_path_faces_do_not_fight_either()
+    {
+        using var host = new ZigzagKick.Engine.GameHost(new ZigzagKick.Engine.HostOptions
         {
-            var faces = map.Transform.Children
-                .Where(c => c.GameObject.Name.StartsWith("Path ", StringComparison.Ordinal))
-                .SelectMany(slab => slab.Children.Select(c => c.GameObject.GetComponent<MeshRenderer>()).OfType<MeshRenderer>())
-                .SelectMany(Face.Of)
-                .ToList();
+            Scenes = [TestHosts.Empty("Loader"), ZigzagKick.Game.Scenes.TutorialScene.Definition],
+            Seed = 7,
+        });
+        host.StartAt(ZigzagKick.Game.Scenes.SceneNames.Tutorial);
+        AssertNoClashes(host);
+    }
+
+    // A level and the next are shown together, so their faces are checked against each other too.
+    private static void AssertNoClashes(ZigzagKick.Engine.GameHost host)
+    {
+        var maps = host.Objects.Where(o => MapName().IsMatch(o.Name)).ToList();
+        var clashes = new List<string>();
+        for (var m = 0; m < maps.Count; m++)
+        {
+            var faces = FacesOf(maps[m]).Concat(m + 1 < maps.Count ? FacesOf(maps[m + 1]) : []).ToList();
             for (var a = 0; a < faces.Count; a++)
                 for (var b = a + 1; b < faces.Count; b++)
                     if (faces[a].Owner != faces[b].Owner && faces[a].Colour != faces[b].Colour && faces[a].Fights(faces[b]))
-                        clashes.Add($"{map.Name}: {faces[a].Owner} and {faces[b].Owner} facing {faces[a].Normal}");
+                        clashes.Add($"{maps[m].Name}: {faces[a].Owner} and {faces[b].Owner} facing {faces[a].Normal}");
         }
         Assert.True(clashes.Count == 0, string.Join("\n", clashes));
     }
+
+    private static IEnumerable<Face> FacesOf(GameObject map) =>
+        map.Transform.Children
+            .Where(c => c.GameObject.Name.StartsWith("Path ", StringComparison.Ordinal))
+            .SelectMany(slab => slab.Children.Select(c => c.GameObject.GetComponent<MeshRenderer>()).OfType<MeshRenderer>())
+            .SelectMany(Face.Of);
 
     [GeneratedRegex("^Map [0-9]+$")]
     private static partial Regex MapName();
