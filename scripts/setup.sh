@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Installs what the game and its tests need on a fresh Debian machine. Safe to run again.
 # With --tests it also installs what only the tests use: xdotool, which sends real input to the window,
-# xmessage (x11-utils), a second window to take the focus, and ImageMagick's import, which photographs a window.
+# xmessage (x11-utils), a second window to take the focus, ImageMagick's import, which photographs a window,
+# and kill (procps), which asks the game to stop as a desktop session does.
 set -euo pipefail
 
 if ! command -v dotnet >/dev/null 2>&1; then
@@ -13,7 +14,7 @@ fi
 # the tests need a virtual X server.
 packages=(xvfb xauth libgl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 libx11-6 libxcursor1
           libxrandr2 libxinerama1 libxi6 libasound2 fonts-dejavu-core)
-[ "${1:-}" = --tests ] && packages+=(xdotool x11-utils imagemagick)
+[ "${1:-}" = --tests ] && packages+=(xdotool x11-utils imagemagick procps)
 
 missing=()
 if command -v dpkg-query >/dev/null 2>&1; then
