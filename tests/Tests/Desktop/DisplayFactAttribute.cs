@@ -1,4 +1,3 @@
-using ZigzagKick.Engine.Desktop.Window;
 
 namespace ZigzagKick.Tests.Desktop;
 
@@ -7,6 +6,6 @@ public sealed class DisplayFactAttribute : FactAttribute
 {
     public DisplayFactAttribute()
     {
-        if (DisplayProbe.FindProblem() is { } problem) Skip = problem;
+        if (DisplayReach.Problem is { } problem) Skip = problem;
     }
 }

@@ -1,4 +1,3 @@
-using ZigzagKick.Engine.Desktop.Window;
 
 namespace ZigzagKick.Tests.Desktop;
 
@@ -7,7 +6,7 @@ public sealed class WindowInputFactAttribute : FactAttribute
 {
     public WindowInputFactAttribute()
     {
-        if (DisplayProbe.FindProblem() is { } problem) Skip = problem;
+        if (DisplayReach.Problem is { } problem) Skip = problem;
         else if (!OnPath("xdotool")) Skip = "xdotool is not installed: no real input can be sent to the window";
     }
 
