@@ -1,4 +1,3 @@
-
 namespace ZigzagKick.Tests.Desktop;
 
 /// <summary>A test that needs an X display: reported as skipped, never as passed, when none can be reached.</summary>

@@ -1,4 +1,3 @@
-
 namespace ZigzagKick.Tests.Desktop;
 
 /// <summary>A test that sends real input to the window with xdotool: skipped, never passed, without a display or xdotool.</summary>
