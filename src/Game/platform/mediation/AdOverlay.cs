@@ -73,10 +73,13 @@ public sealed class AdOverlay : Component
             Host.Audio.PlayOneShot("kick", 0.7f);
         }
         var along = phase - leg;
-        var side = leg % 2 == 0 ? along : 1f - along;
+        var from = leg % 2 == 0 ? 0f : 1f;
+        // The last leg ends in the middle of the goal, the others at the far touchline.
+        var to = leg == Turns - 1 ? 0.5f : 1f - from;
+        var side = from + (to - from) * along;
         var width = PitchSize.X - 140f;
         if (Ball is not null)
-            Ball.AnchoredPosition = new Vector2(70f + side * width - 35f, PitchSize.Y - 110f - run * (PitchSize.Y - 230f));
+            Ball.AnchoredPosition = new Vector2(70f + side * width - 35f, PitchSize.Y - 110f - run * (PitchSize.Y - 160f));
         if (Keeper is not null)
             Keeper.AnchoredPosition = new Vector2(PitchSize.X / 2f - 40f + MathF.Sin(progress * 20f) * 90f, 70f);
         if (run >= 1f && !_goalSounded)

@@ -14,7 +14,7 @@ internal static class AdScreens
 
     public const int BannerOrder = 990;
 
-    public const float BannerHeight = 90f;
+    public const float BannerHeight = 64f;
 
     public static AdOverlay BuildOverlay(GameHost host, bool rewarded, float seconds, Action clicked)
     {
@@ -70,10 +70,10 @@ internal static class AdScreens
         var strip = UiKit.Place(root, "Strip", UiKit.Bottom, Vector2.Zero, new Vector2(host.Options.CanvasSize.X, BannerHeight));
         strip.GetComponent<RectTransform>()!.Stretch(top: host.Options.CanvasSize.Y - BannerHeight);
         UiKit.Paint(strip, new Engine.Rendering.Color(0.98f, 0.98f, 0.95f, 0.92f), 0f, blocksTaps: false);
-        UiKit.Label(strip, "Words", "Kick through new seasons every week!", 30f, Palette.DarkInk, UiKit.TopLeft, new Vector2(20f, 15f),
-            new Vector2(520f, 60f)).HorizontalAlignment = HorizontalAlignment.Left;
-        UiKit.Button(strip, "AdBtn", "AD", UiKit.TopRight, new Vector2(-14f, 15f), new Vector2(130f, 60f), Palette.Blue, clicked,
-            fontSize: 28f);
+        UiKit.Label(strip, "Words", "Kick through new seasons every week!", 28f, Palette.DarkInk, UiKit.TopLeft, new Vector2(20f, 7f),
+            new Vector2(520f, 50f)).HorizontalAlignment = HorizontalAlignment.Left;
+        UiKit.Button(strip, "AdBtn", "AD", UiKit.TopRight, new Vector2(-14f, 7f), new Vector2(120f, 50f), Palette.Blue, clicked,
+            fontSize: 26f);
         return root;
     }
 }
