@@ -148,4 +148,18 @@ public class LocalAdNetworkTests
             folder.Delete(recursive: true);
         }
     }
+
+    [Fact]
+    public void A_recorded_session_keeps_the_ads_networks_settings_for_its_replay()
+    {
+        using var recorded = new ZigzagKick.Engine.GameHost();
+        var settings = new AdNetworkSettings { FillRate = 0.5, VideoSeconds = 7, NeverReady = true, Seed = 9 };
+        recorded.Services.Register<IAds>(new LocalAdNetwork(recorded, settings));
+        var facts = ZigzagKick.Game.Replays.SessionWorld.Hold(recorded);
+
+        using var replayed = new ZigzagKick.Engine.GameHost();
+        ZigzagKick.Game.Replays.SessionWorld.Restore(replayed, facts);
+
+        Assert.Equal(settings, Assert.IsType<LocalAdNetwork>(replayed.Ads()).Settings);
+    }
 }
