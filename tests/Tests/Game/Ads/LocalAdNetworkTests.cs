@@ -40,6 +40,12 @@ public class LocalAdNetworkTests
         var close = scene.Child(overlay.GameObject, "Screen/CloseBtn");
         Assert.False(scene.Shown(close));
 
+        // Neither a tap nor the kick key reaches the pitch under the video.
+        scene.Host.Tap(new System.Numerics.Vector2(360f, 1200f));
+        scene.Host.PressPrimaryAction();
+        scene.Host.Step();
+        Assert.False(scene.Ball.NextKickLeft);
+
         // Time stopped by a menu does not stop the video.
         scene.Host.Time.TimeScale = 0f;
         scene.Host.RunFor(1.5f);
