@@ -168,4 +168,21 @@ public class LocalAdNetworkTests
 
         Assert.Equal(settings, Assert.IsType<LocalAdNetwork>(replayed.Ads()).Settings);
     }
+
+    [Theory]
+    [InlineData("3f9c2a7")]
+    [InlineData("3f9c2a71a")]
+    [InlineData("3f9c2g71")]
+    public void An_app_key_that_is_not_8_hex_digits_is_reported_and_the_network_stays_off(string key)
+    {
+        using var host = new ZigzagKick.Engine.GameHost();
+        var network = new LocalAdNetwork(host, Quick);
+
+        network.Start(key);
+        host.RunFor(1f);
+
+        Assert.False(network.IsRewardedVideoAvailable());
+        Assert.Contains(host.Log.Entries, e => e.Level == ZigzagKick.Engine.Diagnostics.LogLevel.Error && e.Message.Contains("8 hex digits"));
+        Assert.False(MediationAdManager.AppKeyLooksRight(key));
+    }
 }
