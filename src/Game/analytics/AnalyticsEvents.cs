@@ -21,13 +21,6 @@ public sealed partial class AnalyticsEvents(IAnalytics log, GameManager progress
         log.Design(designPath + replay);
     }
 
-    /// <summary>The answer to the offer of a tripled wheel reward: "NoThanks" or "WatchVideo".</summary>
-    public void BonusRewardMulti(string choice)
-    {
-        log.Event("Popup_MultiBonusReward", ("level", progress.BestLevel), ("Player_Choice", choice));
-        log.Design("Popup_MultiBonusReward:" + choice);
-    }
-
     /// <summary>A goal that raised the best level.</summary>
     public void LevelComplete()
     {

@@ -1,6 +1,6 @@
 using System.Globalization;
 using ZigzagKick.Engine.UI;
-using ZigzagKick.Game.Platform;
+using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Play;
@@ -88,8 +88,8 @@ public sealed partial class FootBallHandler
     /// <summary>The player declines another kick.</summary>
     public void FinishBonusAndContinueBtn()
     {
-        var original = Host.Preferences.Get(Keys.AdsMode) == "Original";
-        if (original && BonusCounter <= 2 && _progress.BonusDaily == 0) Host.Ads().ShowInterstitial();
+        var original = Host.Preferences.Get(Keys.AdsMode) == MediationAdManager.OriginalAdsMode;
+        if (original && BonusCounter <= 2 && _progress.BonusDaily == 0) MediationAdManager.Of(Host)?.ShowInterstitialAd();
         FinishBonusAndContinue();
     }
 

@@ -96,7 +96,7 @@ public sealed class RecRandomTransform : Component
     }
 
     /// <summary>The video button of the triple offer.</summary>
-    public void ShowVideo() => Hub?.RequestWheelVideo("BonusReward", showLoading: true);
+    public void ShowVideo() => Hub?.RequestVideo("BonusReward");
 
     /// <summary>A watched video triples the number, and the visit ends.</summary>
     public void GetTripleReward()

@@ -70,7 +70,7 @@ public class WheelTests
         Assert.True(visit.Shown(visit.Ball.RewardBallUi));
         Assert.Equal(balls.ToString(), visit.Ball.RewardBallNumberText!.GetComponent<ZigzagKick.Engine.UI.Text>()!.Value);
         Assert.True(visit.Shown(visit.Ball.ContinueBonusPanel), "one kick taken: the second is offered");
-        Assert.Contains(visit.AnalyticsLines(), l => l.Contains("Popup_MultiBonusReward") && l.Contains("NoThanks"));
+        Assert.Equal(["NoThanks"], visit.Choices("Popup_MultiBonusReward"));
     }
 
     [Theory]
@@ -91,8 +91,9 @@ public class WheelTests
         Assert.Equal((pane * 3).ToString(), visit.Wheel.TripleText!.Value);
         Assert.Equal(5, visit.Progress.Balls);
 
-        if (watch) visit.Wheel.GetTripleReward();
+        if (watch) visit.WatchVideo(offer);
         else visit.Tap(offer, "Lower/Card/NoThanksBtn");
+        Assert.Equal([watch ? "WatchVideo" : "NoThanks"], visit.Choices("Popup_MultiBonusReward"));
 
         Assert.Equal(5 + paid, visit.Progress.Balls);
         Assert.False(visit.Shown(offer));
@@ -137,7 +138,7 @@ public class WheelTests
         // Through the same place again on the next kick: the broken pane is not there to pay a second time.
         Assert.True(visit.Shown(visit.Ball.ContinueBonusPanel));
         var paid = visit.Progress.Balls;
-        visit.Ball.ContinueBonusVideoResult();
+        visit.WatchVideo(visit.Ball.ContinueBonusPanel!);
         visit.UntilReady();
         visit.Kick();
         visit.SendThrough(pane);

@@ -25,6 +25,10 @@ internal sealed class WheelVisit : IDisposable
 
     public List<string> Sounds { get; } = [];
 
+    public ScriptedAds Network { get; } = new();
+
+    public RecordedAnalytics Analytics { get; } = new();
+
     public FootBallHandler Ball => FootBallHandler.Of(Host)!;
 
     public RecRandomTransform Wheel => RecRandomTransform.Of(Host)!;
@@ -38,11 +42,14 @@ internal sealed class WheelVisit : IDisposable
     public static IReadOnlyList<ZigzagKick.Engine.Scenes.SceneDefinition> BuildList => GameScenes.For(TestContent.Shipped);
 
     /// <summary>Opens "Bonus" with the store as the season end (or the daily reward) leaves it, and runs until the ball is ready.</summary>
-    public static WheelVisit Start(bool daily, int balls = 5, int season = 2, int seed = 5, string adsMode = "")
+    public static WheelVisit Start(bool daily, int balls = 5, int season = 2, int seed = 5, string adsMode = "", bool online = true)
     {
         var host = new GameHost(new HostOptions { Scenes = BuildList, Seed = seed });
         var visit = new WheelVisit(host);
         host.Audio.Output = new HeardSounds(visit.Sounds);
+        host.Services.Register<IAds>(visit.Network);
+        host.Services.Register<IAnalytics>(visit.Analytics);
+        host.Services.Register<IReachability>(new FixedReachability(online));
         var prefs = host.Preferences;
         prefs.Set(Keys.Season, season);
         prefs.Set(Keys.MaxSeason, TestContent.Shipped.SeasonCount);
@@ -55,6 +62,7 @@ internal sealed class WheelVisit : IDisposable
         host.StartAt(SceneNames.Bonus);
         visit.Progress.CreateMissingTags();
         visit.UntilReady();
+        visit.Network.SayVideoReady(true);
         return visit;
     }
 
@@ -100,11 +108,19 @@ internal sealed class WheelVisit : IDisposable
         Host.Step();
     }
 
-    public string[] AnalyticsLines()
+    /// <summary>Presses an offer's video button and lets the network's video run to its reward.</summary>
+    public void WatchVideo(GameObject offer)
     {
-        var path = Path.Combine(Host.DataFolder, AnalyticsLog.FileName);
-        return File.Exists(path) ? File.ReadAllLines(path) : [];
+        var shown = Network.VideosShown.Count;
+        Tap(offer, "Lower/Card/VideoBtn");
+        Assert.True(Network.VideosShown.Count == shown + 1, $"no video was shown for \"{offer.Name}\"");
+        Network.Reward();
+        Host.Step();
     }
+
+    /// <summary>The player's choices sent with <paramref name="eventName"/>, in order.</summary>
+    public IEnumerable<object> Choices(string eventName) =>
+        Analytics.Events.Where(e => e.Name == eventName).Select(e => e.Parameters.First(p => p.Name == "Player_Choice").Value);
 
     public void Dispose() => Host.Dispose();
 
