@@ -85,11 +85,11 @@ public sealed partial class FootBallHandler
         FinishBonusAndContinue();
     }
 
-    /// <summary>The player declines another kick.</summary>
+    /// <summary>The player declines another kick; one who leaves a season-end wheel without a kick may see an interstitial.</summary>
     public void FinishBonusAndContinueBtn()
     {
         var original = Host.Preferences.Get(Keys.AdsMode) == MediationAdManager.OriginalAdsMode;
-        if (original && BonusCounter <= 2 && _progress.BonusDaily == 0) MediationAdManager.Of(Host)?.ShowInterstitialAd();
+        if (original && BonusKicksTaken == 0 && _progress.BonusDaily == 0) MediationAdManager.Of(Host)?.ShowInterstitialAd();
         FinishBonusAndContinue();
     }
 
