@@ -22,11 +22,11 @@ public static class BonusScene
     public static readonly Vector3 KickSpot = new(0f, BallBuilder.Diameter / 2f, 0f);
 
     /// <summary>The rotor's centre: the lowest panes sweep the path at the ball's height.</summary>
-    public static readonly Vector3 WheelCentre = new(0f, 2.2f, 6f);
+    public static readonly Vector3 WheelCentre = new(0f, 1.95f, 5.5f);
 
     private const float PathHalfWidth = 3.5f;
     private const float PathNear = -2.5f;
-    private const float PathFar = 7f;
+    private const float PathFar = 6.5f;
 
     private static readonly SeasonColors Colours = new(
         Pitch: Color.FromHex("#2E7D32"), Wall: Color.FromHex("#1B3A66"), Path: Color.FromHex("#66BB6A"),

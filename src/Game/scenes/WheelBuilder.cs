@@ -18,8 +18,8 @@ internal static class WheelBuilder
     /// <summary>The balls on the panes, in order round the rotor.</summary>
     public static readonly int[] PaneBalls = [3, 5, 9, 0, 2, 10, 1, 15];
 
-    public const float PaneDistance = 1.7f;
-    public static readonly Vector3 PaneSize = new(1.2f, 1.2f, 0.12f);
+    public const float PaneDistance = 1.5f;
+    public static readonly Vector3 PaneSize = new(1.05f, 1.05f, 0.12f);
 
     /// <summary>The pane's volume is deeper than its glass, so a fast ball cannot step over it.</summary>
     private const float VolumeDepth = 0.6f;
@@ -89,7 +89,6 @@ internal static class WheelBuilder
         var tint = GlassTints[index % GlassTints.Length];
         var pane = new GameObject(host, $"Pane {index + 1}", rotor);
         pane.Transform.LocalPosition = at;
-        // Numbers read upright at the bottom, where the ball meets them; the face stays towards the kick spot.
         pane.Transform.LocalRotation = spin * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f);
         pane.AddComponent(new BoxCollider { IsTrigger = true, Size = PaneSize with { Z = VolumeDepth } });
 
@@ -97,7 +96,8 @@ internal static class WheelBuilder
 
         var canvasPart = new GameObject(host, "CanvasPart", pane.Transform);
         canvasPart.Transform.LocalPosition = new Vector3(0f, 0f, -PaneSize.Z / 2f - 0.02f);
-        var number = canvasPart.AddComponent(new WorldText { Color = Digits, Size = 0.7f });
+        var number = canvasPart.AddComponent(new WorldText { Color = Digits, Size = 0.62f });
+        canvasPart.AddComponent<UprightLabel>();
 
         var breaks = new GameObject(host, "Breaks", pane.Transform);
         const int across = 3;

@@ -36,13 +36,13 @@ internal static class BonusPanelsBuilder
 
         var triple = Offer(root, "TripleRewardAD", out var tripleCard);
         UiKit.Label(tripleCard, "Title", "YOU WON", 56f, Palette.Yellow, UiKit.Top, new Vector2(0f, 30f), new Vector2(560f, 80f));
-        wheel.NormalBall = UiKit.Label(tripleCard, "NormalBall", "0", 110f, Palette.Ink, UiKit.Top, new Vector2(-150f, 110f),
-            new Vector2(200f, 140f));
-        UiKit.Label(tripleCard, "Arrow", "x3", 60f, Palette.Orange, UiKit.Top, new Vector2(0f, 140f), new Vector2(100f, 90f));
-        wheel.TripleText = UiKit.Label(tripleCard, "TripleText", "0", 110f, Palette.Green, UiKit.Top, new Vector2(150f, 110f),
-            new Vector2(200f, 140f));
-        UiKit.Label(tripleCard, "Unit", "BALLS", 40f, Palette.Muted, UiKit.Top, new Vector2(0f, 250f), new Vector2(300f, 60f));
-        UiKit.Button(tripleCard, "VideoBtn", "TRIPLE IT", UiKit.Bottom, new Vector2(0f, -170f), ButtonSize, Palette.Green, wheel.ShowVideo);
+        wheel.NormalBall = UiKit.Label(tripleCard, "NormalBall", "0", 100f, Palette.Ink, UiKit.Top, new Vector2(-150f, 105f),
+            new Vector2(200f, 120f));
+        UiKit.Label(tripleCard, "Arrow", "x3", 60f, Palette.Orange, UiKit.Top, new Vector2(0f, 120f), new Vector2(100f, 90f));
+        wheel.TripleText = UiKit.Label(tripleCard, "TripleText", "0", 100f, Palette.Green, UiKit.Top, new Vector2(150f, 105f),
+            new Vector2(200f, 120f));
+        UiKit.Label(tripleCard, "Unit", "BALLS", 40f, Palette.Muted, UiKit.Top, new Vector2(0f, 225f), new Vector2(300f, 50f));
+        UiKit.Button(tripleCard, "VideoBtn", "TRIPLE IT", UiKit.Bottom, new Vector2(0f, -160f), ButtonSize, Palette.Green, wheel.ShowVideo);
         UiKit.Button(tripleCard, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Grey,
             wheel.GetNormalReward);
         hub.TripleRewardAD = triple;
