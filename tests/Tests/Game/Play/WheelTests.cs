@@ -49,6 +49,11 @@ public class WheelTests
             Assert.False(visit.Shown(pane.Breaks));
             Assert.True(pane.GetComponent<Collider>() is { Enabled: true, IsTrigger: true });
         }
+
+        // However far the rotor has turned, every number stands upright: a 6 is never read as a 9.
+        visit.Host.RunFor(1.3f);
+        Assert.All(panes, p => Assert.True(Quaternion.Dot(Quaternion.Identity, p.CanvasPart!.Transform.Rotation) > 0.9999f,
+            $"the {p.BallNumber} leans"));
     }
 
     [Theory]

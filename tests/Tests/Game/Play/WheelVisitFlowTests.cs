@@ -170,4 +170,21 @@ public class WheelVisitFlowTests
         Assert.Equal("2", visit.Scene);
         Assert.Equal(0, visit.Progress.BonusDaily);
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Coming_back_to_the_wheel_opens_the_menu_unless_an_offer_waits(bool daily, bool opensMenu)
+    {
+        using var visit = WheelVisit.Start(daily, balls: 5);
+        visit.Host.RunFor(0.2f);
+        Assert.Equal(!daily, visit.Shown(visit.Ball.ContinueBonusPanel));
+
+        visit.Host.Pause();
+        visit.Host.Step();
+        visit.Host.Resume();
+        visit.Host.Step();
+
+        Assert.Equal(opensMenu, visit.Shown(visit.Hub.MainMenuPanel));
+    }
 }
