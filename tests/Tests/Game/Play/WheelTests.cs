@@ -151,4 +151,19 @@ public class WheelTests
         Assert.Equal(paid, visit.Progress.Balls);
         Assert.Single(visit.Sounds, s => s == "glass");
     }
+
+    [Fact]
+    public void A_kick_through_two_panes_wins_the_first_it_broke_and_is_paid_once()
+    {
+        using var visit = WheelVisit.Start(daily: true, balls: 5);
+        visit.Kick();
+        visit.SendThrough(visit.Pane(10));
+        visit.SendThrough(visit.Pane(15));
+        visit.Host.RunFor(2f);
+
+        Assert.False(visit.Pane(15).GetComponent<Collider>()!.Enabled);
+        Assert.Equal(15, visit.Progress.Balls);
+        Assert.Equal(10, visit.Wheel.BallNumber);
+        Assert.Single(visit.Choices("Popup_MultiBonusReward"));
+    }
 }
