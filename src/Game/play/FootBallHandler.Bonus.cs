@@ -70,9 +70,10 @@ public sealed partial class FootBallHandler
         Show(RewardBallUi);
     }
 
-    /// <summary>A settled reward: another kick is offered while kicks are left, else the visit ends shortly.</summary>
+    /// <summary>Not every kick of the visit has been taken: a settled reward offers the next one.</summary>
     public bool BonusKicksLeft => BonusKicksTaken < BonusKicks;
 
+    /// <summary>The offer of another kick for a video.</summary>
     public void ShowContinueBonusPanel()
     {
         _hub?.ShowShootTouch(false);
