@@ -1,3 +1,5 @@
+using ZigzagKick.Game.Play;
+
 namespace ZigzagKick.Game.Ads;
 
 /// <summary>
@@ -13,11 +15,15 @@ public static class VideoRewardTable
         new("AdContinue", "AdContinue", ads => ads.AfterVideoClose()?.VoluntaryAdContinue(ads.RewardBallNumber)),
         new("AdReturnBtn", "AdReturnBtn", ads => ads.AfterVideoClose()?.VoluntaryReturnOn(ads.RewardBallNumber)),
         new("StartAgainFirstLevel", "StartAgainFirstLevel", ads => ads.AfterVideoClose()?.VideoReward()),
-        new("ContinueBonus", "ContinueBonus", NotYetRewarded("ContinueBonus")),
+        new("ContinueBonus", "ContinueBonus", ads =>
+        {
+            if (ads.Hub is { } hub) hub.AfterVideo = true;
+            FootBallHandler.Of(ads.Host)?.ContinueBonusVideoResult();
+        }),
         new("NewSkinBallPopUp", "NewSkinBallPopUp", NotYetRewarded("NewSkinBallPopUp")),
         new("NewSkinFromBallMenu", "NewSkinFromBallMenu", NotYetRewarded("NewSkinFromBallMenu")),
         new("MedalReward", "MedalReward", NotYetRewarded("MedalReward")),
-        new("BonusReward", "BonusReward", NotYetRewarded("BonusReward")),
+        new("BonusReward", "BonusReward", ads => RecRandomTransform.Of(ads.Host)?.GetTripleReward()),
         new("AbilityHelpAD", "AbilityHelpAD", NotYetRewarded("AbilityHelpAD")),
         new("MoreAbilityAD", "MoreAbilityAD", NotYetRewarded("MoreAbilityAD")),
         new("AbilityShop", "AbilityShop", NotYetRewarded("AbilityShop")),

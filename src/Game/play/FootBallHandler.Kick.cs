@@ -126,6 +126,7 @@ public sealed partial class FootBallHandler
 
         var first = IsReady;
         if (first && !Bonus && OnFrontier) Analytics?.LevelStart();
+        if (first && Bonus) BonusKickTaken();
         IsReady = false;
         Kicked?.Invoke(new BallKick(first, OnFrontier, InShootZone));
     }

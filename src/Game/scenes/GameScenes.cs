@@ -15,6 +15,7 @@ public static class GameScenes
         LoaderScene.Definition,
         .. SeasonScenes.For(content),
         TutorialScene.Definition,
+        BonusScene.Definition,
         DataFolderErrorScene.Definition,
         new(TestCardScene.Name, TestCardScene.Build),
     ];

@@ -48,11 +48,9 @@ public class RewardDispatchTests
     }
 
     [Theory]
-    [InlineData("ContinueBonus")]
     [InlineData("NewSkinBallPopUp")]
     [InlineData("NewSkinFromBallMenu")]
     [InlineData("MedalReward")]
-    [InlineData("BonusReward")]
     [InlineData("AbilityHelpAD")]
     [InlineData("MoreAbilityAD")]
     [InlineData("AbilityShop")]

@@ -12,6 +12,7 @@ public class BonusTests
         Assert.False(level.Ball.ContinueBonusPanel!.ActiveSelf);
         Assert.Equal(2, level.Ball.BonusCounter);
 
+        level.Ball.ShootTap();
         level.Ball.RePosition();
         level.UntilReset();
         Assert.Equal(3, level.Progress.Balls);
@@ -29,8 +30,12 @@ public class BonusTests
 
         level.Ball.ContinueBonusVideoResult();
         Assert.True(level.Hub.ShootTouch.ActiveSelf);
+        level.Ball.ShootTap();
         level.Ball.RePosition();
         level.UntilReset();
+        Assert.True(level.Ball.ContinueBonusPanel.ActiveSelf, "one kick taken, one left for a video");
+        level.Ball.ContinueBonusVideoResult();
+        level.Ball.ShootTap();
         level.Ball.RePosition();
 
         Assert.True(level.Host.RunUntil(() => level.Host.Scenes.ActiveSceneName == "2", 3f));

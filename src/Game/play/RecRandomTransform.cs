@@ -1,0 +1,123 @@
+using System.Globalization;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Analytics;
+using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Platform;
+using ZigzagKick.Game.Progress;
+
+namespace ZigzagKick.Game.Play;
+
+/// <summary>
+/// The chance wheel on "ChanceWheel": its moving and rotating parts get fresh speeds at every visit, and a broken
+/// pane's balls are paid here, straight away or, for a small number, tripled by a video first.
+/// </summary>
+public sealed class RecRandomTransform : Component
+{
+    public const string ObjectName = "ChanceWheel";
+
+    /// <summary>A won number up to this is offered tripled for a video; larger ones, and nothing, pay at once.</summary>
+    public const int MaxTripledNumber = 9;
+
+    public const int TripleFactor = 3;
+
+    private const float RewardDelay = 1f;
+    private const float LeaveDelay = 2f;
+
+    // Settings.
+    public GameObject[] Moving = [];
+    public float MinMoveSpeed;
+    public float MaxMoveSpeed;
+    public GameObject[] Rotating = [];
+    public float MinRotateSpeed;
+    public float MaxRotateSpeed;
+    public Text? NormalBall;
+    public Text? TripleText;
+
+    // Run-time state.
+    public int BallNumber;
+    public GameObject? Other;
+
+    // A broken pane's balls wait to be paid.
+    private bool _rewardPending;
+
+    public static RecRandomTransform? Of(Engine.GameHost host) => host.Find(ObjectName)?.GetComponent<RecRandomTransform>();
+
+    private FootBallHandler? Ball => FootBallHandler.Of(Host);
+
+    private MainMenuHandler? Hub => MainMenuHandler.Of(Host);
+
+    protected override void Start()
+    {
+        // One speed for all moving parts and one for all rotating parts, so the wheel keeps its shape.
+        var move = Host.Random.Range(MinMoveSpeed, MaxMoveSpeed);
+        foreach (var part in Moving) Restart(part, motion => motion.MoveSpeed = move);
+        var rotate = Host.Random.Range(MinRotateSpeed, MaxRotateSpeed);
+        foreach (var part in Rotating) Restart(part, motion => motion.RotateSpeed = rotate);
+    }
+
+    private static void Restart(GameObject part, Action<ObstacleManager> set)
+    {
+        if (part.GetComponent<ObstacleManager>() is not { } motion) return;
+        motion.Enabled = false;
+        set(motion);
+        motion.Enabled = true;
+    }
+
+    /// <summary>A pane broke: its balls are settled a second later. One kick wins one pane, the first it breaks.</summary>
+    public void SetRewardinfo(int ballNumber, GameObject ball)
+    {
+        if (_rewardPending) return;
+        _rewardPending = true;
+        BallNumber = ballNumber;
+        Other = ball;
+        Invoke(DelayAfterShoot, RewardDelay);
+    }
+
+    public void DelayAfterShoot()
+    {
+        if (BallNumber is < 1 or > MaxTripledNumber)
+        {
+            GetNormalReward();
+            return;
+        }
+        if (NormalBall is not null) NormalBall.Value = BallNumber.ToString(CultureInfo.InvariantCulture);
+        if (TripleText is not null) TripleText.Value = (BallNumber * TripleFactor).ToString(CultureInfo.InvariantCulture);
+        Hub?.ShowTripleReward(true);
+    }
+
+    /// <summary>Pays the plain number; another kick is offered while kicks are left.</summary>
+    public void GetNormalReward()
+    {
+        if (!Pay(BallNumber)) return;
+        if (Ball is { BonusKicksLeft: true } ball) ball.ShowContinueBonusPanel();
+        else Invoke(DelayLoadNextLevels, LeaveDelay);
+        Analytics.BonusRewardMulti("NoThanks");
+    }
+
+    /// <summary>The video button of the triple offer.</summary>
+    public void ShowVideo() => Hub?.RequestVideo("BonusReward");
+
+    /// <summary>A watched video triples the number, and the visit ends.</summary>
+    public void GetTripleReward()
+    {
+        if (!Pay(BallNumber * TripleFactor)) return;
+        Invoke(DelayLoadNextLevels, LeaveDelay);
+    }
+
+    public void DelayLoadNextLevels() => Ball?.FinishBonusLevel();
+
+    // The reward is paid once: a second answer to the same offer finds it settled.
+    private bool Pay(int balls)
+    {
+        if (!_rewardPending) return false;
+        _rewardPending = false;
+        Ball?.ShowBonusReward(balls);
+        GameManagerObject.Ensure(Host).Balls += balls;
+        Hub?.ShowTripleReward(false);
+        if (Ball is { } ball) ball.AllowShowContinuePanel = true;
+        return true;
+    }
+
+    private AnalyticsEvents Analytics => new(Host.Analytics(), GameManagerObject.Ensure(Host));
+}

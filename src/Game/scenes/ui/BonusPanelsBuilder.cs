@@ -1,0 +1,72 @@
+using System.Numerics;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
+using ZigzagKick.Game.Play;
+
+namespace ZigzagKick.Game.Scenes.Ui;
+
+/// <summary>
+/// The wheel's screens on the hub's canvas: the offer of another kick, the offer to triple a small win and the banner
+/// of the balls won. The two offers sit low with a light veil, so the wheel stays in view above them; they go in under
+/// the notices, which must show over them.
+/// </summary>
+internal static class BonusPanelsBuilder
+{
+    private static readonly Vector2 CardSize = new(620f, 560f);
+    private static readonly Vector2 ButtonSize = new(440f, 110f);
+    private const float CardLift = -120f;
+
+    public static void Build(HubCanvas canvas, FootBallHandler ball, RecRandomTransform wheel)
+    {
+        var hub = canvas.Hub;
+        var root = hub.GameObject;
+        var under = hub.VideoLoadingPanel?.Transform.GetSiblingIndex() ?? root.Transform.ChildCount;
+
+        var more = Offer(root, "ContinueBonusPanel", out var moreCard);
+        UiKit.Label(moreCard, "Title", "ONE MORE KICK?", 60f, Palette.Yellow, UiKit.Top, new Vector2(0f, 40f), new Vector2(560f, 90f));
+        var words = UiKit.Label(moreCard, "Offer", "Watch a video for another kick at the wheel.", 40f, Palette.Ink, UiKit.Top,
+            new Vector2(0f, 150f), new Vector2(540f, 120f));
+        words.Wrap = true;
+        UiKit.Button(moreCard, "VideoBtn", "WATCH VIDEO", UiKit.Bottom, new Vector2(0f, -170f), ButtonSize, Palette.Green, hub.VideoAdBonusScene);
+        UiKit.Button(moreCard, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Grey,
+            ball.FinishBonusAndContinueBtn);
+        ball.ContinueBonusPanel = more;
+
+        var triple = Offer(root, "TripleRewardAD", out var tripleCard);
+        UiKit.Label(tripleCard, "Title", "YOU WON", 56f, Palette.Yellow, UiKit.Top, new Vector2(0f, 30f), new Vector2(560f, 80f));
+        wheel.NormalBall = UiKit.Label(tripleCard, "NormalBall", "0", 100f, Palette.Ink, UiKit.Top, new Vector2(-150f, 105f),
+            new Vector2(200f, 120f));
+        UiKit.Label(tripleCard, "Arrow", "x3", 60f, Palette.Orange, UiKit.Top, new Vector2(0f, 120f), new Vector2(100f, 90f));
+        wheel.TripleText = UiKit.Label(tripleCard, "TripleText", "0", 100f, Palette.Green, UiKit.Top, new Vector2(150f, 105f),
+            new Vector2(200f, 120f));
+        UiKit.Label(tripleCard, "Unit", "BALLS", 40f, Palette.Muted, UiKit.Top, new Vector2(0f, 225f), new Vector2(300f, 50f));
+        UiKit.Button(tripleCard, "VideoBtn", "TRIPLE IT", UiKit.Bottom, new Vector2(0f, -160f), ButtonSize, Palette.Green, wheel.ShowVideo);
+        UiKit.Button(tripleCard, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Grey,
+            wheel.GetNormalReward);
+        hub.TripleRewardAD = triple;
+
+        var won = UiKit.Place(root, "RewardBallUi", UiKit.Top, new Vector2(0f, 230f), new Vector2(460f, 140f), shown: false);
+        UiKit.Paint(won, Palette.Green, 44f, blocksTaps: false);
+        UiKit.Label(won, "Plus", "+", 76f, Palette.Ink, UiKit.Center, new Vector2(-150f, 0f), new Vector2(70f, 120f));
+        UiKit.Label(won, "RewardBallNumberText", "0", 76f, Palette.Ink, UiKit.Center, new Vector2(-40f, 0f), new Vector2(150f, 120f));
+        UiKit.Label(won, "Unit", "BALLS", 46f, Palette.Ink, UiKit.Center, new Vector2(120f, 0f), new Vector2(170f, 120f));
+        ball.RewardBallUi = won;
+        ball.RewardBallNumberText = won.Transform.Find("RewardBallNumberText")?.GameObject;
+        ball.RatePanel = hub.RatePanel;
+
+        foreach (var panel in new[] { won, triple, more }) panel.Transform.SetSiblingIndex(under);
+    }
+
+    // A light veil that keeps taps off the kick area, with the card in the lower half.
+    private static GameObject Offer(GameObject root, string name, out GameObject card)
+    {
+        var panel = UiKit.Fill(root, name, shown: false);
+        UiKit.Paint(panel, Palette.Backdrop.WithAlpha(0.3f));
+        panel.AddComponent(new HubPanel { Holds = PanelHolds.MenuOnBack | PanelHolds.MenuOnBonusResume });
+        var lower = UiKit.Place(panel, "Lower", UiKit.Bottom, new Vector2(0f, CardLift), CardSize + new Vector2(12f, 12f));
+        card = UiKit.Card(lower, "Card", CardSize, Palette.Yellow);
+        return panel;
+    }
+}
