@@ -162,6 +162,7 @@ public sealed partial class FootBallHandler
 
     public void BalloonShoot()
     {
+        _balloonFlight = true;
         SpawnAtBall(NormalShootParticle);
         _body.Velocity = Vector3.Zero;
         _body.AngularVelocity = Vector3.Zero;
@@ -215,6 +216,7 @@ public sealed partial class FootBallHandler
     public void RePosition()
     {
         Resetting?.Invoke();
+        EndBalloonFlight();
         BetweenShotsOfferCheck();
         EndSlowMotion();
         _hub?.TurnOffUiEffects();
