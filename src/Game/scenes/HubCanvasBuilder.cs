@@ -63,6 +63,7 @@ public static class HubCanvasBuilder
         var menu = MenuBuilder.Build(canvas, hub, out var menuSeasonBar);
         SpecialBallsBuilder.Build(canvas, hub);
         OutOfBallsBuilder.Build(canvas, hub);
+        VideoOffersBuilder.Build(canvas, hub);
         MenuBuilder.BuildRating(canvas, hub);
         NoticeBuilder.BuildGift(canvas, hub);
         BannerBuilder.BuildRewardFeedback(canvas, hub);
