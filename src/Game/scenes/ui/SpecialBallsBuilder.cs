@@ -9,7 +9,7 @@ namespace ZigzagKick.Game.Scenes.Ui;
 
 /// <summary>
 /// The special balls on the canvas: the in-game button with its count and lock, the panel of the three balls, the
-/// markers of an active ball, the notices, and the first-time tutorial. Built after the menu:
+/// markers of an active ball, the notices, the first-time tutorial and the two video offers. Built after the menu:
 /// the menu's home page shows the button too. The button keeps to the right edge, clear of the home page's bars
 /// and tiles and of the play screen's corner buttons.
 /// </summary>
@@ -17,6 +17,8 @@ internal static class SpecialBallsBuilder
 {
     public const float ButtonTop = 350f;
     private const float Margin = 28f;
+    private static readonly Vector2 CardSize = new(600f, 620f);
+    private static readonly Vector2 WideButtonSize = new(420f, 116f);
     private static readonly Vector2 BallButtonSize = new(120f, 120f);
     private const float BallButtonStep = 136f;
 
@@ -29,6 +31,7 @@ internal static class SpecialBallsBuilder
         BuildMarkers(canvas, layer, hub);
         BuildNotices(canvas, hub);
         BuildTutorial(canvas, hub);
+        BuildOffers(canvas, hub);
         hub.SlowMoEffect = SpecialBallEffects.SlowMo;
         hub.ShieldEffect = SpecialBallEffects.Shield;
         hub.BalloonEffect = SpecialBallEffects.Balloon;
@@ -178,5 +181,26 @@ internal static class SpecialBallsBuilder
         }
         tutorial.Pages = pages;
         hub.SpecialBallInGameTut = panel;
+    }
+
+    private static void BuildOffers(GameObject canvas, MainMenuHandler hub)
+    {
+        hub.AbilityHelpAD = Offer(canvas, "AbilityHelpAD", "NEED A HAND?", "Watch a video for a free slow-motion kick.",
+            SpecialBallEffects.SlowMoColour, hub.ShowAbilityHelpADVideo, hub.CloseShowAbilityHelpAdPanel);
+        hub.MoreAbilityAD = Offer(canvas, "MoreAbilityAD", "OUT OF SPECIALS", "Watch a video for 3 more special-ball uses.",
+            Palette.Orange, hub.ShowMoreAbilityADVideo, hub.CloseMoreAbilityAdPanel);
+    }
+
+    private static GameObject Offer(GameObject canvas, string name, string title, string message, Color accent, Action watch, Action noThanks)
+    {
+        var panel = UiKit.Modal(canvas, name);
+        panel.AddComponent<AbilityOffer>();
+        var card = UiKit.Card(panel, "Card", CardSize, accent);
+        UiKit.Label(card, "Title", title, 58f, accent, UiKit.Top, new Vector2(0f, 50f), new Vector2(540f, 90f));
+        var words = UiKit.Label(card, "Message", message, 44f, Palette.Ink, UiKit.Top, new Vector2(0f, 170f), new Vector2(520f, 160f));
+        words.Wrap = true;
+        UiKit.Button(card, "WatchVideoBtn", "WATCH VIDEO", UiKit.Bottom, new Vector2(0f, -180f), WideButtonSize, Palette.Green, watch);
+        UiKit.Button(card, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -46f), WideButtonSize, Palette.Grey, noThanks);
+        return panel;
     }
 }

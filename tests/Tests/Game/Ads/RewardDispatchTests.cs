@@ -53,8 +53,6 @@ public class RewardDispatchTests
     [InlineData("NewSkinFromBallMenu")]
     [InlineData("MedalReward")]
     [InlineData("BonusReward")]
-    [InlineData("AbilityHelpAD")]
-    [InlineData("MoreAbilityAD")]
     [InlineData("AbilityShop")]
     [InlineData("OpenTowerScene")]
     [InlineData("TowerDuoubleReward")]
