@@ -100,6 +100,8 @@ public sealed partial class MainMenuHandler
             Show(MainMenuDefault);
             Show(MedalMainPanel);
             SetCameraEffectsOff();
+            // The menu's home page takes the button with it as it goes; the button stays for after the tutorial.
+            Show(InGameSpecialBtn);
         }
         _progress.SpecialBallNum = Math.Max(_progress.SpecialBallNum, FreeUses);
         SetSpecialBtnNum();

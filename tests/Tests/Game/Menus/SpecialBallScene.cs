@@ -24,12 +24,15 @@ internal sealed class SpecialBallScene : IDisposable
     public GameManager Progress => GameManager.Of(Host)!;
 
     /// <param name="tutorialDone">Whether the special balls' first-time tutorial is behind the player.</param>
-    public static SpecialBallScene Start(int bestLevel = 20, int uses = 5, int balls = 10, bool tutorialDone = true)
+    /// <param name="beforeReady">Runs on the scene before the ball is first ready on its spot.</param>
+    public static SpecialBallScene Start(int bestLevel = 20, int uses = 5, int balls = 10, bool tutorialDone = true,
+        Action<SpecialBallScene>? beforeReady = null)
     {
         var host = SeasonHosts.Started(season: bestLevel / 10 + 1, level: bestLevel % 10, balls: balls, bestLevel: bestLevel);
         host.Preferences.Set(Keys.SpecialBallNum, uses);
         host.Preferences.Set(Keys.SpecialBallInGameTutorial, tutorialDone ? 1 : 0);
         var scene = new SpecialBallScene(host);
+        beforeReady?.Invoke(scene);
         scene.UntilReady();
         return scene;
     }

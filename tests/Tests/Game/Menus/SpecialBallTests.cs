@@ -35,7 +35,15 @@ public class SpecialBallTests
     [Fact]
     public void Finishing_the_tutorial_is_stored_and_the_free_uses_are_not_granted_again()
     {
-        using var scene = Start(20, uses: 0, tutorialDone: false);
+        // As on the first screen of a run: the ball put the menu up as it started, and play goes on behind it.
+        using var scene = Start(20, uses: 0, tutorialDone: false, beforeReady: s =>
+        {
+            s.Host.Step();
+            s.Hub.ShowMainMenuPanel(true);
+        });
+        Assert.False(Shown(scene.Hub.MainMenuPanel), "the tutorial comes over a closed menu");
+        Assert.Equal(1f, scene.Host.Time.TimeScale);
+        Assert.True(Shown(scene.Hub.SpecialBallInGameTut));
         var tutorial = scene.Hub.SpecialBallInGameTut!.GetComponent<SpecialBallTutorial>()!;
         Assert.Equal(3, scene.Progress.SpecialBallNum);
 
@@ -47,6 +55,7 @@ public class SpecialBallTests
         foreach (var page in tutorial.Pages) scene.Tap(Descendant(page, "NextBtn"));
         Assert.False(Shown(scene.Hub.SpecialBallInGameTut));
         Assert.Equal(1, scene.Progress.SpecialBallInGameTutorial);
+        Assert.True(Shown(scene.Hub.InGameSpecialBtn), "the button the tutorial told of is on screen");
 
         scene.Activate(scene.Hub.SlowMoBtn);
         Assert.Equal(2, scene.Progress.SpecialBallNum);
