@@ -238,6 +238,7 @@ public sealed partial class MainMenuHandler
     {
         Time.TimeScale = 1f;
         if (Ball is { } ball) ball.BalloonMood = false;
+        DestroyEffect(ref CurrentBalloonEffect);
         SetButtonInteractable(SlowMoBtn, true);
     }
 
@@ -273,6 +274,16 @@ public sealed partial class MainMenuHandler
         }
 
         if (_progress.SpecialBall03 == SpecialBallState.Active) _progress.SpecialBall03 = SpecialBallState.Ready;
+
+        // An effect stays at the ball only while its ball is at work: after its kick, or once a goal spent it.
+        if (_progress.SpecialBall01 != SpecialBallState.Active && !SlowMotion) DestroyEffect(ref CurrentSlowMoEffect);
+        if (_progress.SpecialBall03 != SpecialBallState.Active) DestroyEffect(ref CurrentBalloonEffect);
+    }
+
+    private void DestroyEffect(ref GameObject? effect)
+    {
+        Host.Destroy(effect);
+        effect = null;
     }
 
     public void CloseDeactivePanel()

@@ -1,3 +1,4 @@
+using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Progress;
 using static ZigzagKick.Tests.Game.Menus.SpecialBallScene;
 
@@ -43,10 +44,14 @@ public class AbilityOfferTests
         Assert.Equal(SpecialBallState.Ready, ads.Progress.SpecialBall02);
         Assert.Equal("AbilityHelpAD", ads.Analytics.Single("LTV_AD")[0].Value);
 
+        Assert.True(hub.CurrentSlowMoEffect.Exists());
+
         ads.Scene.Ball.RePosition();
         Assert.False(hub.SlowMotion);
         Assert.Equal(1f, ads.Scene.Host.Time.TimeScale);
         Assert.False(Shown(hub.SlowMoEffectUI));
+        Assert.True(ads.Scene.Host.RunUntil(() => !ads.Scene.Ball.InResetWindow, 1f));
+        Assert.False(hub.CurrentSlowMoEffect.Exists());
     }
 
     [Fact]

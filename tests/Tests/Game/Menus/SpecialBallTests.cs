@@ -95,6 +95,7 @@ public class SpecialBallTests
         Assert.Equal(SpecialBallState.Ready, scene.Progress.SpecialBall01);
         Assert.Equal(3, scene.Progress.SpecialBallNum);
         Assert.False(Shown(hub.SlowMoEffectUI));
+        Assert.False(hub.CurrentSlowMoEffect.Exists(), "the glow outlived its kick");
     }
 
     [Fact]
@@ -146,6 +147,7 @@ public class SpecialBallTests
         Assert.Equal(1f, scene.Host.Time.TimeScale);
         Assert.True(Shown(hub.BalloonEffectUI));
         Assert.False(hub.SlowMoBtn!.GetComponent<Button>()!.Interactable);
+        Assert.True(hub.CurrentBalloonEffect.Exists());
 
         scene.Host.RunFor(1.5f);
         // Clear of a defender's head (1.8 tall) with the whole ball.
@@ -161,6 +163,7 @@ public class SpecialBallTests
         Assert.True(ball.Transform.Position.Z > spot.Z + 1f, "the kick did not carry the floating ball forward");
         Assert.True(hub.SlowMoBtn.GetComponent<Button>()!.Interactable);
         Assert.Equal(1f, scene.Host.Time.TimeScale);
+        Assert.False(hub.CurrentBalloonEffect.Exists(), "the balloon is still drawn over a ball that came down");
 
         scene.Host.RunFor(1.5f);
         Assert.True(ball.Transform.Position.Y < spot.Y + 0.5f, "the ball stayed up after the balloon's time");
