@@ -1,5 +1,6 @@
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Progress;
+using ZigzagKick.Tests.Game.Play;
 using static ZigzagKick.Tests.Game.Menus.SpecialBallScene;
 
 namespace ZigzagKick.Tests.Game.Ads;
@@ -108,5 +109,37 @@ public class AbilityOfferTests
         Assert.Equal(0, ads.Progress.SpecialBallNum);
         Assert.False(hub.SlowMotion);
         Assert.Equal(1f, ads.Scene.Host.Time.TimeScale);
+    }
+
+    [Fact]
+    public void The_more_uses_offer_comes_once_when_the_uses_run_out_and_again_only_after_uses_were_had()
+    {
+        using var level = LevelFixture.Start(p =>
+        {
+            p.Balls = 5;
+            p.BestLevel = 25;
+            p.SpecialBallInGameTutorial = 1;
+            p.SpecialBallNum = 0;
+        });
+        level.Host.Preferences.Set(Keys.AbilityZero, 0);
+        level.UntilReady();
+        var offer = level.Hub.MoreAbilityAD!;
+        var shownAtResets = new List<bool>();
+        void Reset()
+        {
+            level.Ball.RePosition();
+            level.UntilReady();
+            shownAtResets.Add(offer.ActiveSelf);
+            offer.SetActive(false);
+        }
+
+        Reset();
+        Reset();
+        level.Progress.SpecialBallNum = 2;
+        Reset();
+        level.Progress.SpecialBallNum = 0;
+        Reset();
+
+        Assert.Equal([true, false, false, true], shownAtResets);
     }
 }
