@@ -56,25 +56,31 @@ internal static class SpecialBallsBuilder
         hub.InGameSpecialBtn = button;
     }
 
+    // The three balls open over the button: down the right edge on a tall screen, along the top where a wide one
+    // leaves no room below.
     private static void BuildBallsPanel(GameObject layer, MainMenuHandler hub)
     {
-        var size = new Vector2(BallButtonSize.X + 24f, 3 * BallButtonStep + 8f);
+        var canvas = layer.Host.Options.CanvasSize;
+        var wide = canvas.X > canvas.Y;
+        var across = 3 * BallButtonStep + 8f;
+        var size = wide ? new Vector2(across, BallButtonSize.Y + 24f) : new Vector2(BallButtonSize.X + 24f, across);
         var panel = UiKit.Place(layer, "InGameSpecialBtnsPanel", UiKit.TopRight, new Vector2(-Margin + 12f, ButtonTop - 12f), size, shown: false);
         UiKit.Paint(panel, Palette.Card, 36f);
-        hub.SlowMoBtn = BallButton(panel, 0, "SlowMo", "SLOW", SpecialBallEffects.SlowMoColour, hub.ActiveSlowMoBallBtn,
+        Vector2 Slot(int i) => wide ? new Vector2(12f + i * BallButtonStep, 12f) : new Vector2(12f, 12f + i * BallButtonStep);
+        hub.SlowMoBtn = BallButton(panel, Slot(0), "SlowMo", "SLOW", SpecialBallEffects.SlowMoColour, hub.ActiveSlowMoBallBtn,
             out hub.SlowMoMainIconic, out hub.SlowMoMainIconicOff);
-        hub.ShieldBtn = BallButton(panel, 1, "Shield", "SHIELD", SpecialBallEffects.ShieldColour, hub.ActiveShieldBallBtn,
+        hub.ShieldBtn = BallButton(panel, Slot(1), "Shield", "SHIELD", SpecialBallEffects.ShieldColour, hub.ActiveShieldBallBtn,
             out hub.ShieldMainIconic, out hub.ShieldMainIconicOff);
-        hub.BalloonBtn = BallButton(panel, 2, "Balloon", "BALLOON", SpecialBallEffects.BalloonColour, hub.ActiveBalloonBtn,
+        hub.BalloonBtn = BallButton(panel, Slot(2), "Balloon", "BALLOON", SpecialBallEffects.BalloonColour, hub.ActiveBalloonBtn,
             out hub.BalloonMainIconic, out hub.BalloonMainIconicOff);
         hub.InGameSpecialBtnsPanel = panel;
     }
 
     // A ball's button: its bright icon while it can help, a dimmed one once it is spent on this season.
-    private static GameObject BallButton(GameObject panel, int row, string ball, string label, Color colour, Action onClick,
+    private static GameObject BallButton(GameObject panel, Vector2 at, string ball, string label, Color colour, Action onClick,
         out GameObject? main, out GameObject? off)
     {
-        var button = UiKit.Button(panel, ball + "Btn", "", UiKit.Top, new Vector2(0f, 12f + row * BallButtonStep), BallButtonSize, Palette.Slot, onClick);
+        var button = UiKit.Button(panel, ball + "Btn", "", UiKit.TopLeft, at, BallButtonSize, Palette.Slot, onClick);
         button.DisabledColor = new Color(1f, 1f, 1f, 0.35f);
         main = Icon(button.GameObject, ball + "MainIconic", label, colour, Palette.Ink);
         var dimmed = Icon(button.GameObject, ball + "MainIconicOff", label, Palette.Grey, Palette.Muted);

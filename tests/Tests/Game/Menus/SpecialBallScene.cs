@@ -1,3 +1,4 @@
+using System.Numerics;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Menus;
@@ -26,9 +27,10 @@ internal sealed class SpecialBallScene : IDisposable
     /// <param name="tutorialDone">Whether the special balls' first-time tutorial is behind the player.</param>
     /// <param name="beforeReady">Runs on the scene before the ball is first ready on its spot.</param>
     public static SpecialBallScene Start(int bestLevel = 20, int uses = 5, int balls = 10, bool tutorialDone = true,
-        Action<SpecialBallScene>? beforeReady = null)
+        Action<SpecialBallScene>? beforeReady = null, Vector2? canvasSize = null)
     {
-        var host = SeasonHosts.Started(season: bestLevel / 10 + 1, level: bestLevel % 10, balls: balls, bestLevel: bestLevel);
+        var host = SeasonHosts.Started(season: bestLevel / 10 + 1, level: bestLevel % 10, balls: balls, bestLevel: bestLevel,
+            canvasSize: canvasSize);
         host.Preferences.Set(Keys.SpecialBallNum, uses);
         host.Preferences.Set(Keys.SpecialBallInGameTutorial, tutorialDone ? 1 : 0);
         var scene = new SpecialBallScene(host);

@@ -248,4 +248,23 @@ public class SpecialBallTests
         Assert.False(Shown(hub.InGameSpecialBtnsPanel));
         Assert.False(Shown(hub.InGameSpecialBtn));
     }
+
+    [Theory]
+    [InlineData(720f, 1280f)]
+    [InlineData(1280f, 720f)]
+    public void The_three_balls_open_on_screen_on_a_tall_and_a_wide_canvas(float width, float height)
+    {
+        using var scene = Start(uses: 3, canvasSize: new System.Numerics.Vector2(width, height));
+        var hub = scene.Hub;
+        scene.Tap(hub.InGameSpecialBtn);
+
+        foreach (var button in new[] { hub.SlowMoBtn!, hub.ShieldBtn!, hub.BalloonBtn! })
+        {
+            var rect = button.GetComponent<RectTransform>()!.Rect;
+            Assert.True(rect.X >= 0f && rect.Y >= 0f && rect.X + rect.Width <= width && rect.Y + rect.Height <= height,
+                $"{button.Name} lies at {rect} outside the {width}x{height} canvas");
+        }
+        scene.Tap(hub.BalloonBtn);
+        Assert.Equal(SpecialBallState.Active, scene.Progress.SpecialBall03);
+    }
 }
