@@ -75,6 +75,8 @@ public sealed partial class MainMenuHandler
         if (InBonus || Shown(StartAgainPanel) || Shown(ZeroBallsPanel)) return;
         if (!BallReady) return;
         Show(InGameSpecialBtn);
+        // A locked button has no uses to count: the count's badge goes with the lock.
+        Show(SpecialBallNum?.Transform.Parent?.GameObject, !AllLocked);
         if (AllLocked)
         {
             Show(LockedSpecialBall);

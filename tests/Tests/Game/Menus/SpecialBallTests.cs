@@ -29,7 +29,8 @@ public class SpecialBallTests
         Assert.Equal([expected, expected, expected], new[] { progress.SpecialBall01, progress.SpecialBall02, progress.SpecialBall03 });
         Assert.Equal(tutorialShown, Shown(hub.SpecialBallInGameTut));
         Assert.Equal(usesAfter, progress.SpecialBallNum);
-        if (!locked) Assert.Equal(usesAfter.ToString(), hub.SpecialBallNum!.Value);
+        Assert.Equal(!locked, Shown(hub.SpecialBallNum!.GameObject));
+        if (!locked) Assert.Equal(usesAfter.ToString(), hub.SpecialBallNum.Value);
     }
 
     [Fact]
