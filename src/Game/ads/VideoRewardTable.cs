@@ -38,8 +38,7 @@ public static class VideoRewardTable
         return null;
     }
 
-    // A video type whose reward belongs to a part of the game not built yet: the player is told nothing is owed in
-    // the log, and nothing is granted.
+    // A video type whose reward belongs to a part of the game not built yet: the log says so and nothing is granted.
     private static Action<MediationAdManager> NotYetRewarded(string videoType) =>
         ads => ads.Host.Log.Info(MediationAdManager.LogPrefix + "no reward for " + videoType + " yet");
 }

@@ -48,7 +48,7 @@ internal static class VideoOffersBuilder
         var button = UiKit.Button(card, name, "", UiKit.Top, at, new Vector2(520f, 150f), color, onClick).GameObject;
         UiKit.Label(button, "What", what, 34f, Palette.Ink, UiKit.Top, new Vector2(0f, 12f), new Vector2(480f, 50f));
         UiKit.Label(button, "Plus", "+", 56f, Palette.Ink, UiKit.Bottom, new Vector2(-110f, -10f), new Vector2(60f, 80f));
-        var amount = UiKit.Label(button, "Amount", "0", 64f, Palette.Yellow, UiKit.Bottom, new Vector2(-30f, -10f), new Vector2(110f, 80f));
+        var amount = UiKit.Label(button, "Amount", "0", 64f, Palette.DarkInk, UiKit.Bottom, new Vector2(-30f, -10f), new Vector2(110f, 80f));
         UiKit.Label(button, "Unit", "BALLS", 40f, Palette.Ink, UiKit.Bottom, new Vector2(90f, -14f), new Vector2(150f, 70f));
         return amount;
     }

@@ -146,4 +146,22 @@ public class MediationStartTests
         ads.Scene.Host.Step();
         Assert.Equal([true, false], ads.Network.PauseStates);
     }
+
+    [Fact]
+    public void Loading_the_loader_again_keeps_one_manager_so_the_network_starts_once_and_a_reward_is_paid_once()
+    {
+        using var ads = AdScene.Start(p => p.Balls = 3);
+        var first = ads.Ads;
+        ads.Scene.Host.Scenes.LoadScene(0);
+        ads.Scene.Host.Step(3);
+        ads.Scene.Host.Scenes.LoadScene("1");
+        ads.Scene.Host.RunFor(0.6f);
+
+        Assert.Same(first, ads.Ads);
+        Assert.Single(ads.Network.StartedWith);
+        ZigzagKick.Game.Menus.MainMenuHandler.Of(ads.Scene.Host)!.RequestVideo("GainMoreBalls", 5);
+        ads.Network.Reward();
+        Assert.Equal(8, ads.Progress.Balls);
+        Assert.Equal(1, ads.Analytics.Count("LTV_AD"));
+    }
 }
