@@ -41,6 +41,8 @@ public static class BotRun
             prefs.Set(Keys.Balls, 999);
             prefs.Set(Keys.Tutorial, 2);
             prefs.Set(Keys.FirstStart, 1);
+            // Shown the special balls long ago: their first-time tutorial would stand between the bot and the ball.
+            prefs.Set(Keys.SpecialBallInGameTutorial, 1);
         });
         host.StartAt(season.Number.ToString(CultureInfo.InvariantCulture));
         var progress = GameManagerObject.Ensure(host);

@@ -36,6 +36,7 @@ public sealed partial class MainMenuHandler : ILevelHub
     {
         ball.Tapped += () => Show(AltTutorialPanel, false);
         ball.Readied += LevelCaptionSet;
+        ball.Readied += OnReadyForSpecialBalls;
         ball.Kicked += OnKick;
         // Free slow motion from the help offer lasts until the next reset.
         ball.Resetting += () => SlowMotion = false;

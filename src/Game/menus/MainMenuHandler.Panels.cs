@@ -44,6 +44,7 @@ public sealed partial class MainMenuHandler
         Panels.Close(MainMenuPanel);
         Panels.Close(SpecialBallsMainPanel);
         Show(MedalMainPanel);
+        SetInGameSpecialBtn();
         TapSound();
         SetCameraEffectsOff();
         if (NoBallShop)

@@ -163,6 +163,7 @@ public sealed partial class FootBallHandler
 
     public void BalloonShoot()
     {
+        _balloonFlight = true;
         SpawnAtBall(NormalShootParticle);
         _body.Velocity = Vector3.Zero;
         _body.AngularVelocity = Vector3.Zero;
@@ -216,6 +217,7 @@ public sealed partial class FootBallHandler
     public void RePosition()
     {
         Resetting?.Invoke();
+        EndBalloonFlight();
         BetweenShotsOfferCheck();
         EndSlowMotion();
         _hub?.TurnOffUiEffects();

@@ -61,6 +61,7 @@ public static class HubCanvasBuilder
         var banners = BannerBuilder.Build(canvas);
         TutorialBuilder.Build(canvas, hub);
         var menu = MenuBuilder.Build(canvas, hub, out var menuSeasonBar);
+        SpecialBallsBuilder.Build(canvas, hub);
         OutOfBallsBuilder.Build(canvas, hub);
         VideoOffersBuilder.Build(canvas, hub);
         MenuBuilder.BuildRating(canvas, hub);

@@ -51,8 +51,6 @@ public class RewardDispatchTests
     [InlineData("NewSkinBallPopUp")]
     [InlineData("NewSkinFromBallMenu")]
     [InlineData("MedalReward")]
-    [InlineData("AbilityHelpAD")]
-    [InlineData("MoreAbilityAD")]
     [InlineData("AbilityShop")]
     [InlineData("OpenTowerScene")]
     [InlineData("TowerDuoubleReward")]

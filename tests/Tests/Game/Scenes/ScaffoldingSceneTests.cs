@@ -56,7 +56,7 @@ public class ScaffoldingSceneTests
             return;
         }
         Assert.Empty(Carriers<SetResolution>(host));
-        Assert.Equal(["UICanvas/Hud"], Carriers<SafeArea>(host));
+        Assert.Equal(["UICanvas/Hud", "UICanvas/SpecialBalls"], Carriers<SafeArea>(host));
         Assert.Equal(["UICanvas/MainMenuPanel/MainMenuDefault"], Carriers<SafeAreaCanvas>(host));
         Assert.Equal(["UICanvas/MainMenuPanel/MenuBackdrop"], Carriers<IgnoreSafeArea>(host));
         Assert.Equal(["UICanvas/VideoLoadingPanel"], Carriers<DisableLoading>(host));
