@@ -25,6 +25,7 @@ public class SeasonToWheelTests
         prefs.Set(Keys.Balls, 5);
         prefs.Set(Keys.Tutorial, 2);
         prefs.Set(Keys.FirstStart, 1);
+        prefs.Set(Keys.SpecialBallInGameTutorial, 1); // the special balls' first-time tutorial is behind the player
         host.StartAt("1");
         GameManager.Of(host)!.CreateMissingTags();
         var season = TestContent.Shipped.Season(1);
