@@ -4,7 +4,7 @@ using ZigzagKick.Game.Scenes.Content;
 
 namespace ZigzagKick.App;
 
-/// <summary>The services of the app's own hosts (the window, a replay): the real network check, the analytics log, the content.</summary>
+/// <summary>The services of the app's own hosts (the window, a replay): the real network check, the analytics log, the content, the desktop's web opener.</summary>
 internal static class AppServices
 {
     public static void Register(GameHost host, GameContent content)
@@ -12,5 +12,6 @@ internal static class AppServices
         host.Services.Register<IReachability>(new NetworkReachability());
         host.Services.Register<IAnalytics>(AnalyticsLog.InDataFolder(host));
         host.Services.Register(content);
+        host.Services.Register<IWebPages>(new DesktopWebPages(host));
     }
 }
