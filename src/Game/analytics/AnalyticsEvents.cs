@@ -4,7 +4,7 @@ using ZigzagKick.Game.Progress;
 namespace ZigzagKick.Game.Analytics;
 
 /// <summary>The game's reports of play, made from the player's progress and sent to the host's analytics services.</summary>
-public sealed class AnalyticsEvents(IAnalytics log, GameManager progress)
+public sealed partial class AnalyticsEvents(IAnalytics log, GameManager progress)
 {
     /// <summary>The first kick of an attempt on the frontier level.</summary>
     public void LevelStart()
