@@ -49,7 +49,11 @@ public sealed partial class FootBallHandler
     }
 
     /// <summary>The player declines another kick.</summary>
-    public void FinishBonusAndContinueBtn() => FinishBonusAndContinue();
+    public void FinishBonusAndContinueBtn()
+    {
+        OfferBonusInterstitial();
+        FinishBonusAndContinue();
+    }
 
     public void FinishBonusAndContinue()
     {
