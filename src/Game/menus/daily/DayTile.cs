@@ -14,8 +14,11 @@ public enum DayTileState
 /// <summary>One day's tile on the calendar: its number, its reward, and whether it is claimed, claimable or still ahead.</summary>
 public sealed class DayTile : Component
 {
-    /// <summary>The tile's day caption; {0} is the day number.</summary>
-    public const string DayFormat = "{0} زور";
+    /// <summary>
+    /// The tile's day caption, "{0} زور" with {0} the day number, its letters in their isolated drawn forms: the window
+    /// reads plain Persian letters as typed text and would turn the already reversed word round again.
+    /// </summary>
+    public const string DayFormat = "{0} \uFEAF\uFEED\uFEAD";
 
     public Image? Background;
     public Text? DayText;

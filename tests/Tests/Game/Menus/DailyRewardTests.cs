@@ -102,8 +102,8 @@ public class DailyRewardTests
         host.Step();
 
         Assert.Equal(1, host.Preferences.Get(Keys.LastReward));
-        Assert.Equal("1 زور", Calendar(host).Tiles[0].DayText!.Value);
-        Assert.Equal("7 زور", Calendar(host).Tiles[6].DayText!.Value);
+        Assert.Equal("1 \uFEAF\uFEED\uFEAD", Calendar(host).Tiles[0].DayText!.Value);
+        Assert.Equal("7 \uFEAF\uFEED\uFEAD", Calendar(host).Tiles[6].DayText!.Value);
     }
 
     [Theory]
