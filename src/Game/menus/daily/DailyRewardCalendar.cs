@@ -37,6 +37,7 @@ public sealed class DailyRewardCalendar : Component
 
     private GameManager _progress = null!;
     private bool _running;
+    private long _shownSeconds = -1;
 
     public DailyRewardState State { get; private set; }
 
@@ -141,6 +142,11 @@ public sealed class DailyRewardCalendar : Component
 
     private void ShowCountdown(TimeSpan left)
     {
+        // The texts change once a second; the frames between leave them be.
+        var wholeSeconds = (long)Math.Ceiling(left.TotalSeconds);
+        if (wholeSeconds == _shownSeconds) return;
+        _shownSeconds = wholeSeconds;
+        left = TimeSpan.FromSeconds(wholeSeconds);
         var hours = (int)left.TotalHours;
         if (Countdown is not null)
         {
