@@ -127,4 +127,18 @@ public sealed partial class MainMenuHandler
         }
         Show(VideoBallRewardUi, false);
     }
+
+    /// <summary>From the zero-balls panel to its video offers.</summary>
+    public void OpenZeroBallsAdPanel()
+    {
+        Panels.Close(ZeroBallsPanel);
+        Panels.Push(ZeroBallsADSystemPanel);
+    }
+
+    /// <summary>From the video offers back to the zero-balls panel, the shop and the free return.</summary>
+    public void CloseZeroBallsAdPanel()
+    {
+        Panels.Close(ZeroBallsADSystemPanel);
+        Panels.Push(ZeroBallsPanel);
+    }
 }

@@ -62,6 +62,7 @@ public static class HubCanvasBuilder
         TutorialBuilder.Build(canvas, hub);
         var menu = MenuBuilder.Build(canvas, hub, out var menuSeasonBar);
         OutOfBallsBuilder.Build(canvas, hub);
+        VideoOffersBuilder.Build(canvas, hub);
         MenuBuilder.BuildRating(canvas, hub);
         NoticeBuilder.BuildGift(canvas, hub);
         BannerBuilder.BuildRewardFeedback(canvas, hub);

@@ -115,4 +115,57 @@ public class RewardDispatchTests
         Assert.Equal(2, ads.Analytics.Count("LTV_AD"));
         Assert.True(ads.Logged("left the scene"));
     }
+
+    public static TheoryData<string, string, string> WatchVideoEvents => new()
+    {
+        // video type, event sent as the video starts, its choice
+        { "NewSkinBallPopUp", "Popup_NewSkinBallPopUp", "WatchVideo" },
+        { "RecoverSomeLostBalls", "Popup_RecoverSomeLostBalls", "5" },
+        { "GainMoreBalls", "Popup_GainMoreBalls", "5" },
+        { "MoreAbilityAD", "Popup_GainMoreAbility", "WatchVideo" },
+        { "AbilityHelpAD", "Popup_SuggestAbilityHelp", "WatchVideo" },
+        { "MedalReward", "Popup_DoubleMedalReward", "WatchVideo" },
+        { "BonusReward", "Popup_MultiBonusReward", "WatchVideo" },
+        { "TowerDuoubleReward", "Popup_MultiTowerReward", "WatchVideo" },
+        { "ContinueGame", "Popup_ContinueByVideo", "WatchVideo" },
+        { "AdContinue", "", "" },
+        { "2XSkipVideo", "", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WatchVideoEvents))]
+    public void A_video_that_starts_reports_the_offer_it_answers(string videoType, string eventName, string choice)
+    {
+        using var ads = AdScene.Start();
+
+        ads.Scene.Hub.RequestVideo(videoType, 5);
+
+        var sent = ads.Analytics.Events.Where(e => e.Name.StartsWith("Popup_", StringComparison.Ordinal)).ToList();
+        if (eventName.Length == 0)
+        {
+            Assert.Empty(sent);
+            return;
+        }
+        var (name, parameters) = Assert.Single(sent);
+        Assert.Equal(eventName, name);
+        Assert.Equal(choice, parameters.Single(p => p.Name == "Player_Choice").Value);
+        Assert.Equal(ads.Progress.BestLevel, parameters[0].Value);
+        Assert.Equal([eventName + ":" + choice], ads.Analytics.Designs);
+    }
+
+    [Fact]
+    public void A_reward_whose_target_is_not_in_the_scene_grants_nothing_but_is_still_reported()
+    {
+        using var ads = AdScene.Start(p => p.Balls = 4);
+        ads.Scene.Host.Destroy(ads.Scene.Hub.GameObject);
+        ads.Scene.Host.Step();
+        ads.Ads.VideoType = "GainMoreBalls";
+        ads.Ads.RewardBallNumber = 5;
+
+        ads.Ads.VideoAdFinishSuccess();
+
+        Assert.Equal(4, ads.Progress.Balls);
+        Assert.Equal("GainMoreBalls", ads.Analytics.Single("LTV_AD")[0].Value);
+        Assert.False(ads.LoggedErrors);
+    }
 }
