@@ -21,6 +21,8 @@ public sealed class InterstitialAdManager : Component
     /// <summary>Seconds between breaks, and after a rewarded video.</summary>
     public const float Pause = 20f;
 
+    public const float AfterFreeStart = 30f;
+    private const float RefusalGrace = 5f;
     private const float BreakDelay = 0.5f;
     private const float AdDelay = 1f;
     private const float BarStep = 0.005f;
@@ -102,6 +104,15 @@ public sealed class InterstitialAdManager : Component
     {
         TotalScore += 1;
         if (TextGoalNumber is not null) TextGoalNumber.Value = TotalScore.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>A free start again keeps breaks away for longer than usual.</summary>
+    public void HoldAfterFreeStart() => TimePass = AfterFreeStart;
+
+    /// <summary>A refused continue offer: a nearly spent countdown gets a few seconds more; a due break stays due.</summary>
+    public void PutOffAfterRefusal()
+    {
+        if (TimePass < RefusalGrace) TimePass += RefusalGrace;
     }
 
     /// <summary>The ball's reset is over and a break is due: kicks stop, and the break opens half a second later.</summary>

@@ -38,6 +38,7 @@ public sealed class DailyRewardCalendar : Component
     private GameManager _progress = null!;
     private bool _running;
     private long _shownSeconds = -1;
+    private DateTimeOffset? _lastClaim;
 
     public DailyRewardState State { get; private set; }
 
@@ -97,7 +98,8 @@ public sealed class DailyRewardCalendar : Component
     protected override void Update()
     {
         if (!_running || State.Claimable) return;
-        var left = LastClaim is { } last && Now >= last ? last + DailyRewardRules.Period - Now : DailyRewardRules.Period;
+        var now = Now;
+        var left = _lastClaim is { } last && now >= last ? last + DailyRewardRules.Period - now : DailyRewardRules.Period;
         // The day turns while the game is open: the next one becomes claimable without a restart.
         if (left <= TimeSpan.Zero)
         {
@@ -112,21 +114,19 @@ public sealed class DailyRewardCalendar : Component
         if (!paused && _running) Evaluate();
     }
 
-    private DateTimeOffset? LastClaim
+    private DateTimeOffset? StoredLastClaim()
     {
-        get
-        {
-            if (!Prefs.Has(Keys.LastRewardTime)) return null;
-            var text = Prefs.Get(Keys.LastRewardTime);
-            if (DateTimeOffset.TryParseExact(text, "O", CultureInfo.InvariantCulture, DateTimeStyles.None, out var at)) return at;
-            Host.Log.Warning($"The stored time of the last daily reward \"{text}\" is not a date; the calendar starts again at day 1.");
-            return null;
-        }
+        if (!Prefs.Has(Keys.LastRewardTime)) return null;
+        var text = Prefs.Get(Keys.LastRewardTime);
+        if (DateTimeOffset.TryParseExact(text, "O", CultureInfo.InvariantCulture, DateTimeStyles.None, out var at)) return at;
+        Host.Log.Warning($"The stored time of the last daily reward \"{text}\" is not a date; the calendar starts again at day 1.");
+        return null;
     }
 
     private void Evaluate()
     {
-        State = DailyRewardRules.Evaluate(Prefs.Get(Keys.LastReward), LastClaim, Now, Days.Count);
+        _lastClaim = StoredLastClaim();
+        State = DailyRewardRules.Evaluate(Prefs.Get(Keys.LastReward), _lastClaim, Now, Days.Count);
         for (var i = 0; i < Tiles.Count && i < Days.Count; i++)
         {
             var day = i + 1;

@@ -115,6 +115,36 @@ public class InterstitialPacingTests
         Assert.True(pacing.ShowAds);
     }
 
+    [Theory]
+    [InlineData(3f, false, 8f)]
+    [InlineData(6f, false, 6f)]
+    [InlineData(-0.5f, true, 4.5f)]   // a due break stays due
+    public void Refusing_the_continue_offer_puts_a_nearly_spent_countdown_off_by_five_seconds(float left, bool due, float after)
+    {
+        using var ads = Original(p => p.Balls = 0);
+        var pacing = Pacing(ads);
+        pacing.TimePass = left;
+        ads.Scene.Host.Step();
+        Assert.Equal(due, pacing.ShowAds);
+
+        ads.Scene.Hub.ContinuePanelNoThanks();
+
+        Assert.Equal(after, pacing.TimePass, 0.05f);
+        Assert.Equal(due, pacing.ShowAds);
+    }
+
+    [Fact]
+    public void The_free_start_again_holds_breaks_off_for_thirty_seconds()
+    {
+        using var ads = Original(p => p.Balls = 0);
+        var pacing = Pacing(ads);
+        pacing.TimePass = 2f;
+
+        ads.Scene.Hub.StartDefault();
+
+        Assert.Equal(InterstitialAdManager.AfterFreeStart, pacing.TimePass);
+    }
+
     public static TheoryData<int, int, int, int> Accuracies => new()
     {
         // kicks, goals, lowest and highest accuracy shown
