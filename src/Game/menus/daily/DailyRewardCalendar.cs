@@ -67,7 +67,7 @@ public sealed class DailyRewardCalendar : Component
     {
         if (!_running || !State.Claimable)
         {
-            Host.Log.Info(TwiceMessage);
+            Host.Log.Warning(TwiceMessage);
             return;
         }
         // A stock that no longer matches its tag is never topped up and re-signed here.

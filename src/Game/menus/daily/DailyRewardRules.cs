@@ -20,6 +20,7 @@ public static class DailyRewardRules
     /// <param name="dayCount">How many days the calendar holds.</param>
     public static DailyRewardState Evaluate(int lastReward, DateTimeOffset? lastClaim, DateTimeOffset now, int dayCount)
     {
+        if (dayCount <= 0) return new DailyRewardState(0, 0, Period);
         if (lastClaim is not { } last) return new DailyRewardState(1, 0, TimeSpan.Zero);
 
         var claimed = Math.Clamp(lastReward, 0, dayCount);

@@ -87,7 +87,7 @@ public class DailyRewardTests
         }
         Calendar(host).Claim();
         Assert.Equal(6 + AmountOf(claimedDay), store.Balls);
-        Assert.True(host.Log.Contains(LogLevel.Info, DailyRewardCalendar.TwiceMessage));
+        Assert.True(host.Log.Contains(LogLevel.Warning, DailyRewardCalendar.TwiceMessage));
 
         // The loader waits for the player while the calendar is up.
         host.RunFor(5f);
@@ -247,6 +247,18 @@ public class DailyRewardTests
         Assert.True(host.RunUntil(() => host.Scenes.ActiveSceneName == "2", 1f));
         Assert.Equal(6 + AmountOf(1), GameManager.Of(host)!.Balls);
         Assert.Equal(0, GameManager.Of(host)!.BonusDaily);
+    }
+
+    [Fact]
+    public void A_calendar_without_days_gives_nothing_and_lets_the_loader_go_on()
+    {
+        var clock = new SettableClock(Today);
+        using var host = Boot(clock, p => Played(p, balls: 6));
+        Calendar(host).Days = [];
+
+        Assert.True(host.RunUntil(() => host.Scenes.ActiveSceneName == "2", 5f));
+        Assert.Equal(6, GameManager.Of(host)!.Balls);
+        Assert.False(host.Preferences.Has(Keys.LastRewardTime));
     }
 
     [Fact]
