@@ -3,6 +3,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 
 namespace ZigzagKick.Game.Scenes.Ui;
 
@@ -13,6 +14,8 @@ internal static class BreakPanelBuilder
     {
         var pacing = canvas.AddComponent<InterstitialAdManager>();
         var panel = UiKit.Modal(canvas, "InterstitialBreak");
+        // Only its own button ends the break: the back key and a return to the app leave it as it is.
+        panel.AddComponent(new HubPanel { Holds = PanelHolds.MenuOnBack | PanelHolds.MenuOnResume, BackKey = BackKeyRule.StopsHere });
         var card = UiKit.Card(panel, "Card", new Vector2(620f, 900f), Palette.Teal);
         UiKit.Label(card, "Title", "TAKE A BREAK", 64f, Palette.Teal, UiKit.Top, new Vector2(0f, 40f), new Vector2(560f, 90f));
 

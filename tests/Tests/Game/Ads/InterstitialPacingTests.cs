@@ -115,6 +115,27 @@ public class InterstitialPacingTests
         Assert.True(pacing.ShowAds);
     }
 
+    [Fact]
+    public void The_back_key_and_a_return_to_the_app_leave_an_open_break_as_it_is()
+    {
+        using var ads = Original();
+        var host = ads.Scene.Host;
+        var pacing = Pacing(ads);
+        pacing.AddTotalShot();
+        pacing.IntersitialShowTime();
+        host.RunFor(2f);
+
+        host.PressBack();
+        host.Step();
+        host.Pause();
+        host.Step();
+        host.Resume();
+        host.Step();
+
+        Assert.True(BreakShown(ads));
+        Assert.False(ads.Scene.Shown(ads.Scene.Hub.MainMenuPanel));
+    }
+
     [Theory]
     [InlineData(3f, false, 8f)]
     [InlineData(6f, false, 6f)]
