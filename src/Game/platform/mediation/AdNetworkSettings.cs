@@ -51,18 +51,33 @@ public sealed record AdNetworkSettings
         if (!File.Exists(path)) return new AdNetworkSettings();
         try
         {
-            var settings = JsonSerializer.Deserialize<AdNetworkSettings>(File.ReadAllText(path), Json)
-                ?? throw new JsonException("the file holds null");
-            var problem = settings.Problem();
-            if (problem is null) return settings;
-            reportError($"Ads settings {path}: {problem}; using the defaults.");
+            return FromJson(File.ReadAllText(path), "Ads settings " + path, reportError);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             reportError($"Ads settings {path} could not be read ({e.Message}); using the defaults.");
+            return new AdNetworkSettings();
+        }
+    }
+
+    /// <summary>Settings from their JSON text; <paramref name="source"/> names where it came from in a report.</summary>
+    public static AdNetworkSettings FromJson(string json, string source, Action<string> reportError)
+    {
+        try
+        {
+            var settings = JsonSerializer.Deserialize<AdNetworkSettings>(json, Json) ?? throw new JsonException("the text holds null");
+            var problem = settings.Problem();
+            if (problem is null) return settings;
+            reportError($"{source}: {problem}; using the defaults.");
+        }
+        catch (JsonException e)
+        {
+            reportError($"{source} could not be read ({e.Message}); using the defaults.");
         }
         return new AdNetworkSettings();
     }
+
+    public string ToJson() => JsonSerializer.Serialize(this, Json);
 
     private string? Problem()
     {

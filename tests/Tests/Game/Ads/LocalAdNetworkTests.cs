@@ -40,6 +40,12 @@ public class LocalAdNetworkTests
         var close = scene.Child(overlay.GameObject, "Screen/CloseBtn");
         Assert.False(scene.Shown(close));
 
+        // Neither a tap nor the kick key reaches the pitch under the video.
+        scene.Host.Tap(new System.Numerics.Vector2(360f, 1200f));
+        scene.Host.PressPrimaryAction();
+        scene.Host.Step();
+        Assert.False(scene.Ball.NextKickLeft);
+
         // Time stopped by a menu does not stop the video.
         scene.Host.Time.TimeScale = 0f;
         scene.Host.RunFor(1.5f);
@@ -147,5 +153,36 @@ public class LocalAdNetworkTests
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    [Fact]
+    public void A_recorded_session_keeps_the_ads_networks_settings_for_its_replay()
+    {
+        using var recorded = new ZigzagKick.Engine.GameHost();
+        var settings = new AdNetworkSettings { FillRate = 0.5, VideoSeconds = 7, NeverReady = true, Seed = 9 };
+        recorded.Services.Register<IAds>(new LocalAdNetwork(recorded, settings));
+        var facts = ZigzagKick.Game.Replays.SessionWorld.Hold(recorded);
+
+        using var replayed = new ZigzagKick.Engine.GameHost();
+        ZigzagKick.Game.Replays.SessionWorld.Restore(replayed, facts);
+
+        Assert.Equal(settings, Assert.IsType<LocalAdNetwork>(replayed.Ads()).Settings);
+    }
+
+    [Theory]
+    [InlineData("3f9c2a7")]
+    [InlineData("3f9c2a71a")]
+    [InlineData("3f9c2g71")]
+    public void An_app_key_that_is_not_8_hex_digits_is_reported_and_the_network_stays_off(string key)
+    {
+        using var host = new ZigzagKick.Engine.GameHost();
+        var network = new LocalAdNetwork(host, Quick);
+
+        network.Start(key);
+        host.RunFor(1f);
+
+        Assert.False(network.IsRewardedVideoAvailable());
+        Assert.Contains(host.Log.Entries, e => e.Level == ZigzagKick.Engine.Diagnostics.LogLevel.Error && e.Message.Contains("8 hex digits"));
+        Assert.False(MediationAdManager.AppKeyLooksRight(key));
     }
 }
