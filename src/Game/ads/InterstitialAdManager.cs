@@ -169,17 +169,19 @@ public sealed class InterstitialAdManager : Component
     private IEnumerator FillBar(float target)
     {
         var fill = 0f;
+        var step = new WaitForSecondsRealtime(BarStepSeconds);
         while (fill <= target)
         {
             fill += BarStep;
             if (ImageBar is not null) ImageBar.FillAmount = fill;
-            yield return new WaitForSecondsRealtime(BarStepSeconds);
+            yield return step;
         }
     }
 
     private IEnumerator CountScore(float target)
     {
         var count = 0f;
+        var step = new WaitForSecondsRealtime(ScoreStepSeconds);
         while (count < target)
         {
             count = Math.Min(count + ScoreStep, target);
@@ -187,7 +189,7 @@ public sealed class InterstitialAdManager : Component
             {
                 TextTotalScore.Value = ((int)MathF.Round(count, MidpointRounding.ToEven)).ToString(CultureInfo.InvariantCulture);
             }
-            yield return new WaitForSecondsRealtime(ScoreStepSeconds);
+            yield return step;
         }
     }
 
