@@ -8,6 +8,9 @@ public sealed partial class InitialLoad
 {
     public const int DailyBonusMinimumBalls = 7;
 
+    // Loading got as far as the season and stopped for the calendar; closing it lets loading finish.
+    private bool _waitingForDailyReward;
+
     /// <summary>The reward view's button: the day's balls are in; on to the bonus level.</summary>
     public void ClaimDailyRewardloadBonus()
     {
@@ -15,14 +18,13 @@ public sealed partial class InitialLoad
         _progress.BonusDaily = 1;
         if (TryLoad(SceneNames.Bonus)) return;
         // No wheel in this build: the balls are kept and the season opens.
-        DailyReward?.SetActive(false);
-        ContinueLoad();
+        CloseDailyReward();
     }
 
-    /// <summary>The calendar's close button: nothing to claim today, so loading goes on.</summary>
+    /// <summary>The calendar's close button: loading goes on, through the update notice if it has not had its say yet.</summary>
     public void CloseDailyReward()
     {
         DailyReward?.SetActive(false);
-        ContinueLoad();
+        if (_waitingForDailyReward) ContinueLoad();
     }
 }

@@ -158,7 +158,11 @@ public sealed partial class InitialLoad : Component
         if (_progress.BestLevel <= 0 && !Prefs.Has(Keys.TutorialComplete) && TryLoad(SceneNames.Tutorial)) return;
         if (SeasonScene >= MaxSeason + 1) SeasonScene = 1;
         _progress.Season = SeasonScene;
-        if (DailyReward is { ActiveInHierarchy: true }) return;
+        if (DailyReward is { ActiveInHierarchy: true })
+        {
+            _waitingForDailyReward = true;
+            return;
+        }
         _progress.BonusDaily = 0;
         Host.Scenes.LoadScene(SeasonScene.ToString(CultureInfo.InvariantCulture));
     }

@@ -244,7 +244,7 @@ public class DailyRewardTests
         host.Step();
         host.Tap(HubScene.CentreOf(host.Find("ClaimBtn")!));
 
-        Assert.True(host.RunUntil(() => host.Scenes.ActiveSceneName == "2", 1f));
+        Assert.True(host.RunUntil(() => host.Scenes.ActiveSceneName == "2", 3f));
         Assert.Equal(6 + AmountOf(1), GameManager.Of(host)!.Balls);
         Assert.Equal(0, GameManager.Of(host)!.BonusDaily);
     }

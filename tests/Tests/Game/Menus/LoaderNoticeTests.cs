@@ -130,6 +130,26 @@ public class LoaderNoticeTests
     }
 
     [Theory]
+    [InlineData(null, true)]
+    [InlineData("2", false)]
+    public void Closing_a_calendar_kept_open_lets_loading_go_on_but_not_past_the_update_notice(string? updateLevel, bool seasonOpens)
+    {
+        using var loader = Boot(updateLevel);
+        var calendar = loader.Load.Calendar!;
+        calendar.StayOpen = true;
+        loader.Host.Step();
+        Assert.True(calendar.Panel!.ActiveSelf);
+        Assert.Equal("22:00:00", calendar.Countdown!.Value);
+        Tap(loader.Host, "CloseBtn");
+        Assert.False(calendar.Panel.ActiveSelf);
+
+        loader.Host.RunFor(3f);
+
+        Assert.Equal(seasonOpens ? "2" : SceneNames.Loader, loader.Host.Scenes.ActiveSceneName);
+        if (!seasonOpens) Assert.True(loader.Update.Panel);
+    }
+
+    [Theory]
     [InlineData(14, true)]
     [InlineData(0, false)]
     public void A_tip_is_shown_to_players_who_have_played_and_none_to_new_players(int best, bool tip)
