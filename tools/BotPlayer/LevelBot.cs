@@ -1,6 +1,8 @@
 using System.Numerics;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
+using ZigzagKick.Game.Ads;
+using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes.Levels;
 
@@ -96,9 +98,19 @@ public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int
     private bool ReadyForAttempt(FootBallHandler ball)
     {
         bool Ready() => ball.IsReady && !ball.InResetWindow;
+        TakeBreak();
         if (host.RunUntil(Ready, AttemptTimeout)) return true;
         ball.RePosition();
         return host.RunUntil(Ready, AttemptTimeout);
+    }
+
+    // A break between kicks is closed as a player closes it, once it takes taps, and so is the menu it leaves open.
+    private void TakeBreak()
+    {
+        if (InterstitialAdManager.Of(host) is not { BreakOpen: true } pacing) return;
+        if (!host.RunUntil(() => pacing.InterstitialBreak!.ActiveSelf && !pacing.PanelNoTouch!.ActiveSelf, AttemptTimeout)) return;
+        pacing.ResetTimer();
+        MainMenuHandler.Of(host)?.CloseMainMenuPanel();
     }
 
     private static ObstacleManager? BlinkingWall(GameObject map)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Menus.Daily;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
@@ -11,7 +12,7 @@ namespace ZigzagKick.Game.Menus;
 /// The loader scene's start-up: checks the stored progress, repairs what an interrupted run left behind,
 /// works out the season to open and loads it (or the tutorial).
 /// </summary>
-public sealed class InitialLoad : Component
+public sealed partial class InitialLoad : Component
 {
     private const float ContinueDelay = 0.8f;
 
@@ -26,6 +27,7 @@ public sealed class InitialLoad : Component
     public int RewardBalls = 1;
     public float SceneLoadTimer = 1.5f;
     public GameObject? DailyReward;
+    public DailyRewardCalendar? Calendar;
     public bool SendTestEvents;
 
     // Run-time state.
@@ -75,6 +77,7 @@ public sealed class InitialLoad : Component
             SettleSpecialBalls();
             Prefs.Set(Keys.EnterTowerBonus, 0);
         });
+        Calendar?.Begin();
         // A new player meets neither the daily reward nor the update notice: the tutorial opens at once.
         if (TutorialDue)
         {
@@ -140,13 +143,6 @@ public sealed class InitialLoad : Component
         return count;
     }
 
-    /// <summary>No update notice in this build: loading goes on, and the start is reported.</summary>
-    public void LoadSceneDaily()
-    {
-        Invoke(ContinueLoad, ContinueDelay);
-        ReportStart();
-    }
-
     private void ReportStart()
     {
         var analytics = Host.Analytics();
@@ -162,7 +158,11 @@ public sealed class InitialLoad : Component
         if (_progress.BestLevel <= 0 && !Prefs.Has(Keys.TutorialComplete) && TryLoad(SceneNames.Tutorial)) return;
         if (SeasonScene >= MaxSeason + 1) SeasonScene = 1;
         _progress.Season = SeasonScene;
-        if (DailyReward is { ActiveInHierarchy: true }) return;
+        if (DailyReward is { ActiveInHierarchy: true })
+        {
+            _waitingForDailyReward = true;
+            return;
+        }
         _progress.BonusDaily = 0;
         Host.Scenes.LoadScene(SeasonScene.ToString(CultureInfo.InvariantCulture));
     }

@@ -1,5 +1,6 @@
 using System.Collections;
 using ZigzagKick.Engine.Scheduling;
+using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Progress;
 
@@ -37,6 +38,7 @@ public sealed partial class MainMenuHandler
 
     public void ContinuePanelNoThanks()
     {
+        GetComponent<InterstitialAdManager>()?.PutOffAfterRefusal();
         Events.ContinuePanel("NoThanks");
         Invoke(DelayAddBall, 1f);
         SetCameraEffectsOff();
@@ -98,6 +100,7 @@ public sealed partial class MainMenuHandler
 
     public void StartDefault()
     {
+        GetComponent<InterstitialAdManager>()?.HoldAfterFreeStart();
         Events.FirstLevelStartAgain("Start_Default");
         _progress.Balls += Rewards.StartAgainFree;
         SetCameraEffectsOff();

@@ -1,6 +1,7 @@
 using System.Collections;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Scheduling;
+using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 
@@ -69,7 +70,7 @@ public sealed class TutorialMenuHandler : Component
     {
         Show(Level3Panel, false);
         ShowText(TutorialText.TapToKick);
-        Host.Ads().ShowInterstitial();
+        MediationAdManager.Of(Host)?.ShowInterstitialAd();
     }
 
     public void ShowFinalPanel()
@@ -99,7 +100,7 @@ public sealed class TutorialMenuHandler : Component
         Show(FinalPanel, false);
         Time.TimeScale = 1f;
         StartCoroutine(LoadFirstSeason());
-        Host.Ads().ShowInterstitial();
+        MediationAdManager.Of(Host)?.ShowInterstitialAd();
     }
 
     private IEnumerator LoadFirstSeason()

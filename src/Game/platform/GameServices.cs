@@ -27,5 +27,7 @@ public static class GameServices
 
     public static IWallClock Clock(this GameHost host) => host.Services.GetOrAdd<IWallClock>(() => new SystemClock());
 
+    public static IWebPages WebPages(this GameHost host) => host.Services.GetOrAdd<IWebPages>(() => new LoggedWebPages(host));
+
     public static GameContent Content(this GameHost host) => host.Services.GetOrAdd(GameContent.Shipped);
 }

@@ -86,11 +86,10 @@ public sealed partial class FootBallHandler
         FinishBonusAndContinue();
     }
 
-    /// <summary>The player declines another kick; one who leaves a season-end wheel without a kick may see an interstitial.</summary>
+    /// <summary>The player declines another kick.</summary>
     public void FinishBonusAndContinueBtn()
     {
-        var original = Host.Preferences.Get(Keys.AdsMode) == MediationAdManager.OriginalAdsMode;
-        if (original && BonusKicksTaken == 0 && _progress.BonusDaily == 0) MediationAdManager.Of(Host)?.ShowInterstitialAd();
+        OfferBonusInterstitial();
         FinishBonusAndContinue();
     }
 

@@ -323,6 +323,10 @@ public sealed partial class FootBallHandler
                 LoseCounterAbility = 0;
                 OfferDue?.Invoke(BetweenShotsOffer.AbilityHelp);
             }
+            else
+            {
+                OfferBreak();
+            }
         }
         MoreBallAd = false;
         AllowShowAd = false;

@@ -4,7 +4,7 @@ using ZigzagKick.Game.Ads;
 
 namespace ZigzagKick.Game.Progress;
 
-/// <summary>Builds the "gamemanager" object that outlives every scene, with the components it carries: the progress store and the ads front.</summary>
+/// <summary>Builds the "gamemanager" object that outlives every scene, with the components it carries: the progress store, the ads front and its interstitial engine.</summary>
 public static class GameManagerObject
 {
     public static GameObject Build(GameHost host)
@@ -12,6 +12,7 @@ public static class GameManagerObject
         var obj = new GameObject(host, GameManager.ObjectName);
         obj.AddComponent<GameManager>();
         obj.AddComponent<MediationAdManager>();
+        obj.AddComponent<InterstitialAdEngine>();
         return obj;
     }
 

@@ -68,6 +68,7 @@ public static class HubCanvasBuilder
         NoticeBuilder.BuildGift(canvas, hub);
         BannerBuilder.BuildRewardFeedback(canvas, hub);
         NoticeBuilder.Build(canvas, hub);
+        BreakPanelBuilder.Build(canvas, hub);
 
         return new HubCanvas(hub, menu, banners.ShootUI, banners.GoalUI, banners.ShootMedalUI, banners.EndSeasonUI,
             banners.SeasonProgressUI, menuSeasonBar, banners.Perfect);

@@ -12,7 +12,10 @@ using Color = ZigzagKick.Engine.Rendering.Color;
 
 namespace ZigzagKick.Game.Scenes;
 
-/// <summary>Build index 0: the loading screen with the start-up sequence, and the "gamemanager" that outlives it.</summary>
+/// <summary>
+/// Build index 0: the loading screen with the start-up sequence, the daily-rewards calendar, the update notice and a tip,
+/// and the "gamemanager" that outlives it.
+/// </summary>
 public static class LoaderScene
 {
     public static SceneDefinition Definition { get; } = new(SceneNames.Loader, Build);
@@ -43,8 +46,16 @@ public static class LoaderScene
         UiKit.Button(error, "QuitBtn", "QUIT", UiKit.Bottom, new Vector2(0, -40), new Vector2(400, 100), Palette.Grey, host.RequestQuit);
         error.SetActive(false);
 
+        var load = new InitialLoad { ErrorPanel = error, UserName = username, ErrorMessage = message };
+        var talk = new InitialTalk();
+        LoaderScreensBuilder.BuildTip(canvas, talk);
+        load.Calendar = LoaderScreensBuilder.BuildCalendar(canvas, load);
+        load.DailyReward = load.Calendar.Panel;
+        LoaderScreensBuilder.BuildUpdateNotice(canvas, load);
+
         var loader = new GameObject(host, "InitialLoad");
-        loader.AddComponent(new InitialLoad { ErrorPanel = error, UserName = username, ErrorMessage = message });
+        loader.AddComponent(load);
+        loader.AddComponent(talk);
     }
 
     private static Text Label(GameHost host, GameObject parent, string name, string value, Vector2 offset, float size, Color color)

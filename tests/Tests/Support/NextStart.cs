@@ -13,6 +13,12 @@ internal static class NextStart
         var scenes = new List<SceneDefinition> { LoaderScene.Definition, TestHosts.Empty("1"), TestHosts.Empty("2") };
         var host = new GameHost(new HostOptions { Scenes = scenes, Seed = 5, DataFolder = dataFolder });
         host.StartAt(0);
+        // Today's daily reward was taken in the earlier session, so the calendar neither pops up nor adds balls.
+        if (!host.Preferences.HasKey(Keys.LastRewardTime.Name))
+        {
+            host.Preferences.Set(Keys.LastReward, 1);
+            host.Preferences.Set(Keys.LastRewardTime, DateTimeOffset.Now.AddHours(-1).ToString("O", System.Globalization.CultureInfo.InvariantCulture));
+        }
         Assert.True(host.RunUntil(() => host.Scenes.ActiveSceneName != SceneNames.Loader, 5f), "the loader never opened a season");
         return host;
     }

@@ -49,6 +49,7 @@ public class LoaderTests
             p.Balls = balls;
             p.LostBall = lostBall;
             p.Tutorial = 1;
+            ClaimedTheDailyRewardAnHourAgo(p);
         });
 
         Assert.True(Loads(host, season.ToString()));
@@ -101,6 +102,13 @@ public class LoaderTests
         Assert.Contains($"best level {best}", host.Find("Message")!.GetComponent<ZigzagKick.Engine.UI.Text>()!.Value);
         Assert.Equal("player-42", host.Find("username")!.GetComponent<ZigzagKick.Engine.UI.Text>()!.Value);
         Assert.True(host.Log.Contains(ZigzagKick.Engine.Diagnostics.LogLevel.Error, $"best level {best}"));
+    }
+
+    // Today's reward is behind the player, so the calendar leaves the loader to go on.
+    private static void ClaimedTheDailyRewardAnHourAgo(GameManager p)
+    {
+        p.Host.Preferences.Set(Keys.LastReward, 1);
+        p.Host.Preferences.Set(Keys.LastRewardTime, DateTimeOffset.Now.AddHours(-1).ToString("O", System.Globalization.CultureInfo.InvariantCulture));
     }
 
     // Written past the progress store, so the tag no longer matches.

@@ -39,6 +39,13 @@ public class TutorialTests
         return host;
     }
 
+    // The tutorial's interstitials go through the ads front, which shows them in the "Original" ad mode only.
+    private static void InterstitialsOn(GameHost host, ScriptedAds ads)
+    {
+        host.Preferences.Set(Keys.AdsMode, "Original");
+        ads.SayInterstitialReady();
+    }
+
     [Fact]
     public void A_fresh_install_learns_the_five_levels_by_taps_and_starts_season_one_with_eleven_balls()
     {
@@ -78,6 +85,7 @@ public class TutorialTests
     {
         var ads = new ScriptedAds();
         using var host = FreshInstall(ads: ads);
+        InterstitialsOn(host, ads);
         GameManager.Of(host)!.Balls = stored;
         TutorialMenuHandler.Of(host)!.ClaimBall();
         Assert.True(host.RunUntil(() => host.Scenes.ActiveSceneName == "1", 5f));
@@ -92,6 +100,7 @@ public class TutorialTests
     {
         var ads = new ScriptedAds();
         using var host = FreshInstall(ads: ads);
+        InterstitialsOn(host, ads);
         var menu = TutorialMenuHandler.Of(host)!;
         menu.OpenLevel3Panel();
         menu.Level3Ok();
