@@ -88,17 +88,16 @@ public class InterstitialEngineTests
     }
 
     [Theory]
-    [InlineData(MediationAdManager.OriginalAdsMode, 1, 0, 1)]
-    [InlineData(MediationAdManager.OriginalAdsMode, 2, 0, 1)]
-    [InlineData(MediationAdManager.OriginalAdsMode, 3, 0, 0)]   // the wheel's later rounds show none
-    [InlineData(MediationAdManager.OriginalAdsMode, 1, 1, 0)]   // nor does the daily wheel
-    [InlineData("NoAds", 1, 0, 0)]
-    public void Leaving_a_bonus_level_shows_a_loaded_interstitial_early_in_a_season_end_wheel(string adsMode, int bonusCounter, int bonusDaily, int shows)
+    [InlineData(MediationAdManager.OriginalAdsMode, 0, 0, 1)]
+    [InlineData(MediationAdManager.OriginalAdsMode, 1, 0, 0)]   // a wheel left after a kick shows none
+    [InlineData(MediationAdManager.OriginalAdsMode, 0, 1, 0)]   // nor does the daily wheel
+    [InlineData("NoAds", 0, 0, 0)]
+    public void Leaving_a_bonus_level_shows_a_loaded_interstitial_only_from_a_season_end_wheel_left_before_any_kick(string adsMode, int kicksTaken, int bonusDaily, int shows)
     {
         var (ads, _, _) = Armed(adsMode);
         using var __ = ads;
         var ball = ads.Scene.Ball;
-        ball.BonusCounter = bonusCounter;
+        ball.BonusKicksTaken = kicksTaken;
         ads.Progress.BonusDaily = bonusDaily;
 
         ball.FinishBonusAndContinueBtn();

@@ -119,7 +119,7 @@ public class WheelVisitFlowTests
         string adsMode, bool daily, bool afterKick, int interstitials)
     {
         using var visit = WheelVisit.Start(daily, balls: 5, season: 2, adsMode: adsMode);
-        visit.Network.InterstitialLoaded = true;
+        visit.Network.SayInterstitialReady();
         if (afterKick)
         {
             if (!daily) visit.WatchVideo(visit.Ball.ContinueBonusPanel!);
