@@ -28,4 +28,22 @@ public sealed class AnalyticsEvents(IAnalytics log, GameManager progress)
         log.Progression("complete", "Season " + progress.Season, "level " + level);
         log.Event("level_end", ("currency", progress.Balls), ("level", level));
     }
+
+    /// <summary>The challenge offer was accepted ("AcceptPopUp") or refused ("NoThanks").</summary>
+    public void ChallengePopup(string choice) => Popup("Popup_Challenge", choice);
+
+    /// <summary>The new-skin offer: refused ("NoThanks") or its video asked for ("WatchVideo").</summary>
+    public void BallSkinPopUp(string choice) => Popup("Popup_NewSkinBallPopUp", choice);
+
+    /// <summary>A medal reward was claimed plainly ("NoThanks") or doubled by video ("WatchVideo").</summary>
+    public void CollectMedalsReward(string choice) => Popup("Popup_DoubleMedalReward", choice);
+
+    /// <summary>The medal claims counted so far, on the claims worth reporting.</summary>
+    public void MedalClaimed(int claims) => log.Design("Medal:Claimed:" + claims);
+
+    private void Popup(string eventName, string choice)
+    {
+        log.Event(eventName, ("level", progress.BestLevel), ("Player_Choice", choice));
+        log.Design(eventName + ":" + choice);
+    }
 }
