@@ -41,6 +41,7 @@ public static class BotRun
             prefs.Set(Keys.Balls, 999);
             prefs.Set(Keys.Tutorial, 2);
             prefs.Set(Keys.FirstStart, 1);
+            SkinOffers.MarkAllMade(prefs);
         });
         host.StartAt(season.Number.ToString(CultureInfo.InvariantCulture));
         var progress = GameManagerObject.Ensure(host);

@@ -28,6 +28,7 @@ internal static class SeasonHosts
         prefs.Set(Keys.Tutorial, 2);
         prefs.Set(Keys.FirstStart, 1); // past the first scene of the run, so the menu does not open at the start
         prefs.Set(Keys.RewardBalls, rewardBalls);
+        ZigzagKick.BotPlayer.SkinOffers.MarkAllMade(prefs);
         host.StartAt(season);
         return host;
     }
