@@ -4,7 +4,7 @@ using ZigzagKick.Game.Progress;
 namespace ZigzagKick.Game.Analytics;
 
 /// <summary>The game's reports of play, made from the player's progress and sent to the host's analytics services.</summary>
-public sealed class AnalyticsEvents(IAnalytics log, GameManager progress)
+public sealed partial class AnalyticsEvents(IAnalytics log, GameManager progress)
 {
     /// <summary>The first kick of an attempt on the frontier level.</summary>
     public void LevelStart()
@@ -32,18 +32,6 @@ public sealed class AnalyticsEvents(IAnalytics log, GameManager progress)
     /// <summary>The challenge offer was accepted ("AcceptPopUp") or refused ("NoThanks").</summary>
     public void ChallengePopup(string choice) => Popup("Popup_Challenge", choice);
 
-    /// <summary>The new-skin offer: refused ("NoThanks") or its video asked for ("WatchVideo").</summary>
-    public void BallSkinPopUp(string choice) => Popup("Popup_NewSkinBallPopUp", choice);
-
-    /// <summary>A medal reward was claimed plainly ("NoThanks") or doubled by video ("WatchVideo").</summary>
-    public void CollectMedalsReward(string choice) => Popup("Popup_DoubleMedalReward", choice);
-
     /// <summary>The medal claims counted so far, on the claims worth reporting.</summary>
     public void MedalClaimed(int claims) => log.Design("Medal:Claimed:" + claims);
-
-    private void Popup(string eventName, string choice)
-    {
-        log.Event(eventName, ("level", progress.BestLevel), ("Player_Choice", choice));
-        log.Design(eventName + ":" + choice);
-    }
 }

@@ -223,12 +223,13 @@ public sealed class BallUnlockManager : Component
             _hub.ShowNoInternet();
             return;
         }
+        if (ActiveIndex <= 0 || ActiveIndex >= ChallengeBallsList.Length) return;
         // What the reward copies onto the running challenge; set first, since a video may be rewarded at once.
         var entry = ChallengeBallsList[ActiveIndex];
         ActiveChallengeType = entry.ChallengeType;
         ActiveChallengeNumberNeed = Math.Max(entry.ChallengeNumber, 1);
         ActiveChallengeName = entry.ChallengeName;
-        _hub.RequestRewardVideo(ChallengeVideo, 0);
+        _hub.RequestVideo(ChallengeVideo, rewardBalls: 0);
     }
 
     public void ChallengeNoThanksBtn()

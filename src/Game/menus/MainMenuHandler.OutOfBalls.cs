@@ -37,6 +37,7 @@ public sealed partial class MainMenuHandler
 
     public void ContinuePanelNoThanks()
     {
+        Events.ContinuePanel("NoThanks");
         Invoke(DelayAddBall, 1f);
         SetCameraEffectsOff();
         Show(ShootTouch, false);
@@ -97,6 +98,7 @@ public sealed partial class MainMenuHandler
 
     public void StartDefault()
     {
+        Events.FirstLevelStartAgain("Start_Default");
         _progress.Balls += Rewards.StartAgainFree;
         SetCameraEffectsOff();
         Panels.Close(StartAgainPanel);

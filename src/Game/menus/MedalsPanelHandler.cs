@@ -131,12 +131,7 @@ public sealed class MedalsPanelHandler : Component
     /// <summary>The double-reward offer's "watch" button.</summary>
     public void ShowRewardVideo()
     {
-        if (!Host.Reachability().IsOnline)
-        {
-            Hub?.ShowNoInternet();
-            return;
-        }
-        Hub?.RequestRewardVideo(MedalRewardVideo, 2 * DefaultReward);
+        Hub?.RequestVideo(MedalRewardVideo, needsNetwork: true);
     }
 
     public void GetNormalClaim() => Pay(DefaultReward, doubled: false);

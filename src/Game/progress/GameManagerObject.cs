@@ -1,15 +1,17 @@
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
+using ZigzagKick.Game.Ads;
 
 namespace ZigzagKick.Game.Progress;
 
-/// <summary>Builds the "gamemanager" object that outlives every scene, with the components it carries.</summary>
+/// <summary>Builds the "gamemanager" object that outlives every scene, with the components it carries: the progress store and the ads front.</summary>
 public static class GameManagerObject
 {
     public static GameObject Build(GameHost host)
     {
         var obj = new GameObject(host, GameManager.ObjectName);
         obj.AddComponent<GameManager>();
+        obj.AddComponent<MediationAdManager>();
         return obj;
     }
 

@@ -67,6 +67,7 @@ public static class HubCanvasBuilder
         TutorialBuilder.Build(canvas, hub);
         var menu = MenuBuilder.Build(canvas, hub, out var menuSeasonBar);
         OutOfBallsBuilder.Build(canvas, hub);
+        VideoOffersBuilder.Build(canvas, hub);
         ChallengeBuilder.Build(canvas, hub, skins);
         MenuBuilder.BuildRating(canvas, hub);
         NoticeBuilder.BuildGift(canvas, hub);

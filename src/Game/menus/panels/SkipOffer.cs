@@ -1,3 +1,4 @@
+using System.Globalization;
 using ZigzagKick.Engine.UI;
 
 namespace ZigzagKick.Game.Menus.Panels;
@@ -14,9 +15,11 @@ public sealed class SkipOffer : HubPanel
     public SkipOffer() => Holds = PanelHolds.MenuOnBack | PanelHolds.MenuOnResume;
 
     /// <summary>No video watched yet.</summary>
-    public void Clear()
+    public void Clear() => ShowVideos(0, 0f);
+
+    public void ShowVideos(int watched, float filled)
     {
-        if (Counter is not null) Counter.Value = "0";
-        if (Bar is not null) Bar.FillAmount = 0f;
+        if (Counter is not null) Counter.Value = watched.ToString(CultureInfo.InvariantCulture);
+        if (Bar is not null) Bar.FillAmount = filled;
     }
 }

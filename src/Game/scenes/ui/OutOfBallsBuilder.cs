@@ -6,7 +6,7 @@ using ZigzagKick.Game.Menus.Panels;
 
 namespace ZigzagKick.Game.Scenes.Ui;
 
-/// <summary>The panels that open when the balls run out: the continue offer, the zero-balls choice and the start-again offer.</summary>
+/// <summary>The panels that open when the balls run out: the continue offer, the zero-balls choice and the start-again offer, each with its video.</summary>
 internal static class OutOfBallsBuilder
 {
     /// <summary>How long the free start stays covered on the start-again panel, in seconds.</summary>
@@ -28,10 +28,11 @@ internal static class OutOfBallsBuilder
         var offer = panel.AddComponent<ContinueOffer>();
         var card = UiKit.Card(panel, "Card", CardSize, Palette.Orange);
         UiKit.Label(card, "Title", "OUT OF BALLS!", 64f, Palette.Orange, UiKit.Top, new Vector2(0f, 50f), new Vector2(560f, 100f));
-        UiKit.Label(card, "Offer", "Keep going with", 44f, Palette.Muted, UiKit.Top, new Vector2(0f, 190f), new Vector2(560f, 70f));
-        offer.BallNumber = UiKit.Label(card, "ContinuePanelBallNumber", "8", 150f, Palette.Ink, UiKit.Top, new Vector2(0f, 270f),
-            new Vector2(300f, 180f));
-        UiKit.Label(card, "Unit", "BALLS", 48f, Palette.Muted, UiKit.Top, new Vector2(0f, 450f), new Vector2(300f, 70f));
+        UiKit.Label(card, "Offer", "Keep going with", 44f, Palette.Muted, UiKit.Top, new Vector2(0f, 160f), new Vector2(560f, 70f));
+        offer.BallNumber = UiKit.Label(card, "ContinuePanelBallNumber", "8", 150f, Palette.Ink, UiKit.Top, new Vector2(0f, 225f),
+            new Vector2(300f, 170f));
+        UiKit.Label(card, "Unit", "BALLS", 48f, Palette.Muted, UiKit.Top, new Vector2(0f, 390f), new Vector2(300f, 60f));
+        UiKit.Button(card, "ContinueBtn", "WATCH A VIDEO", UiKit.Bottom, new Vector2(0f, -190f), ButtonSize, Palette.Green, hub.ContinueBtn);
         UiKit.Button(card, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -50f), ButtonSize, Palette.Grey, hub.ContinuePanelNoThanks);
         hub.ContinuePanel = panel;
     }
@@ -40,13 +41,15 @@ internal static class OutOfBallsBuilder
     {
         var panel = UiKit.Modal(canvas, "ZeroBallsPanel");
         var choice = panel.AddComponent<ZeroBallsChoice>();
-        var card = UiKit.Card(panel, "Card", CardSize with { Y = 860f }, Palette.Red);
+        var card = UiKit.Card(panel, "Card", CardSize with { Y = 1000f }, Palette.Red);
         UiKit.Label(card, "Title", "NO BALLS LEFT", 64f, Palette.Red, UiKit.Top, new Vector2(0f, 50f), new Vector2(560f, 100f));
         choice.ProgressBar = SeasonBarBuilder.Build(card, "ZeroBallsProgressBar", UiKit.Top, new Vector2(0f, 180f), instant: true,
             seasonCaption: false, shown: true);
-        var advice = UiKit.Label(card, "Advice", "Go back to the start of the season, or get more balls in the shop.", 40f, Palette.Ink,
-            UiKit.Top, new Vector2(0f, 360f), new Vector2(540f, 150f));
+        var advice = UiKit.Label(card, "Advice", "Go back to the start of the season, watch a video for balls, or get more in the shop.", 40f, Palette.Ink,
+            UiKit.Top, new Vector2(0f, 340f), new Vector2(540f, 150f));
         advice.Wrap = true;
+        UiKit.Button(card, "VideoOptionsBtn", "WATCH A VIDEO", UiKit.Bottom, new Vector2(0f, -330f), ButtonSize, Palette.Blue,
+            hub.OpenZeroBallsAdPanel);
         UiKit.Button(card, "ShopBtn", "GET BALLS", UiKit.Bottom, new Vector2(0f, -190f), ButtonSize, Palette.Green, hub.OpenShopPanelFromNoBalls);
         UiKit.Button(card, "ReturnBtn", "BACK TO START", UiKit.Bottom, new Vector2(0f, -50f), ButtonSize, Palette.Grey, hub.NoBuyBalls);
         hub.ZeroBallsPanel = panel;
@@ -59,9 +62,9 @@ internal static class OutOfBallsBuilder
         var card = UiKit.Card(panel, "Card", CardSize, Palette.Green);
         UiKit.Label(card, "Title", "START AGAIN", 64f, Palette.Green, UiKit.Top, new Vector2(0f, 50f), new Vector2(560f, 100f));
 
-        var videoOffer = UiKit.Box(card, "VideoOffer", UiKit.Top, new Vector2(0f, 200f), new Vector2(440f, 160f), Palette.Slot, 32f,
-            blocksTaps: false).GameObject;
-        UiKit.Label(videoOffer, "Label", "WITH A VIDEO", 34f, Palette.Muted, UiKit.Top, new Vector2(0f, 14f), new Vector2(400f, 50f));
+        var videoOffer = UiKit.Button(card, "StartVideoBtn", "", UiKit.Top, new Vector2(0f, 200f), new Vector2(440f, 160f), Palette.Blue,
+            hub.StartAgainFirstLevelVideo).GameObject;
+        UiKit.Label(videoOffer, "Label", "WITH A VIDEO", 34f, Palette.Ink, UiKit.Top, new Vector2(0f, 14f), new Vector2(400f, 50f));
         offer.VideoBalls = UiKit.Label(videoOffer, "StartVideoNum", "12", 80f, Palette.Yellow, UiKit.Bottom, new Vector2(0f, -10f),
             new Vector2(300f, 90f));
 

@@ -20,15 +20,6 @@ public class TutorialTests
         public void Design(string path) { }
     }
 
-    private sealed class CountingAds : IAds
-    {
-        public int Interstitials { get; private set; }
-
-        public VideoAnswer RequestRewardedVideo(string videoType) => VideoAnswer.NoVideoReady;
-
-        public void ShowInterstitial() => Interstitials++;
-    }
-
     private static GameHost FreshInstall(AnalyticsRecorder? analytics = null, IAds? ads = null)
     {
         var host = new GameHost(new HostOptions
@@ -85,7 +76,7 @@ public class TutorialTests
     [InlineData(30, 30)]
     public void The_claim_gives_at_least_the_starting_stock(int stored, int after)
     {
-        var ads = new CountingAds();
+        var ads = new ScriptedAds();
         using var host = FreshInstall(ads: ads);
         GameManager.Of(host)!.Balls = stored;
         TutorialMenuHandler.Of(host)!.ClaimBall();
@@ -93,19 +84,19 @@ public class TutorialTests
         Assert.Equal(after, GameManager.Of(host)!.Balls);
         Assert.True(host.Preferences.Has(Keys.TutorialComplete));
         Assert.True(GameManager.Of(host)!.TagsMatch());
-        Assert.Equal(1, ads.Interstitials);
+        Assert.Equal(1, ads.InterstitialShows);
     }
 
     [Fact]
     public void Closing_the_notice_before_level_three_asks_the_ads_service_for_an_interstitial()
     {
-        var ads = new CountingAds();
+        var ads = new ScriptedAds();
         using var host = FreshInstall(ads: ads);
         var menu = TutorialMenuHandler.Of(host)!;
         menu.OpenLevel3Panel();
         menu.Level3Ok();
         Assert.False(menu.Level3Panel!.ActiveSelf);
         Assert.True(menu.TextTapToKick!.ActiveSelf);
-        Assert.Equal(1, ads.Interstitials);
+        Assert.Equal(1, ads.InterstitialShows);
     }
 }

@@ -89,7 +89,8 @@ public class ServiceTests
     {
         using var host = new GameHost();
 
-        Assert.Equal(VideoAnswer.NoVideoReady, host.Ads().RequestRewardedVideo("GainMoreBalls"));
+        Assert.False(host.Ads().IsRewardedVideoAvailable());
+        Assert.False(host.Ads().IsInterstitialReady());
         Assert.Null(host.RemoteConfig().Value(AppVersion.Current));
         Assert.False(host.CloudSaves().SignedIn);
         var reply = await host.GameServer().Send("user");

@@ -1,0 +1,33 @@
+namespace ZigzagKick.Game.Ads;
+
+public sealed partial class MediationAdManager
+{
+    public const string BannerPlacement = "DefaultBanner";
+
+    /// <summary>Asks for the banner at the bottom of the screen ("AdsMode" "Original" only).</summary>
+    public void BannerAdLoadedEvent()
+    {
+        if (IsOriginal) Network.LoadBanner(BannerPlacement);
+    }
+
+    public void ShowBanner() => Network.DisplayBanner();
+
+    public void HideBanner() => Network.HideBanner();
+
+    // The banner is asked for at start-up and when the mode turns "Original", however it got there; a banner that
+    // has loaded stays up, so loading one never asks for another.
+    private void FollowAdsMode()
+    {
+        var original = IsOriginal;
+        if (original && !_wasOriginal && InitDone) BannerAdLoadedEvent();
+        _wasOriginal = original;
+    }
+
+    private void OnBannerLoaded() => Host.Log.Info(LogPrefix + "banner loaded");
+
+    private void OnBannerClicked() => Clicked("LTV_Ad_Banner_Clicked");
+
+    private void OnBannerScreenDismissed() => Host.Log.Info(LogPrefix + "banner screen dismissed");
+
+    private void OnBannerLeftApplication() => Host.Log.Info(LogPrefix + "the player left the app from the banner");
+}

@@ -1,0 +1,47 @@
+using ZigzagKick.Game.Menus;
+
+namespace ZigzagKick.Game.Ads;
+
+/// <summary>
+/// Every video type of the game and what its completed video grants, in the order the dispatcher tries them. A
+/// type matches only when spelled exactly. A reward whose target is not in the scene grants nothing.
+/// </summary>
+public static class VideoRewardTable
+{
+    public static readonly IReadOnlyList<VideoRewardRow> Rows =
+    [
+        new("GainMoreBalls", "GainMoreBalls", ads => ads.AfterVideoClose()?.VoluntaryAdMultiRewardOn(ads.RewardBallNumber)),
+        new("RecoverSomeLostBalls", "RecoverSomeLostBalls", ads => ads.AfterVideoClose()?.VoluntaryAdMultiRewardOn(ads.RewardBallNumber)),
+        new("AdContinue", "AdContinue", ads => ads.AfterVideoClose()?.VoluntaryAdContinue(ads.RewardBallNumber)),
+        new("AdReturnBtn", "AdReturnBtn", ads => ads.AfterVideoClose()?.VoluntaryReturnOn(ads.RewardBallNumber)),
+        new("StartAgainFirstLevel", "StartAgainFirstLevel", ads => ads.AfterVideoClose()?.VideoReward()),
+        new("ContinueBonus", "ContinueBonus", NotYetRewarded("ContinueBonus")),
+        new("NewSkinBallPopUp", "NewSkinBallPopUp", ads => ads.AfterVideoClose()?.OpenClaimUnlockedBall()),
+        new("NewSkinFromBallMenu", "NewSkinFromBallMenu", ads => BallUnlockManager.Of(ads.Host)?.RewardADSeen()),
+        new("MedalReward", "MedalReward", ads => ads.Hub?.MedalsPanel?.GetComponent<MedalsPanelHandler>()?.GetDoubleRewardClaim()),
+        new("BonusReward", "BonusReward", NotYetRewarded("BonusReward")),
+        new("AbilityHelpAD", "AbilityHelpAD", NotYetRewarded("AbilityHelpAD")),
+        new("MoreAbilityAD", "MoreAbilityAD", NotYetRewarded("MoreAbilityAD")),
+        new("AbilityShop", "AbilityShop", NotYetRewarded("AbilityShop")),
+        new("OpenTowerScene", "OpenTowerScene", NotYetRewarded("OpenTowerScene")),
+        new("TowerDuoubleReward", "TowerDuoubleReward", NotYetRewarded("TowerDuoubleReward")),
+        new("ContinueGame", "ContinueGame", ads => ads.Hub?.ContinueReward()),
+        new("2XSkipVideo", "2XSkipVideo", ads => ads.Hub?.Reward2x()),
+        new("3XSkipVideo", "3XSkipVideo", ads => ads.Hub?.Reward3x()),
+        new("Challenge", "Challenge", ads => ads.AfterVideoClose()?.StartChallengeProgress()),
+        new("Tutorial", "Tutorial", _ => { }),
+    ];
+
+    /// <summary>The first row for <paramref name="videoType"/>; null for any other value, "" included.</summary>
+    public static VideoRewardRow? Find(string videoType)
+    {
+        foreach (var row in Rows)
+            if (string.Equals(row.VideoType, videoType, StringComparison.Ordinal)) return row;
+        return null;
+    }
+
+    // A video type whose reward belongs to a part of the game not built yet: the player is told nothing is owed in
+    // the log, and nothing is granted.
+    private static Action<MediationAdManager> NotYetRewarded(string videoType) =>
+        ads => ads.Host.Log.Info(MediationAdManager.LogPrefix + "no reward for " + videoType + " yet");
+}
