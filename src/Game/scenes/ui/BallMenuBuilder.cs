@@ -51,8 +51,10 @@ internal static class BallMenuBuilder
 
         var cover = UiKit.Place(button.GameObject, "ImageCover", UiKit.Center, Vector2.Zero, CellSize);
         UiKit.Paint(cover, Palette.Backdrop, 30f);
-        UiKit.Box(cover, "Shackle", UiKit.Center, new Vector2(0f, -22f), new Vector2(40f, 40f), Palette.Muted, 20f, blocksTaps: false);
-        UiKit.Box(cover, "Lock", UiKit.Center, new Vector2(0f, 4f), new Vector2(60f, 44f), Palette.Muted, 10f, blocksTaps: false);
+        // A padlock: a ring for the shackle, a body over its lower half.
+        UiKit.Box(cover, "Shackle", UiKit.Center, new Vector2(0f, -26f), new Vector2(40f, 44f), Palette.Muted, 20f, blocksTaps: false);
+        UiKit.Box(cover, "ShackleHole", UiKit.Center, new Vector2(0f, -22f), new Vector2(22f, 30f), Palette.Slot, 11f, blocksTaps: false);
+        UiKit.Box(cover, "Lock", UiKit.Center, new Vector2(0f, 6f), new Vector2(58f, 42f), Palette.Muted, 10f, blocksTaps: false);
         var level = UiKit.Label(cover, "UnlockLevel", "LV " + entry.Level.ToString(CultureInfo.InvariantCulture), 30f, Palette.Ink, UiKit.Bottom,
             new Vector2(0f, -6f), new Vector2(120f, 40f));
         button.GameObject.AddComponent(new UiBallBtnManager { Lock = cover, UnlockLevelText = level, UnlockLevel = entry.Level });

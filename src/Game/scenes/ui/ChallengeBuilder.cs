@@ -47,12 +47,12 @@ internal static class ChallengeBuilder
         var panel = Panel(canvas, "UnlockBallADPanel");
         var card = UiKit.Card(panel, "Card", CardSize, Palette.Purple);
         UiKit.Label(card, "Title", "NEW BALL!", 66f, Palette.Yellow, UiKit.Top, new Vector2(0f, 40f), new Vector2(560f, 100f));
-        skins.ImageItem = Model(card, "ImageItem", UiKit.Top, new Vector2(0f, 140f), ModelSize);
-        UiKit.Label(card, "Lead", "Win it with a challenge:", 36f, Palette.Muted, UiKit.Top, new Vector2(0f, 450f), new Vector2(560f, 50f));
-        var text = UiKit.Label(card, "ChallengText", "", 46f, Palette.Ink, UiKit.Top, new Vector2(0f, 500f), new Vector2(560f, 70f));
+        skins.ImageItem = Model(card, "ImageItem", UiKit.Top, new Vector2(0f, 140f), new Vector2(250f, 250f));
+        UiKit.Label(card, "Lead", "Win it with a challenge:", 36f, Palette.Muted, UiKit.Top, new Vector2(0f, 400f), new Vector2(560f, 50f));
+        var text = UiKit.Label(card, "ChallengText", "", 46f, Palette.Ink, UiKit.Top, new Vector2(0f, 452f), new Vector2(560f, 70f));
         hub.ChallengeText = text;
-        UiKit.Button(card, "ShowVideoBtn", "WATCH VIDEO", UiKit.Bottom, new Vector2(0f, -170f), ButtonSize, Palette.Green, skins.ShowVideo);
-        UiKit.Button(card, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -36f), ButtonSize, Palette.Grey, skins.ChallengeNoThanksBtn);
+        UiKit.Button(card, "ShowVideoBtn", "WATCH VIDEO", UiKit.Bottom, new Vector2(0f, -160f), ButtonSize, Palette.Green, skins.ShowVideo);
+        UiKit.Button(card, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -30f), ButtonSize, Palette.Grey, skins.ChallengeNoThanksBtn);
         hub.UnlockBallADPanel = panel;
     }
 

@@ -96,7 +96,7 @@ internal static class MedalsBuilder
     {
         var panel = UiKit.Modal(canvas, "DoubleRewardAD");
         panel.AddComponent(new HubPanel { Holds = PanelHolds.MenuOnBack | PanelHolds.MenuOnResume | PanelHolds.MenuOnBonusResume });
-        var card = UiKit.Card(panel, "Card", new Vector2(600f, 640f), Palette.Yellow);
+        var card = UiKit.Card(panel, "Card", new Vector2(600f, 700f), Palette.Yellow);
         UiKit.Label(card, "Title", "MEDAL REWARD", 60f, Palette.Yellow, UiKit.Top, new Vector2(0f, 40f), new Vector2(540f, 90f));
         UiKit.Label(card, "Double", "+" + (2 * medals.DefaultReward), 110f, Palette.Ink, UiKit.Top, new Vector2(0f, 150f), new Vector2(360f, 140f));
         UiKit.Label(card, "Lead", "balls with a video", 40f, Palette.Muted, UiKit.Top, new Vector2(0f, 290f), new Vector2(520f, 56f));
