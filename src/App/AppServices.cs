@@ -1,16 +1,18 @@
 using ZigzagKick.Engine;
 using ZigzagKick.Game.Platform;
+using ZigzagKick.Game.Platform.Mediation;
 using ZigzagKick.Game.Scenes.Content;
 
 namespace ZigzagKick.App;
 
-/// <summary>The services of the app's own hosts (the window, a replay): the real network check, the analytics log, the content.</summary>
+/// <summary>The services of the app's own hosts (the window, a replay): the real network check, the analytics log, the game's own ads network, the content.</summary>
 internal static class AppServices
 {
     public static void Register(GameHost host, GameContent content)
     {
         host.Services.Register<IReachability>(new NetworkReachability());
         host.Services.Register<IAnalytics>(AnalyticsLog.InDataFolder(host));
+        host.Services.Register<IAds>(new LocalAdNetwork(host, AdNetworkSettings.InDataFolder(host)));
         host.Services.Register(content);
     }
 }

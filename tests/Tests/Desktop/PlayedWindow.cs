@@ -32,9 +32,11 @@ internal sealed class PlayedWindow : IDisposable
 
     /// <summary>
     /// Starts the game for a player of season 1 with 20 balls past the tutorial, and waits for the loader to hand over
-    /// to the season with its menu up, as on the first screen of every run.
+    /// to the season with its menu up, as on the first screen of every run. <paramref name="setup"/> may change the
+    /// stored progress and the data folder first; a player whose first screen is not the menu passes
+    /// <paramref name="waitForMenu"/> false and waits for that screen with <see cref="WaitUntilShown"/>.
     /// </summary>
-    public static PlayedWindow Start()
+    public static PlayedWindow Start(Action<PreferenceStore, string>? setup = null, bool waitForMenu = true)
     {
         var data = new TempFolder();
         using (var store = PreferenceStore.Open(data.Path))
@@ -47,6 +49,7 @@ internal sealed class PlayedWindow : IDisposable
             store.Set(Keys.Tutorial, 2);
             store.Mark(Keys.TutorialComplete);
             store.Set(Keys.Season, 1);
+            setup?.Invoke(store, data.Path);
         }
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in new[] { BuiltGame.Path, "--data-dir", data.Path, "--record", Path.Combine(data.Path, "session.replay") })
@@ -58,8 +61,31 @@ internal sealed class PlayedWindow : IDisposable
         game.BeginErrorReadLine();
         var window = Xdotool("search", "--sync", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0];
         var played = new PlayedWindow(data, game, window);
-        played.WaitForMenu();
+        if (waitForMenu) played.WaitForMenu();
         return played;
+    }
+
+    /// <summary>Waits until the pixels around a canvas point pass <paramref name="test"/>; false after <paramref name="seconds"/>.</summary>
+    public bool WaitUntilShown(Vector2 canvasPoint, Func<Raylib_cs.Color, bool> test, float seconds = 15f)
+    {
+        var shot = Path.Combine(Data.Path, "wait.png");
+        for (var waited = 0f; waited < seconds; waited += 0.25f)
+        {
+            Thread.Sleep(250);
+            using (var capture = Process.Start("import", ["-window", Id, shot])) capture.WaitForExit();
+            if (!File.Exists(shot)) continue;
+            var at = ToWindow(canvasPoint);
+            using var png = new PngPixels(shot);
+            if (png.ShareAround((int)at.X, (int)at.Y, 4, test) > 0.9) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Saves a picture of the window to <paramref name="path"/>.</summary>
+    public void Screenshot(string path)
+    {
+        using var capture = Process.Start("import", ["-window", Id, path])!;
+        capture.WaitForExit();
     }
 
     // The play button's yellow face shows in the window.

@@ -1,0 +1,151 @@
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Game.Ads;
+using ZigzagKick.Game.Platform;
+using ZigzagKick.Game.Platform.Mediation;
+using ZigzagKick.Game.Progress;
+using ZigzagKick.Tests.Game.Menus;
+
+namespace ZigzagKick.Tests.Game.Ads;
+
+/// <summary>The game's own ads network in a season scene, its overlay closed through its button.</summary>
+public class LocalAdNetworkTests
+{
+    private static (HubScene Scene, LocalAdNetwork Network) Started(AdNetworkSettings settings, int balls = 3)
+    {
+        var scene = HubScene.Start(p => p.Balls = balls);
+        var network = new LocalAdNetwork(scene.Host, settings);
+        scene.Host.Services.Register<IAds>(network);
+        scene.Host.Services.Register<IReachability>(new FixedReachability(true));
+        scene.Host.RunFor(0.6f);
+        return (scene, network);
+    }
+
+    private static readonly AdNetworkSettings Quick = new() { LoadDelaySeconds = 0.5, VideoSeconds = 2 };
+
+    [Fact]
+    public void A_rewarded_video_plays_with_a_countdown_pays_when_played_through_and_closes_only_then()
+    {
+        var (scene, network) = Started(Quick);
+        using var _ = scene;
+        var ads = MediationAdManager.Of(scene.Host)!;
+        Assert.True(ads.AdIsReady);
+
+        scene.Hub.RequestVideo("GainMoreBalls", 5);
+        var overlay = network.Overlay!;
+        Assert.NotNull(overlay);
+        Assert.False(scene.Shown(scene.Hub.VideoLoadingPanel));
+        Assert.False(ads.AdIsReady);
+        scene.Host.Step();
+        Assert.Equal("Reward in 2", overlay.Countdown!.Value);
+        var close = scene.Child(overlay.GameObject, "Screen/CloseBtn");
+        Assert.False(scene.Shown(close));
+
+        // Time stopped by a menu does not stop the video.
+        scene.Host.Time.TimeScale = 0f;
+        scene.Host.RunFor(1.5f);
+        Assert.Equal(3, scene.Progress.Balls);
+        scene.Tap(scene.Child(overlay.GameObject, "Screen/Clip"));
+        Assert.True(overlay.GameObject.Exists());
+        scene.Host.RunFor(0.6f);
+
+        Assert.Equal(8, scene.Progress.Balls);
+        Assert.True(scene.Shown(close));
+        Assert.Equal("Reward earned!", overlay.Countdown.Value);
+        scene.Tap(close);
+        scene.Host.Step();
+        Assert.Null(network.Overlay);
+        Assert.Equal(8, scene.Progress.Balls);
+
+        scene.Host.RunFor(0.6f);
+        Assert.True(ads.AdIsReady);
+        Assert.True(network.IsRewardedVideoAvailable());
+    }
+
+    public static TheoryData<AdNetworkSettings, float, bool> Unfilled => new()
+    {
+        // settings, seconds to wait, whether the network has said "ready" by then
+        { new AdNetworkSettings { LoadDelaySeconds = 0.5, FillRate = 0 }, 1.2f, false },
+        { new AdNetworkSettings { LoadDelaySeconds = 0.5, NeverReady = true }, 1.2f, false },
+        { new AdNetworkSettings { LoadDelaySeconds = 0.5, ShowFailureRate = 1 }, 1.2f, true },
+        // Stale: the network said "ready" once and has not taken it back.
+        { new AdNetworkSettings { LoadDelaySeconds = 0.5, VideoExpirySeconds = 3 }, 3.5f, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unfilled))]
+    public void With_no_video_to_play_the_player_gets_the_no_video_notice_and_nothing_is_left_on_screen(
+        AdNetworkSettings settings, float wait, bool saidReady)
+    {
+        var (scene, network) = Started(settings);
+        using var _ = scene;
+        scene.Host.RunFor(wait);
+        Assert.Equal(saidReady, MediationAdManager.Of(scene.Host)!.AdIsReady);
+
+        scene.Hub.RequestVideo("GainMoreBalls", 5);
+        scene.Host.RunFor(0.1f);
+
+        Assert.Null(network.Overlay);
+        Assert.False(scene.Shown(scene.Hub.VideoLoadingPanel));
+        Assert.True(scene.Shown(scene.Hub.NoAdReadyPanel));
+        Assert.Equal(3, scene.Progress.Balls);
+    }
+
+    [Fact]
+    public void In_Original_mode_an_interstitial_and_the_banner_come_up_and_the_banner_lets_kicks_through()
+    {
+        var scene = HubScene.Start(p => p.Host.Preferences.Set(Keys.AdsMode, "Original"));
+        using var _ = scene;
+        var network = new LocalAdNetwork(scene.Host, Quick);
+        scene.Host.Services.Register<IAds>(network);
+        scene.Host.Services.Register<IReachability>(new FixedReachability(true));
+        var ads = MediationAdManager.Of(scene.Host)!;
+        var ready = 0;
+        ads.InterstitialReady += () => ready++;
+        scene.Host.RunFor(4f);
+
+        Assert.NotNull(network.Banner);
+        Assert.True(scene.Shown(network.Banner));
+        Assert.Equal(1, ready);
+        ads.ShowInterstitialAd();
+        var overlay = network.Overlay!;
+        Assert.False(overlay.Rewarded);
+        scene.Host.RunFor(3.1f);
+        scene.Tap(scene.Child(overlay.GameObject, "Screen/CloseBtn"));
+        scene.Host.Step();
+        Assert.Null(network.Overlay);
+
+        ads.HideBanner();
+        Assert.False(scene.Shown(network.Banner));
+        ads.ShowBanner();
+        scene.Host.Tap(new System.Numerics.Vector2(300f, 1250f));
+        scene.Host.Step();
+        Assert.True(scene.Ball.NextKickLeft, "a tap on the banner's strip kicks");
+    }
+
+    [Theory]
+    [InlineData("{ \"fillRate\": 0.25, \"videoSeconds\": 7, \"neverReady\": true }", 0.25, 7.0, true, false)]
+    [InlineData("{ \"fillRate\": 3 }", 1.0, 5.0, false, true)]
+    [InlineData("{ not json", 1.0, 5.0, false, true)]
+    [InlineData(null, 1.0, 5.0, false, false)]
+    public void The_settings_file_sets_the_networks_answers_and_a_bad_one_is_reported_and_left_for_the_defaults(
+        string? text, double fill, double videoSeconds, bool neverReady, bool reported)
+    {
+        var folder = Directory.CreateTempSubdirectory("ads-settings");
+        try
+        {
+            var path = Path.Combine(folder.FullName, AdNetworkSettings.FileName);
+            if (text is not null) File.WriteAllText(path, text);
+            var errors = new List<string>();
+
+            var settings = AdNetworkSettings.Load(path, errors.Add);
+
+            Assert.Equal((fill, videoSeconds, neverReady), (settings.FillRate, settings.VideoSeconds, settings.NeverReady));
+            Assert.Equal(reported, errors.Count == 1);
+            if (reported) Assert.Contains(path, errors[0]);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}
