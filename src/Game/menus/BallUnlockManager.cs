@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Analytics;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Play;
@@ -234,7 +235,7 @@ public sealed class BallUnlockManager : Component
 
     public void ChallengeNoThanksBtn()
     {
-        Host.Ads().ShowInterstitial();
+        MediationAdManager.Of(Host)?.ShowInterstitialAd();
         _hub.CloseUnlockBallAD();
         _hub.CloseMainMenuPanel();
         Show(_hub.InGameSpecialBtn);

@@ -37,6 +37,13 @@ public sealed partial class MainMenuHandler
     {
         var skins = Skins;
         if (skins is null) return;
+        if (skins.ActiveIndex <= 0 || skins.ActiveChallengeNumberNeed <= 0)
+        {
+            // A reward with no offer behind it (the scene changed meanwhile) starts nothing.
+            Host.Log.Warning("A challenge video was rewarded with no challenge offered; none starts.");
+            Panels.Close(VideoLoadingPanel);
+            return;
+        }
         Panels.Close(UnlockBallADPanel);
         Panels.Close(VideoLoadingPanel);
         Show(ChallengeProgress);

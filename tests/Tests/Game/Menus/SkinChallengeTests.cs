@@ -201,6 +201,12 @@ public class SkinChallengeTests
         Assert.Equal(Enumerable.Range(0, BallSkins.Count).Select(i => i > 3), covered);
         Assert.All(Enumerable.Range(0, BallSkins.Count), i => Assert.NotEmpty(scene.Child(page, $"Card/BallBtn{i}/Ball").GetComponent<ModelView>()!.Parts));
         Assert.True(scene.Child(page, "Card/Equipped0").ActiveSelf);
+        // The skins turn on real time while the menu stops the game's clock.
+        var view = scene.Child(page, "Card/BallBtn0/Ball").GetComponent<ModelView>()!;
+        var angle = view.Angle;
+        scene.Host.RunFor(0.5f);
+        Assert.Equal(0f, scene.Host.Time.TimeScale);
+        Assert.Equal(view.SpinSpeed * 0.5f, (view.Angle - angle + 360f) % 360f, 0);
 
         scene.Tap(scene.Child(page, "Card/BallBtn5"));
         Assert.Equal(0, ads.Progress.Ball);
@@ -235,5 +241,31 @@ public class SkinChallengeTests
         ads.Scene.Host.Scenes.LoadScene("1");
         ads.Scene.Host.Step(2);
         Assert.Equal(expected, Enumerable.Range(0, BallSkins.Count).Where(i => Unlocked(ads, i)));
+    }
+
+    [Fact]
+    public void The_skin_videos_pay_through_the_dispatcher_and_a_challenge_video_with_no_offer_behind_it_starts_nothing()
+    {
+        using var ads = Started(Player(bestLevel: 0));
+        var hub = ads.Scene.Hub;
+        var skins = Skins(ads);
+
+        hub.RequestVideo("Challenge", rewardBalls: 0);
+        ads.Network.Reward();
+        Assert.False(ads.Progress.ChallengeIsActive);
+        Assert.False(ads.Scene.Shown(hub.ChallengeProgress));
+
+        skins.ActiveIndex = 4;
+        hub.RequestVideo("NewSkinFromBallMenu");
+        ads.Network.Reward();
+        Assert.True(Unlocked(ads, 4));
+        Assert.False(skins.ChallengeBallsList[4].ImageCover!.ActiveSelf);
+
+        skins.ActiveIndex = 6;
+        hub.RequestVideo("NewSkinBallPopUp");
+        ads.Network.Reward();
+        Assert.True(Unlocked(ads, 6));
+        Assert.True(ads.Scene.Shown(hub.ClaimUnlockedBallPanel));
+        Assert.False(ads.LoggedErrors);
     }
 }
