@@ -268,4 +268,24 @@ public class SkinChallengeTests
         Assert.True(ads.Scene.Shown(hub.ClaimUnlockedBallPanel));
         Assert.False(ads.LoggedErrors);
     }
+
+    [Fact]
+    public void The_new_skin_button_shows_a_skin_due_at_exactly_that_level_without_offering_it_and_opens_the_offer()
+    {
+        using var ads = Started(Player(bestLevel: 0));
+        var hub = ads.Scene.Hub;
+        var skins = Skins(ads);
+
+        skins.CheckUnlockBallSpecialMode(7);
+        Assert.False(hub.ButtonNewBallSkin!.ActiveSelf);
+        skins.CheckUnlockBallSpecialMode(6);
+        Assert.True(ads.Scene.Shown(hub.ButtonNewBallSkin));
+        Assert.Same(skins.ChallengeBallsList[2].BallModel, skins.ImageItemNewSkin!.Model);
+        Assert.False(Offered(ads, 2));
+
+        ads.Scene.Tap(hub.ButtonNewBallSkin);
+        Assert.False(hub.ButtonNewBallSkin.ActiveSelf);
+        Assert.True(ads.Scene.Shown(hub.UnlockBallADPanel));
+        Assert.Equal(1, skins.ActiveIndex);
+    }
 }
