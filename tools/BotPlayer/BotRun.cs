@@ -43,6 +43,7 @@ public static class BotRun
             prefs.Set(Keys.FirstStart, 1);
             // Shown the special balls long ago: their first-time tutorial would stand between the bot and the ball.
             prefs.Set(Keys.SpecialBallInGameTutorial, 1);
+            SkinOffers.MarkAllMade(prefs);
         });
         host.StartAt(season.Number.ToString(CultureInfo.InvariantCulture));
         var progress = GameManagerObject.Ensure(host);

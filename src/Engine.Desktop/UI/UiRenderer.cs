@@ -15,6 +15,7 @@ public sealed class UiRenderer : IDisposable
     private readonly ImageDrawer _images;
     private readonly LabelDrawer _labels;
     private readonly CaretDrawer _caret;
+    private readonly ModelViewDrawer _models = new();
 
     /// <param name="warn">Told once about each sprite that cannot be shown.</param>
     public UiRenderer(TextDrawer text, Action<string> warn)
@@ -42,9 +43,16 @@ public sealed class UiRenderer : IDisposable
                     var style = _labels.Draw(label, rect, item.Color, viewport.Scale);
                     if (focused is not null && focused.TextComponent == label) _caret.Draw(focused, rect, style, host.Time.UnscaledTime);
                     break;
+                case ModelView model:
+                    _models.Draw(model, rect, item.Color);
+                    break;
             }
         }
     }
 
-    public void Dispose() => _images.Dispose();
+    public void Dispose()
+    {
+        _images.Dispose();
+        _models.Dispose();
+    }
 }

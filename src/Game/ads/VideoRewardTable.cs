@@ -1,3 +1,4 @@
+using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Play;
 
 namespace ZigzagKick.Game.Ads;
@@ -20,9 +21,9 @@ public static class VideoRewardTable
             if (ads.Hub is { } hub) hub.AfterVideo = true;
             FootBallHandler.Of(ads.Host)?.ContinueBonusVideoResult();
         }),
-        new("NewSkinBallPopUp", "NewSkinBallPopUp", NotYetRewarded("NewSkinBallPopUp")),
-        new("NewSkinFromBallMenu", "NewSkinFromBallMenu", NotYetRewarded("NewSkinFromBallMenu")),
-        new("MedalReward", "MedalReward", NotYetRewarded("MedalReward")),
+        new("NewSkinBallPopUp", "NewSkinBallPopUp", ads => ads.AfterVideoClose()?.OpenClaimUnlockedBall()),
+        new("NewSkinFromBallMenu", "NewSkinFromBallMenu", ads => BallUnlockManager.Of(ads.Host)?.RewardADSeen()),
+        new("MedalReward", "MedalReward", ads => ads.Hub?.MedalsPanel?.GetComponent<MedalsPanelHandler>()?.GetDoubleRewardClaim()),
         new("BonusReward", "BonusReward", ads => RecRandomTransform.Of(ads.Host)?.GetTripleReward()),
         new("AbilityHelpAD", "AbilityHelpAD", ads => ads.Hub?.AbilityHelpReward()),
         new("MoreAbilityAD", "MoreAbilityAD", ads => ads.Hub?.MoreAbilityReward()),
@@ -32,7 +33,7 @@ public static class VideoRewardTable
         new("ContinueGame", "ContinueGame", ads => ads.Hub?.ContinueReward()),
         new("2XSkipVideo", "2XSkipVideo", ads => ads.Hub?.Reward2x()),
         new("3XSkipVideo", "3XSkipVideo", ads => ads.Hub?.Reward3x()),
-        new("Challenge", "Challenge", NotYetRewarded("Challenge")),
+        new("Challenge", "Challenge", ads => ads.AfterVideoClose()?.StartChallengeProgress()),
         new("Tutorial", "Tutorial", _ => { }),
     ];
 

@@ -28,4 +28,10 @@ public sealed partial class AnalyticsEvents(IAnalytics log, GameManager progress
         log.Progression("complete", "Season " + progress.Season, "level " + level);
         log.Event("level_end", ("currency", progress.Balls), ("level", level));
     }
+
+    /// <summary>The challenge offer was accepted ("AcceptPopUp") or refused ("NoThanks").</summary>
+    public void ChallengePopup(string choice) => Popup("Popup_Challenge", choice);
+
+    /// <summary>The medal claims counted so far, on the claims worth reporting.</summary>
+    public void MedalClaimed(int claims) => log.Design("Medal:Claimed:" + claims);
 }

@@ -95,14 +95,7 @@ public sealed partial class MainMenuHandler
         var medalWaiting = Prefs.Get(Keys.MedalBtnNotif) == 1;
         Show(MedalBtnNotif, medalWaiting);
         Show(MenuBtnNotif, medalWaiting);
-        Show(ChallengeNotif, !_progress.ChallengeIsActive);
-    }
-
-    /// <summary>Writes the challenge count even while its widget is hidden (behind the menu), so it is right when shown again.</summary>
-    public void SetChallengePassText(int passed)
-    {
-        if (ChallengeProgress?.GetComponentInChildren<Engine.UI.Text>(includeInactive: true) is { } text)
-            text.Value = passed.ToString(CultureInfo.InvariantCulture) + "/" + _progress.ChallengeNumberNeed.ToString(CultureInfo.InvariantCulture);
+        Show(ChallengeNotif, ChallengeBadgeLit);
     }
 
     public void TutorialPanelContinueBtn()
@@ -126,13 +119,4 @@ public sealed partial class MainMenuHandler
         var scene = Host.Scenes.ActiveSceneName;
         if (_progress.Tutorial == 0 && scene == "1") Show(AltTutorialStartPanel);
     }
-
-    // Hooks of the scene's new-ball animation.
-    public void PlayNewBallCall() { }
-
-    public void PlayNewBall() { }
-
-    public void SeenNewBall() { }
-
-    public void PlayNewBallOff() { }
 }

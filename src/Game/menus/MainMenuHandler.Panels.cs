@@ -102,7 +102,7 @@ public sealed partial class MainMenuHandler
         OpenMenuPage(TotalProfilePanel);
     }
 
-    private void ShowNoInternet()
+    internal void ShowNoInternet()
     {
         Panels.Close(VideoLoadingPanel);
         Panel<Notice>(NoInternetPanel)?.Show(NoInternetMessage);
@@ -178,7 +178,11 @@ public sealed partial class MainMenuHandler
         OpenMenuPage(MedalsPanel);
     }
 
-    public void OpenBallsPanel() => OpenMenuPage(BallsPanel);
+    public void OpenBallsPanel()
+    {
+        Skins?.LoadMenuImage();
+        OpenMenuPage(BallsPanel);
+    }
 
     public void OpenSettingPanel() => OpenMenuPage(SettingPanel);
 

@@ -115,6 +115,7 @@ public sealed partial class FootBallHandler
         _firstTimeGoal = firstTime;
 
         CheckChallenge(4);
+        Skins?.ClosePopup();
 
         if (!LevelNumbering.IsLastOfSeason(MapNumber))
         {
@@ -296,6 +297,8 @@ public sealed partial class FootBallHandler
         }
         if (Bonus) return;
 
+        // A skin offer or a won skin's claim takes this reset: no other offer, and a due more-balls offer is dropped.
+        if (!MoreBallAd && balls > rules.OfferAboveBalls) MoreBallAd = Skins?.CheckUnlockBall(_progress.BestLevel) ?? false;
         if (!MoreBallAd)
         {
             var enoughBalls = balls > rules.OfferAboveBalls;

@@ -56,6 +56,8 @@ public static class Keys
     public static readonly PresenceKey SetBallsOpenSkin = new("SetBallsOpenSkin");
     public static readonly PresenceKey SetLastOpenBallChallenge = new("SetlastOpenBallChallenge");
     public static readonly IntKey BallNewItem = new("BallNewItem");
+    /// <summary>The best level of the last skin offer made beyond the last skin's level.</summary>
+    public static readonly IntKey LastShow = new("LastShow");
 
     // Menus, offers and side panels.
     public static readonly IntKey NotificationReward = new("NotificationReward");

@@ -38,6 +38,8 @@ public static class BallSkins
         new("Ruby", "#8E0E2A", Decor.CrossBands, "#FFD54F"),
     ];
 
+    public static int Count => Looks.Length;
+
     public static Template[] Create() => [.. Looks.Select((look, index) => new Template($"Skin {index:00} {look.Name}", host => Build(host, index, look)))];
 
     private static GameObject Build(GameHost host, int index, Look look)

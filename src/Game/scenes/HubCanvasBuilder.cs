@@ -55,6 +55,11 @@ public static class HubCanvasBuilder
         canvas.AddComponent<PanelStack>();
         var hub = canvas.AddComponent<MainMenuHandler>();
         hub.TapAudioEffect = tapSound ?? TapSound;
+        var skins = canvas.AddComponent(new BallUnlockManager
+        {
+            ChallengeBallsList = SkinChallengeList.Create(BallSkins.Create()),
+            BallChangeEffect = SkinChangeEffect.Template,
+        });
 
         HudBuilder.BuildShootTouch(canvas, hub);
         HudBuilder.Build(canvas, hub);
@@ -64,6 +69,7 @@ public static class HubCanvasBuilder
         SpecialBallsBuilder.Build(canvas, hub);
         OutOfBallsBuilder.Build(canvas, hub);
         VideoOffersBuilder.Build(canvas, hub);
+        ChallengeBuilder.Build(canvas, hub, skins);
         MenuBuilder.BuildRating(canvas, hub);
         NoticeBuilder.BuildGift(canvas, hub);
         BannerBuilder.BuildRewardFeedback(canvas, hub);

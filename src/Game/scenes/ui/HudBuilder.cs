@@ -53,8 +53,16 @@ internal static class HudBuilder
         var challenge = UiKit.Place(hud, "ChallengeProgress", layout.Challenge.Anchor, layout.Challenge.Position, HudLayout.ChallengeSize,
             shown: false);
         UiKit.Paint(challenge, Palette.Purple, 32f, blocksTaps: false);
-        UiKit.Box(challenge, "Star", UiKit.Center, new Vector2(-90f, 0f), new Vector2(40f, 40f), Palette.Yellow, 20f, blocksTaps: false);
-        UiKit.Label(challenge, "Count", "0/0", 40f, Palette.Ink, UiKit.Center, new Vector2(30f, 0f), new Vector2(170f, 56f));
+        // The bar fills the pill from the left as the challenge's goals are scored.
+        var fill = UiKit.Box(challenge, "ChallengeProgressBar", UiKit.Center, Vector2.Zero, HudLayout.ChallengeSize, Palette.Yellow with { A = 0.45f },
+            32f, blocksTaps: false);
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillOrigin = FillOrigin.Left;
+        fill.FillAmount = 0f;
+        hub.ChallengeProgressBar = fill;
+        UiKit.Box(challenge, "Star", UiKit.Center, new Vector2(-96f, 0f), new Vector2(40f, 40f), Palette.Yellow, 20f, blocksTaps: false);
+        hub.ChallengeNameText = UiKit.Label(challenge, "ChallengeName", "", 22f, Palette.Ink, UiKit.Top, new Vector2(24f, 2f), new Vector2(190f, 28f));
+        hub.ChallengePassedText = UiKit.Label(challenge, "Count", "0/0", 34f, Palette.Ink, UiKit.Bottom, new Vector2(24f, -2f), new Vector2(170f, 34f));
         hub.ChallengeProgress = challenge;
     }
 

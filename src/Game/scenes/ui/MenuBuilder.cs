@@ -139,8 +139,9 @@ internal static class MenuBuilder
             message: "Player profiles are coming soon!");
         hub.ShopPanel = Page("ShopPanel", "SHOP", Palette.Green, _ => hub.CloseShopPanel);
         hub.SpecialBallsMainPanel = Page("SpecialBallsMainPanel", "SPECIAL BALLS", Palette.Orange, Home);
-        hub.MedalsPanel = Page("MedalsPanel", "MEDALS", Palette.Yellow, Home);
-        hub.BallsPanel = Page("BallsPanel", "BALLS", Palette.Red, Home);
+        MedalsBuilder.Build(menu.Transform.Parent!.GameObject, menu, hub, Home);
+        if (hub.GetComponent<BallUnlockManager>() is { } skins) BallMenuBuilder.Build(menu, hub, skins, Home);
+        else hub.BallsPanel = Page("BallsPanel", "BALLS", Palette.Red, Home);
         hub.SettingPanel = Page("SettingPanel", "SETTINGS", Palette.Grey, Home);
         hub.NewsPanel = Page("newspanel", "NEWS", Palette.Blue, _ => hub.CloseNewsPanel);
 

@@ -48,13 +48,9 @@ public class RewardDispatchTests
     }
 
     [Theory]
-    [InlineData("NewSkinBallPopUp")]
-    [InlineData("NewSkinFromBallMenu")]
-    [InlineData("MedalReward")]
     [InlineData("AbilityShop")]
     [InlineData("OpenTowerScene")]
     [InlineData("TowerDuoubleReward")]
-    [InlineData("Challenge")]
     public void A_video_type_whose_reward_is_not_built_yet_says_so_and_grants_nothing(string videoType)
     {
         using var ads = AdScene.Start(p => p.Balls = 6);

@@ -29,6 +29,7 @@ internal static class SeasonHosts
         prefs.Set(Keys.FirstStart, 1); // past the first scene of the run, so the menu does not open at the start
         prefs.Set(Keys.RewardBalls, rewardBalls);
         prefs.Set(Keys.SpecialBallInGameTutorial, 1); // the special balls' first-time tutorial is behind the player
+        ZigzagKick.BotPlayer.SkinOffers.MarkAllMade(prefs);
         host.StartAt(season);
         return host;
     }

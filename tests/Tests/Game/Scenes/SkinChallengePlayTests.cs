@@ -1,0 +1,72 @@
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Play;
+using ZigzagKick.Game.Progress;
+
+namespace ZigzagKick.Tests.Game.Scenes;
+
+public class SkinChallengePlayTests
+{
+    private static GameObject GoalOf(FootBallHandler ball) =>
+        Descendants(ball.Maps[ball.MapNumber]).First(o => o.Tag == "Goal");
+
+    private static IEnumerable<GameObject> Descendants(GameObject root) =>
+        root.Transform.Children.SelectMany(c => Descendants(c.GameObject).Prepend(c.GameObject));
+
+    // Puts the ball in the goal of the level on show, after the kick that got it there, with the edge medal earned or not.
+    private static void Score(ZigzagKick.Engine.GameHost host, FootBallHandler ball, bool offTheEdge, Action? beforeTheReset = null)
+    {
+        Assert.True(host.RunUntil(() => ball.IsReady && !ball.InResetWindow, 5f), "the ball never became ready");
+        ball.ShootTap();
+        ball.MedalEdge = offTheEdge;
+        ball.Transform.Position = GoalOf(ball).Transform.Position;
+        host.Step(2);
+        Assert.True(ball.GoalDone);
+        host.RunFor(0.2f);
+        beforeTheReset?.Invoke();
+        Assert.True(host.RunUntil(() => ball.InResetWindow, 5f), "the ball was never reset");
+    }
+
+    [Fact]
+    public void An_edge_kick_challenge_counts_only_frontier_goals_off_the_edge_and_its_skin_is_claimed_at_the_next_reset()
+    {
+        using var host = SeasonHosts.Started(season: 1, level: 0, balls: 10, bestLevel: 0);
+        host.Step(2);
+        var ball = SeasonHosts.Ball(host);
+        var hub = MainMenuHandler.Of(host)!;
+        var progress = GameManager.Of(host)!;
+        progress.ChallengeIsActive = true;
+        progress.ChallengeType = ChallengeKinds.EdgeGoal;
+        progress.ChallengeNumberNeed = 2;
+        progress.ActiveChallengeIndex = 2;
+
+        Score(host, ball, offTheEdge: false);
+        Assert.Equal(0, progress.ChallengeNumberPassed);
+        Score(host, ball, offTheEdge: true);
+        Assert.Equal(1, progress.ChallengeNumberPassed);
+
+        // Back to a level already passed: its goals count for nothing.
+        ball.MapNumber = 0;
+        ball.RePositionWithoutAttempt();
+        Score(host, ball, offTheEdge: true);
+        Assert.Equal(1, progress.ChallengeNumberPassed);
+        Assert.False(hub.ClaimUnlockedBallPanel!.ActiveSelf);
+
+        ball.MapNumber = progress.BestLevel;
+        ball.RePositionWithoutAttempt();
+        // The goal that completes the challenge only counts; the claim comes with the reset after it.
+        Score(host, ball, offTheEdge: true, beforeTheReset: () =>
+        {
+            Assert.Equal(2, progress.ChallengeNumberPassed);
+            Assert.False(hub.ClaimUnlockedBallPanel!.ActiveSelf);
+        });
+        Assert.True(hub.ClaimUnlockedBallPanel!.ActiveSelf);
+        Assert.Equal(1, host.Preferences.Get(Keys.BallSkin(2)));
+        Assert.False(progress.ChallengeIsActive);
+
+        BallUnlockManager.Of(host)!.Claim();
+        host.RunFor(1.1f);
+        Assert.Equal(2, progress.Ball);
+        Assert.StartsWith("Skin 02", ball.CurrentBall!.Name);
+    }
+}
