@@ -26,6 +26,7 @@ public class SeasonToWheelTests
         prefs.Set(Keys.Tutorial, 2);
         prefs.Set(Keys.FirstStart, 1);
         prefs.Set(Keys.SpecialBallInGameTutorial, 1); // the special balls' first-time tutorial is behind the player
+        SkinOffers.MarkAllMade(prefs);
         host.StartAt("1");
         GameManager.Of(host)!.CreateMissingTags();
         var season = TestContent.Shipped.Season(1);
