@@ -130,6 +130,6 @@ public sealed partial class MainMenuHandler
 
     public void CloseShopPanelOnly() => Panels.Close(ShopPanel);
 
-    // Lit while a challenge runs or its won skin waits to be claimed: then there is something to look at.
-    private bool ChallengeBadgeLit => _progress.ChallengeIsActive || Skins?.RewardWaiting == true;
+    // An invitation: lit while no challenge runs and some skin is still to be won.
+    private bool ChallengeBadgeLit => !_progress.ChallengeIsActive && Skins?.ChallengeAllDone != true;
 }

@@ -51,6 +51,8 @@ public class SkinChallengeTests
         var hub = ads.Scene.Hub;
         var skins = Skins(ads);
 
+        // The badge invites to a challenge while no challenge runs and some skin is still to be won.
+        Assert.Equal(unlockedUpTo < 13, hub.ChallengeNotif!.ActiveSelf);
         // The scene's first reset ran the check; the offer follows half a second later.
         Assert.Equal(offered == AllDone, ads.Scene.Shown(hub.AllChallengesDone));
         Assert.Equal(offered is not None and not AllDone, ads.Scene.Shown(hub.UnlockBallADPanel));
@@ -81,7 +83,7 @@ public class SkinChallengeTests
         var scene = ads.Scene;
         var hub = scene.Hub;
         var skins = Skins(ads);
-        Assert.False(hub.ChallengeNotif!.ActiveSelf);
+        Assert.True(hub.ChallengeNotif!.ActiveSelf);
 
         scene.Tap(scene.Child(hub.UnlockBallADPanel!, "Card/ShowVideoBtn"));
         Assert.Equal("Challenge", ads.Ads.VideoType);
@@ -98,7 +100,7 @@ public class SkinChallengeTests
         Assert.True(scene.Shown(hub.ChallengeProgress));
         Assert.Equal("0/3", hub.ChallengePassedText!.Value);
         Assert.Equal(1f, scene.Host.Time.TimeScale);
-        Assert.True(hub.ChallengeNotif.ActiveSelf);
+        Assert.False(hub.ChallengeNotif.ActiveSelf);
         Assert.Contains(ads.Analytics.Events, e => e.Name == "Popup_Challenge" && e.Parameters.Contains(("Player_Choice", "AcceptPopUp")));
 
         // Two of three: the reset goes on as usual.
@@ -125,7 +127,7 @@ public class SkinChallengeTests
         Assert.False(scene.Shown(hub.ClaimUnlockedBallPanel));
         Assert.Equal(1, progress.Ball);
         Assert.False(scene.Shown(hub.ShootTouch));
-        Assert.False(hub.ChallengeNotif.ActiveSelf);
+        Assert.True(hub.ChallengeNotif.ActiveSelf);
         scene.Host.RunFor(1.05f);
         Assert.StartsWith("Skin 01", scene.Ball.CurrentBall!.Name);
         scene.Host.RunFor(1.5f);
