@@ -6,7 +6,7 @@ namespace ZigzagKick.Engine.Desktop.Rendering;
 /// <summary>Turns the scene's lights and the host's ambient and fog into shader inputs.</summary>
 internal static class LightingGatherer
 {
-    public static void Fill(ref LightingState state, List<Light> lights, SceneLighting scene)
+    public static void Fill(ref LightingState state, List<Light> lights, SceneLighting scene, Vector3 near)
     {
         state.Ambient = RaylibConvert.Rgb(scene.Ambient);
         state.FogEnabled = scene.FogEnabled;
@@ -28,13 +28,30 @@ internal static class LightingGatherer
                 state.SunColor = color;
                 state.SunDirection = light.Transform.Forward;
             }
-            else if (state.PointCount < LightingState.MaxPointLights && light.Range > 0f)
+            else if (light.Range > 0f)
             {
-                state.PointPositions[state.PointCount] = light.Transform.Position;
-                state.PointColors[state.PointCount] = color;
-                state.PointRanges[state.PointCount] = light.Range;
-                state.PointCount++;
+                Keep(ref state, light.Transform.Position, color, light.Range, near);
             }
         }
+    }
+
+    // The shader takes a few point lights: the ones nearest the middle of the view, kept in order of distance.
+    private static void Keep(ref LightingState state, Vector3 position, Vector3 color, float range, Vector3 near)
+    {
+        var distance = Vector3.DistanceSquared(position, near);
+        var slot = state.PointCount;
+        while (slot > 0 && Vector3.DistanceSquared(state.PointPositions[slot - 1], near) > distance) slot--;
+        if (slot >= LightingState.MaxPointLights) return;
+        var last = Math.Min(state.PointCount, LightingState.MaxPointLights - 1);
+        for (var i = last; i > slot; i--)
+        {
+            state.PointPositions[i] = state.PointPositions[i - 1];
+            state.PointColors[i] = state.PointColors[i - 1];
+            state.PointRanges[i] = state.PointRanges[i - 1];
+        }
+        state.PointPositions[slot] = position;
+        state.PointColors[slot] = color;
+        state.PointRanges[slot] = range;
+        state.PointCount = Math.Min(state.PointCount + 1, LightingState.MaxPointLights);
     }
 }

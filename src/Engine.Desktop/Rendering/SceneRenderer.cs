@@ -43,10 +43,10 @@ public sealed class SceneRenderer : IDisposable
         }
         camera.Aspect = area.Width / (float)area.Height;
         _contents.Gather(host);
-        LightingGatherer.Fill(ref _lighting, _contents.Lights, host.Lighting);
         var view = new ViewSetup(camera, camera.Aspect);
+        LightingGatherer.Fill(ref _lighting, _contents.Lights, host.Lighting, view.Position + view.Forward * 18f);
 
-        if (!PostEffects.Wanted(camera))
+        if (!host.Graphics.Current.PostEffects || !PostEffects.Wanted(camera))
         {
             DrawWorld(camera, view, area, screen);
             return;

@@ -19,7 +19,8 @@ internal sealed record CameraRig(CameraHandler Handler, Transform WinSpot)
     /// <summary>How closely the camera trails the ball in each phase of an attempt.</summary>
     public static readonly CameraTuning Smoothing = new();
 
-    private const float Pitch = 36f;
+    // Low enough that the stands, the floodlights and a band of sky show above the far pitch.
+    private const float Pitch = 28f;
     private const float MenuBlur = 3f;
     private const float MenuSaturation = 0.55f;
     private const float BlurInSeconds = 0.4f;

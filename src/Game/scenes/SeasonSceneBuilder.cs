@@ -26,17 +26,19 @@ public static class SeasonSceneBuilder
         var layout = SeasonLayout.Of(season);
         var sounds = SoundTemplates.Create();
 
+        var mood = SeasonMood.Of(colours);
         host.Lighting = new SceneLighting
         {
-            Ambient = colours.Ambient,
+            Ambient = mood.Ambient,
             FogEnabled = true,
             FogColor = colours.Fog,
             FogStart = 35f,
             FogEnd = 130f,
         };
         var sun = new GameObject(host, SunName);
-        sun.Transform.LocalEulerAngles = new Vector3(50f, -30f, 0f);
-        sun.AddComponent(new Light { Kind = LightKind.Directional, Color = new Color(1f, 0.97f, 0.9f), Intensity = 1f });
+        // The sun (or the moon) stands behind the camera: lit faces turn to the player, low in the evening.
+        sun.Transform.LocalEulerAngles = new Vector3(mood.SunElevation, -30f, 0f);
+        sun.AddComponent(new Light { Kind = LightKind.Directional, Color = mood.SunColour, Intensity = mood.SunIntensity });
 
         var levels = LevelBuilder.BuildAll(host, season, layout, sounds);
         StadiumBuilder.Build(host, season, layout, levels.Boards, finalSeason);
