@@ -14,7 +14,7 @@ internal sealed record CameraRig(CameraHandler Handler, Transform WinSpot)
     public const string BlurState = "CameraImageEffects";
 
     /// <summary>Where the camera sits relative to the ball at the start: behind, above, looking down the path.</summary>
-    public static readonly Vector3 BehindBall = new(0f, 6.5f, -7.5f);
+    public static readonly Vector3 BehindBall = new(0f, 5.6f, -8.4f);
 
     /// <summary>How closely the camera trails the ball in each phase of an attempt.</summary>
     public static readonly CameraTuning Smoothing = new();

@@ -3,6 +3,7 @@ using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes.Levels;
 
 namespace ZigzagKick.Game.Scenes;
@@ -49,5 +50,6 @@ public static class SeasonSceneBuilder
 
         var ball = BallBuilder.Build(host, levels, canvas, sounds, EffectTemplates.Create(), camera.WinSpot);
         camera.Handler.Player = ball.Transform;
+        camera.Handler.GameObject.AddComponent(new GoalCelebration { Ball = ball.GetComponent<FootBallHandler>() });
     }
 }
