@@ -28,9 +28,9 @@ internal sealed record SeasonMood(float Darkness, Color SunColour, float SunInte
         var sunColour = Color.Lerp(Color.Lerp(Noon, Evening, warmth), Moon, darkness);
         var intensity = 1.05f - 0.25f * warmth - 0.85f * darkness;
         var elevation = 52f - 26f * warmth - 12f * darkness;
-        var ambient = Color.Lerp(colours.Ambient, colours.Ambient * new Color(0.55f, 0.6f, 0.75f), darkness);
+        var ambient = Color.Lerp(colours.Ambient, colours.Ambient * new Color(0.4f, 0.45f, 0.6f), darkness);
         // By day the lamps only warm the pitch a little; at night they are the light.
-        var floodlights = colours.FloodlightIntensity * (0.6f + 1.6f * darkness);
+        var floodlights = colours.FloodlightIntensity * (0.6f + 0.9f * darkness);
         return new SeasonMood(darkness, sunColour, intensity, elevation, ambient, floodlights);
     }
 }

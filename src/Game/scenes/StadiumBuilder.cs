@@ -31,7 +31,7 @@ internal static class StadiumBuilder
     private const float StripeWidth = 4f;
     private const float LineWidth = 0.16f;
     private const float BoardLength = 10f;
-    private const float FloodlightSpacing = 36f;
+    private const float FloodlightSpacing = 50f;
     private const float TowerHeight = 22f;
 
     private static readonly Color Skin = Color.FromHex("#E0AC69");
@@ -259,7 +259,7 @@ internal static class StadiumBuilder
         lamp.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, side * 0.5f);
         var pool = new GameObject(host, "Light Pool", tower.Transform);
         pool.Transform.LocalPosition = new Vector3(-side * (PitchHalfWidth + 4f), 9f, 0f);
-        pool.AddComponent(new Light { Kind = LightKind.Point, Color = new Color(1f, 0.96f, 0.86f), Intensity = intensity, Range = 26f });
+        pool.AddComponent(new Light { Kind = LightKind.Point, Color = new Color(1f, 0.96f, 0.86f), Intensity = intensity, Range = 20f });
     }
 
     // The season's trophy on a plinth past the last goal; it appears as the camera comes close.

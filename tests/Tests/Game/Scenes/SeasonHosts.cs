@@ -15,7 +15,7 @@ internal static class SeasonHosts
 
     /// <summary>A host in season <paramref name="season"/> at level <paramref name="level"/>, with a stock of balls.</summary>
     public static GameHost Started(int season, int level = 0, int balls = 5, int bestLevel = -1, int rewardBalls = 0, int seed = 7,
-        Vector2? canvasSize = null)
+        Vector2? canvasSize = null, int graphicsLevel = ZigzagKick.Engine.Rendering.GraphicsLevel.High)
     {
         var options = new HostOptions { Scenes = BuildList, Seed = seed };
         var host = new GameHost(canvasSize is { } canvas ? options with { CanvasSize = canvas } : options);
@@ -28,6 +28,7 @@ internal static class SeasonHosts
         prefs.Set(Keys.Tutorial, 2);
         prefs.Set(Keys.FirstStart, 1); // past the first scene of the run, so the menu does not open at the start
         prefs.Set(Keys.RewardBalls, rewardBalls);
+        host.Graphics.QualityLevel = graphicsLevel;
         host.StartAt(season);
         return host;
     }
