@@ -1,0 +1,124 @@
+using System.Numerics;
+using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Engine.Storage;
+using ZigzagKick.Game.Progress;
+using ZigzagKick.Tests.Engine.Storage;
+using ZigzagKick.Tests.Game.Scenes;
+using ZigzagKick.Tests.Support;
+
+namespace ZigzagKick.Tests.Desktop;
+
+/// <summary>A season's first level in the window, as a player sees it with the ball on its spot.</summary>
+[Collection(GameWindows.Name)]
+public sealed class StadiumScreenshotTests
+{
+    private const int Frames = 60;
+    private const int Width = 540;
+    private const int Height = 960;
+
+    private static float Light(Raylib_cs.Color c) => (0.2126f * c.R + 0.7152f * c.G + 0.0722f * c.B) / 255f;
+
+    // The window's picture of the season's first level, and where the ball shows in it (centre and radius in pixels).
+    private static (PngPixels Png, Vector2 Ball, float Radius) Shot(TempFolder data, int season)
+    {
+        using (var store = PreferenceStore.Open(data.Path))
+        {
+            store.Set(Keys.Balls, 5);
+            store.Set(Keys.Tutorial, 2);
+            store.Set(Keys.FirstStart, 1);
+            store.Set(Keys.Season, season);
+            store.Set(Keys.BestLevel, (season - 1) * 10);
+        }
+        var shot = Path.Combine(data.Path, $"season-{season}.png");
+        var run = BuiltGame.Run(["--scene", season.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot,
+            "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", data.Path]);
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
+
+        // The same frame headless: where the camera shows the ball.
+        using var host = SeasonHosts.Started(season, balls: 5);
+        host.Step(Frames);
+        var camera = Camera.Main(host)!;
+        camera.Aspect = Width / (float)Height;
+        var ball = SeasonHosts.Ball(host).Transform.Position;
+        var centre = camera.ToViewport(ball);
+        var edge = camera.ToViewport(ball + camera.Transform.Right * 0.25f);
+        var png = new PngPixels(shot);
+        Assert.Equal((Width, Height), (png.Width, png.Height));
+        return (png, new Vector2(centre.X * Width, centre.Y * Height), (edge.X - centre.X) * Width);
+    }
+
+    [DisplayTheory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_day_season_shows_sky_and_stadium_above_the_pitch_a_lined_path_and_a_shadow_under_the_ball(int season)
+    {
+        using var data = new TempFolder();
+        var (png, ball, radius) = Shot(data, season);
+        using var _ = png;
+        var colours = TestContent.Shipped.Season(season).Colors;
+
+        // The band above the far pitch, between the corner buttons: some sky, and some stands, boards or towers.
+        int sky = 0, other = 0;
+        for (var y = 2; y < 40; y += 2)
+            for (var x = 120; x < Width - 120; x += 2)
+            {
+                var c = png[x, y];
+                if (NearSky(c, colours.SkyTop, colours.SkyBottom)) sky++;
+                else other++;
+            }
+        var band = (float)(sky + other);
+        Assert.True(sky / band > 0.08f, $"only {sky / band:P0} of the top band is sky");
+        Assert.True(other / band > 0.08f, $"only {other / band:P0} of the top band is stadium");
+
+        // The path's white edge lines run down the lower screen, away from the ball.
+        var white = 0;
+        for (var y = Height / 2; y < Height * 0.85f; y += 2)
+            for (var x = 0; x < Width; x += 2)
+            {
+                if (Vector2.Distance(new Vector2(x, y), ball) < radius * 2f) continue;
+                var c = png[x, y];
+                if (c.R > 205 && c.G > 205 && c.B > 195) white++;
+            }
+        Assert.True(white > 60, $"only {white} line pixels on the path");
+
+        // Just under the ball the path lies in its shadow: darker than the path beside it.
+        var under = (int)(ball.Y + radius * 1.25f);
+        var shade = Light(png[(int)ball.X, under]);
+        var beside = (Light(png[(int)(ball.X - radius * 3f), under]) + Light(png[(int)(ball.X + radius * 3f), under])) / 2f;
+        Assert.True(shade < beside * 0.92f, $"under the ball {shade:F2}, beside it {beside:F2}: no shadow");
+    }
+
+    [DisplayFact]
+    public void A_night_season_is_dark_around_the_pools_of_light()
+    {
+        using var data = new TempFolder();
+        var (png, _, _) = Shot(data, 10);
+        using var __ = png;
+
+        // The picture in blocks, leaving out the top and bottom bars: most are dark, a few lit ones stand out.
+        var blocks = new List<float>();
+        for (var by = 80; by + 40 <= Height - 120; by += 40)
+            for (var bx = 0; bx + 40 <= Width; bx += 40)
+            {
+                var sum = 0f;
+                for (var y = by; y < by + 40; y += 4)
+                    for (var x = bx; x < bx + 40; x += 4) sum += Light(png[x, y]);
+                blocks.Add(sum / 100f);
+            }
+        blocks.Sort();
+        var median = blocks[blocks.Count / 2];
+        var brightest = blocks[^1];
+        Assert.True(median < 0.3f, $"the middle block is {median:F2} bright: no night");
+        Assert.True(brightest > median * 1.8f, $"the brightest block is {brightest:F2}, the middle {median:F2}: no pool of light");
+    }
+
+    private static bool NearSky(Raylib_cs.Color c, Color top, Color bottom)
+    {
+        for (var t = 0f; t <= 1f; t += 0.125f)
+        {
+            var s = Color.Lerp(top, bottom, t);
+            if (MathF.Abs(c.R / 255f - s.R) < 0.07f && MathF.Abs(c.G / 255f - s.G) < 0.07f && MathF.Abs(c.B / 255f - s.B) < 0.07f) return true;
+        }
+        return false;
+    }
+}
