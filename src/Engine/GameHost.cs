@@ -83,6 +83,9 @@ public sealed partial class GameHost : IDisposable
     /// <summary>Ambient light and fog of the scene being shown; builders set them.</summary>
     public SceneLighting Lighting { get; set; } = new();
 
+    /// <summary>How much the window spends on looks (shadows, multisampling, post effects); the game sets it.</summary>
+    public RenderQuality RenderQuality { get; set; } = new();
+
     /// <summary>
     /// The preference store, opened on first use; a store that cannot be opened throws <see cref="PreferenceStoreException"/>
     /// each time it is asked for, so once the player has set the broken file aside the next use opens a fresh one.
