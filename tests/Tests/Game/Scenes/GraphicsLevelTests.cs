@@ -40,8 +40,8 @@ public class GraphicsLevelTests
     [Fact]
     public void Shadows_multisampling_and_post_effects_grow_with_the_level()
     {
-        Assert.True(GraphicsLevel.At(GraphicsLevel.Low) is { BlobShadows: true, Msaa: 0, PostEffects: false });
-        Assert.True(GraphicsLevel.At(GraphicsLevel.Medium) is { BlobShadows: false, PostEffects: true });
+        Assert.True(GraphicsLevel.At(GraphicsLevel.Low) is { BlobShadows: true, Msaa: false, PostEffects: false });
+        Assert.True(GraphicsLevel.At(GraphicsLevel.Medium) is { BlobShadows: false, Msaa: true, PostEffects: true });
         Assert.True(GraphicsLevel.At(GraphicsLevel.High).ShadowMapSize > GraphicsLevel.At(GraphicsLevel.Medium).ShadowMapSize);
         // Out-of-range levels from an old or edited store are held to the table.
         Assert.Equal(0, GraphicsLevel.At(-3).Index);
