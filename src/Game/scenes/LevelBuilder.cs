@@ -24,6 +24,7 @@ internal static class LevelBuilder
     private static readonly Color Side = Color.FromHex("#6B5A3E");
     private static readonly Color EdgeWhite = new(0.95f, 0.96f, 0.92f);
     private const float EdgeLine = 0.09f;
+    private static readonly Vector2 TurfRepeat = new(2f, 3f);
     private static readonly Color BoardPanel = new(0.12f, 0.13f, 0.16f);
 
     public static SeasonLevelObjects BuildAll(GameHost host, SeasonData season, SeasonLayout layout, SoundTemplates sounds)
@@ -32,10 +33,11 @@ internal static class LevelBuilder
         var maps = new GameObject[count];
         var starts = new Vector3[count];
         var boards = new WorldText[count];
+        var grass = GrassTexture.Create();
         for (var k = 0; k < count; k++)
         {
             var level = season.Levels[k];
-            maps[k] = Build(host, level, k, layout.Origins[k], season.Colors, sounds, out boards[k]);
+            maps[k] = Build(host, level, k, layout.Origins[k], season.Colors, sounds, grass, out boards[k]);
             starts[k] = layout.ToWorld(k, level.Start);
         }
         // The season's level objects in play order, listed on one object of their own.
@@ -44,7 +46,7 @@ internal static class LevelBuilder
     }
 
     private static GameObject Build(GameHost host, LevelData level, int index, Vector3 origin, SeasonColors colours, SoundTemplates sounds,
-        out WorldText board)
+        TextureData grass, out WorldText board)
     {
         var map = new GameObject(host, $"Map {index + 1:00}");
         map.Transform.Position = origin;
@@ -55,7 +57,7 @@ internal static class LevelBuilder
         var darker = Color.Lerp(colours.Path, Color.Black, 0.12f);
         var lastLeg = level.Turns.Count - 1;
         for (var i = 0; i < level.Path.Count; i++)
-            PathSlab(host, parent, i, level.Path[i], level.PathSurfaces[i], Math.Min(i, lastLeg) % 2 == 0 ? colours.Path : darker);
+            PathSlab(host, parent, i, level.Path[i], level.PathSurfaces[i], Math.Min(i, lastLeg) % 2 == 0 ? colours.Path : darker, grass);
 
         var spot = new GameObject(host, "Shoot Spot", parent);
         spot.Transform.LocalPosition = level.ShootSpot with { Y = 0.01f };
@@ -116,7 +118,7 @@ internal static class LevelBuilder
 
     // The solid slabs overlap at the turns so the ball rolls on without a seam; their looks meet there instead
     // (the level's path surfaces), turned as the solid they belong to.
-    private static void PathSlab(GameHost host, Transform parent, int index, Block block, Block look, Color colour)
+    private static void PathSlab(GameHost host, Transform parent, int index, Block block, Block look, Color colour, TextureData grass)
     {
         var slab = Place(host, parent, $"Path {index + 1:00}", GameObject.Untagged, block);
         slab.AddComponent(new BoxCollider());
@@ -124,17 +126,18 @@ internal static class LevelBuilder
         surface.Transform.Position = parent.TransformPoint(look.Center);
         surface.Transform.LocalScale = look.Size / block.Size;
         surface.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Box, Material = new Material(Color.Lerp(colour, Side, 0.45f)) });
-        Turf(host, surface.Transform, look.Size, colour);
+        Turf(host, surface.Transform, look.Size, colour, grass);
     }
 
     // The slab's top: grass in the slab's shade with a white line along each long edge, over sides of darker earth,
     // so the path reads as a strip of pitch raised above the pitch.
-    private static void Turf(GameHost host, Transform surface, Vector3 size, Color colour)
+    private static void Turf(GameHost host, Transform surface, Vector3 size, Color colour, TextureData grass)
     {
         const float lift = 0.004f;
         var top = new GameObject(host, "Turf", surface);
         top.Transform.LocalPosition = new Vector3(0f, 0.5f + lift / size.Y, 0f);
-        top.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Plane, Material = new Material(colour) });
+        // One texture scale for every slab, so all the path's turf is drawn together.
+        top.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Plane, Material = new Material(colour) { Texture = grass, TextureScale = TurfRepeat } });
         var alongZ = size.Z >= size.X;
         var across = alongZ ? size.X : size.Z;
         var width = EdgeLine / across;

@@ -37,8 +37,9 @@ public static class SeasonSceneBuilder
             FogEnd = 130f,
         };
         var sun = new GameObject(host, SunName);
-        // The sun (or the moon) stands behind the camera: lit faces turn to the player, low in the evening.
-        sun.Transform.LocalEulerAngles = new Vector3(mood.SunElevation, -30f, 0f);
+        // The sun (or the moon) stands behind the camera and to the right: lit faces turn to the player and shadows
+        // fall forward and to the left, where they show; low in the evening.
+        sun.Transform.LocalEulerAngles = new Vector3(mood.SunElevation, -55f, 0f);
         sun.AddComponent(new Light { Kind = LightKind.Directional, Color = mood.SunColour, Intensity = mood.SunIntensity });
 
         var levels = LevelBuilder.BuildAll(host, season, layout, sounds);

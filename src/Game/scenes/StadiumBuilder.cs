@@ -33,6 +33,10 @@ internal static class StadiumBuilder
     private const float BoardLength = 10f;
     private const float FloodlightSpacing = 50f;
     private const float TowerHeight = 22f;
+    // How far past the pitch's middle line a beam is aimed.
+    private const float BeamAim = 3f;
+    private static readonly Vector2 PitchRepeat = new(8f, 120f);
+    private static readonly Vector2 StripeRepeat = new(8f, 1f);
 
     private static readonly Color Skin = Color.FromHex("#E0AC69");
     private static readonly Color StandGrey = Color.FromHex("#8A8F99");
@@ -47,6 +51,7 @@ internal static class StadiumBuilder
         var colours = season.Colors;
         var mood = SeasonMood.Of(colours);
         var shared = new SharedMaterials();
+        var grass = GrassTexture.Create();
         // The first level's start is at z = 0; its first slab reaches a little behind it.
         var near = -Margin;
         var far = layout.End + Margin;
@@ -54,7 +59,7 @@ internal static class StadiumBuilder
         var root = stadium.Transform;
 
         var pitch = Box(host, root, "Pitch", new Vector3(0f, PitchTop - 0.5f, (near + far) / 2f),
-            new Vector3(2f * PitchHalfWidth, 1f, far - near), new Material(colours.Pitch), solid: true);
+            new Vector3(2f * PitchHalfWidth, 1f, far - near), new Material(colours.Pitch) { Texture = grass, TextureScale = PitchRepeat }, solid: true);
         pitch.AddComponent(new StadiumVisualHandler
         {
             GroundColor = colours.Pitch,
@@ -63,7 +68,7 @@ internal static class StadiumBuilder
             MapNumber = boards,
             Tutorial = season.Number == 0,
         });
-        Markings(host, root, colours.Pitch, near, far, layout, shared);
+        Markings(host, root, colours.Pitch, near, far, layout, shared, grass);
         Surroundings(host, root, colours, (near + far) / 2f, shared);
 
         var wallY = PitchTop + WallHeight / 2f;
@@ -93,10 +98,11 @@ internal static class StadiumBuilder
     }
 
     // Mowing stripes across the pitch, the touchlines, and a halfway line with its circle where each level begins.
-    private static void Markings(GameHost host, Transform root, Color pitch, float near, float far, SeasonLayout layout, SharedMaterials shared)
+    private static void Markings(GameHost host, Transform root, Color pitch, float near, float far, SeasonLayout layout, SharedMaterials shared,
+        TextureData grass)
     {
         var markings = new GameObject(host, "Markings", root).Transform;
-        var light = shared.Of(Color.Lerp(pitch, Color.White, 0.08f));
+        var light = new Material(Color.Lerp(pitch, Color.White, 0.08f)) { Texture = grass, TextureScale = StripeRepeat };
         for (var z = near; z < far; z += 2f * StripeWidth)
             Flat(host, markings, "Stripe", new Vector3(0f, PitchTop + 0.005f, z + StripeWidth / 2f),
                 new Vector3(2f * PitchHalfWidth, 1f, MathF.Min(StripeWidth, far - z)), light);
@@ -244,7 +250,7 @@ internal static class StadiumBuilder
         return body;
     });
 
-    // A lattice mast with a bank of lamps facing the pitch; its light is the pool the lamps throw on the pitch.
+    // A mast with a bank of lamps facing the pitch, and their beam.
     private static void Floodlight(GameHost host, Transform parent, float side, float z, float intensity, SharedMaterials shared)
     {
         var x = side * (PitchHalfWidth + 10f);
@@ -257,9 +263,13 @@ internal static class StadiumBuilder
         var lamp = Part(host, tower.Transform, "Lamp", PrimitiveMesh.Box, new Vector3(-side * 0.7f, TowerHeight, 0f), new Vector3(0.2f, 2f, 4.8f),
             shared.Of(new Color(1f, 0.98f, 0.86f), unlit: true));
         lamp.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, side * 0.5f);
-        var pool = new GameObject(host, "Light Pool", tower.Transform);
-        pool.Transform.LocalPosition = new Vector3(-side * (PitchHalfWidth + 4f), 9f, 0f);
-        pool.AddComponent(new Light { Kind = LightKind.Point, Color = new Color(1f, 0.96f, 0.86f), Intensity = intensity, Range = 20f });
+        // The lamps' beam: a spot from the lamp down across the pitch, throwing its pool of light on the path.
+        var beam = new GameObject(host, "Beam", tower.Transform);
+        beam.Transform.LocalPosition = new Vector3(-side * 0.8f, TowerHeight, 0f);
+        var reach = PitchHalfWidth + 10f + BeamAim;
+        var down = MathF.Atan2(TowerHeight, reach) * 180f / MathF.PI;
+        beam.Transform.LocalEulerAngles = new Vector3(down, -side * 90f, 0f);
+        beam.AddComponent(new Light { Kind = LightKind.Spot, Color = new Color(1f, 0.96f, 0.86f), Intensity = intensity, Range = 60f, SpotAngle = 46f });
     }
 
     // The season's trophy on a plinth past the last goal; it appears as the camera comes close.

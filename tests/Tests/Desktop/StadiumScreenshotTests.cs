@@ -18,8 +18,9 @@ public sealed class StadiumScreenshotTests
 
     private static float Light(Raylib_cs.Color c) => (0.2126f * c.R + 0.7152f * c.G + 0.0722f * c.B) / 255f;
 
-    // The window's picture of the season's first level, and where the ball shows in it (centre and radius in pixels).
-    private static (PngPixels Png, Vector2 Ball, float Radius) Shot(TempFolder data, int season)
+    // The window's picture of the season's first level; where the ball shows in it (centre and radius in pixels), where
+    // the sun throws its shadow on the path, and the same spots mirrored across the ball, where the sun shines.
+    private static (PngPixels Png, Vector2 Ball, float Radius, Vector2[] Shadow, Vector2[] Lit) Shot(TempFolder data, int season)
     {
         using (var store = PreferenceStore.Open(data.Path))
         {
@@ -42,9 +43,20 @@ public sealed class StadiumScreenshotTests
         var ball = SeasonHosts.Ball(host).Transform.Position;
         var centre = camera.ToViewport(ball);
         var edge = camera.ToViewport(ball + camera.Transform.Right * 0.25f);
+        var sun = host.Find(ZigzagKick.Game.Scenes.SeasonSceneBuilder.SunName)!.Transform.Forward;
+        var ground = ball with { Y = 0f };
+        var fall = ball + sun * (ball.Y / -sun.Y);
+        var along = Vector3.Normalize((fall - ground) with { Y = 0f });
+        Vector2 Pixel(Vector3 world)
+        {
+            var v = camera.ToViewport(world);
+            return new Vector2(v.X * Width, v.Y * Height);
+        }
+        var shadow = new[] { 0.1f, 0.2f, 0.3f }.Select(d => Pixel(fall + along * d)).ToArray();
+        var lit = new[] { 0.1f, 0.2f, 0.3f }.Select(d => Pixel(ground - (fall - ground) - along * (d + 0.3f))).ToArray();
         var png = new PngPixels(shot);
         Assert.Equal((Width, Height), (png.Width, png.Height));
-        return (png, new Vector2(centre.X * Width, centre.Y * Height), (edge.X - centre.X) * Width);
+        return (png, Pixel(ball), (edge.X - centre.X) * Width, shadow, lit);
     }
 
     [DisplayTheory]
@@ -53,7 +65,7 @@ public sealed class StadiumScreenshotTests
     public void A_day_season_shows_sky_and_stadium_above_the_pitch_a_lined_path_and_a_shadow_under_the_ball(int season)
     {
         using var data = new TempFolder();
-        var (png, ball, radius) = Shot(data, season);
+        var (png, ball, radius, shadow, lit) = Shot(data, season);
         using var _ = png;
         var colours = TestContent.Shipped.Season(season).Colors;
 
@@ -81,18 +93,17 @@ public sealed class StadiumScreenshotTests
             }
         Assert.True(white > 60, $"only {white} line pixels on the path");
 
-        // Just under the ball the path lies in its shadow: darker than the path beside it.
-        var under = (int)(ball.Y + radius * 1.25f);
-        var shade = Light(png[(int)ball.X, under]);
-        var beside = (Light(png[(int)(ball.X - radius * 3f), under]) + Light(png[(int)(ball.X + radius * 3f), under])) / 2f;
-        Assert.True(shade < beside * 0.92f, $"under the ball {shade:F2}, beside it {beside:F2}: no shadow");
+        // Where the sun throws the ball's shadow the path is darker than on the ball's sunny side.
+        var shade = shadow.Min(p => Light(png[(int)p.X, (int)p.Y]));
+        var sunny = lit.Average(p => Light(png[(int)p.X, (int)p.Y]));
+        Assert.True(shade < sunny * 0.85f, $"in the shadow {shade:F2}, in the sun {sunny:F2}: no shadow");
     }
 
     [DisplayFact]
     public void A_night_season_is_dark_around_the_pools_of_light()
     {
         using var data = new TempFolder();
-        var (png, _, _) = Shot(data, 10);
+        var (png, _, _, _, _) = Shot(data, 10);
         using var __ = png;
 
         // The picture in blocks, leaving out the top and bottom bars: most are dark, a few lit ones stand out.
