@@ -142,6 +142,7 @@ internal static class MenuBuilder
         hub.MedalsPanel = Page("MedalsPanel", "MEDALS", Palette.Yellow, Home);
         hub.BallsPanel = Page("BallsPanel", "BALLS", Palette.Red, Home);
         hub.SettingPanel = Page("SettingPanel", "SETTINGS", Palette.Grey, Home);
+        SettingsGraphicsBuilder.Build(hub.SettingPanel);
         hub.NewsPanel = Page("newspanel", "NEWS", Palette.Blue, _ => hub.CloseNewsPanel);
 
         var exit = PageBuilder.Build(menu, "ExitPanel", "EXIT", Palette.Red, Home, out var question, "NO", "Leave the game?");
