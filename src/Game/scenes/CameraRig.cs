@@ -20,7 +20,7 @@ internal sealed record CameraRig(CameraHandler Handler, Transform WinSpot)
     public static readonly CameraTuning Smoothing = new();
 
     // Low enough that the stands, the floodlights and a band of sky show above the far pitch.
-    private const float Pitch = 28f;
+    private const float Pitch = 27f;
     private const float MenuBlur = 3f;
     private const float MenuSaturation = 0.55f;
     private const float BlurInSeconds = 0.4f;
@@ -32,7 +32,7 @@ internal sealed record CameraRig(CameraHandler Handler, Transform WinSpot)
         obj.Transform.LocalEulerAngles = new Vector3(Pitch, 0f, 0f);
         obj.AddComponent(new Camera
         {
-            FieldOfView = 55f,
+            FieldOfView = 60f,
             FarClip = 260f,
             Background = colours.SkyTop,
             BackgroundBottom = colours.SkyBottom,

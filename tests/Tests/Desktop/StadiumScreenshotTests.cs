@@ -69,18 +69,16 @@ public sealed class StadiumScreenshotTests
         using var _ = png;
         var colours = TestContent.Shipped.Season(season).Colors;
 
-        // The band above the far pitch, between the corner buttons: some sky, and some stands, boards or towers.
-        int sky = 0, other = 0;
-        for (var y = 2; y < 40; y += 2)
-            for (var x = 120; x < Width - 120; x += 2)
-            {
-                var c = png[x, y];
-                if (NearSky(c, colours.SkyTop, colours.SkyBottom)) sky++;
-                else other++;
-            }
-        var band = (float)(sky + other);
-        Assert.True(sky / band > 0.08f, $"only {sky / band:P0} of the top band is sky");
-        Assert.True(other / band > 0.08f, $"only {other / band:P0} of the top band is stadium");
+        // Sky across the top, between the corner buttons; below it, at both sides, the stands and their boards rise
+        // above the far pitch: neither sky nor grass.
+        var sky = Share(png, 120, Width - 120, 10, 40, c => NearSky(c, colours.SkyTop, colours.SkyBottom));
+        Assert.True(sky > 0.6f, $"only {sky:P0} of the top is sky");
+        
+        foreach (var (from, to) in new[] { (10, 100), (Width - 100, Width - 10) })
+        {
+            var stands = Share(png, from, to, 105, 185, c => !Grass(c) && !NearSky(c, colours.SkyTop, colours.SkyBottom));
+            Assert.True(stands > 0.3f, $"only {stands:P0} of the side at x {from}..{to} shows stands");
+        }
 
         // The path's white edge lines run down the lower screen, away from the ball.
         var white = 0;
@@ -121,6 +119,20 @@ public sealed class StadiumScreenshotTests
         var brightest = blocks[^1];
         Assert.True(median < 0.3f, $"the middle block is {median:F2} bright: no night");
         Assert.True(brightest > median * 1.8f, $"the brightest block is {brightest:F2}, the middle {median:F2}: no pool of light");
+    }
+
+    private static bool Grass(Raylib_cs.Color c) => c.G > c.R + 25 && c.G > c.B + 25;
+
+    private static float Share(PngPixels png, int x0, int x1, int y0, int y1, Func<Raylib_cs.Color, bool> test)
+    {
+        int hits = 0, total = 0;
+        for (var y = y0; y < y1; y += 2)
+            for (var x = x0; x < x1; x += 2)
+            {
+                total++;
+                if (test(png[x, y])) hits++;
+            }
+        return hits / (float)total;
     }
 
     private static bool NearSky(Raylib_cs.Color c, Color top, Color bottom)
