@@ -77,7 +77,7 @@ public sealed class StadiumScreenshotTests
         foreach (var (from, to) in new[] { (10, 100), (Width - 100, Width - 10) })
         {
             var stands = Share(png, from, to, 105, 185, c => !Grass(c) && !NearSky(c, colours.SkyTop, colours.SkyBottom));
-            Assert.True(stands > 0.3f, $"only {stands:P0} of the side at x {from}..{to} shows stands");
+            Assert.True(stands > 0.45f, $"only {stands:P0} of the side at x {from}..{to} shows stands");
         }
 
         // The path's white edge lines run down the lower screen, away from the ball.
