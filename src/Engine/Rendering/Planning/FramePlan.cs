@@ -93,7 +93,8 @@ public sealed class FramePlan
             var radius = MeshBounds.Radius(renderer.Mesh, model);
             var material = renderer.Material;
             var opaque = material.Color.A >= OpaqueAlpha;
-            if (ShadowMap && opaque && !material.Unlit && renderer.Mesh != PrimitiveMesh.Plane && volume.Holds(centre, radius))
+            // Meshes wider than the map's square are the ground and the walls: they would only shade themselves.
+            if (ShadowMap && opaque && !material.Unlit && renderer.Mesh != PrimitiveMesh.Plane && radius < volume.HalfSize && volume.Holds(centre, radius))
                 ShadowCasters.Add(new BatchKey(renderer.Mesh, false, null, Vector2.One), new InstanceData(model, Color.White), 0f);
             if (!frustum.Sees(centre, radius)) continue;
             var key = BatchKey.Of(renderer);
