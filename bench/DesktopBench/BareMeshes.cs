@@ -9,13 +9,13 @@ namespace ZigzagKick.DesktopBench;
 /// <summary>
 /// A child run, the yardstick for drawing: a bare raylib window that draws every mesh of the same season scene one
 /// call each with the game's lit shader (its per-draw build with the lamps), near to far, as a plain raylib program
-/// would. The scene is built and warmed up headless by the engine, then frozen; nothing else is drawn.
+/// would, in a window multisampled like the game's it is set against. The scene is built and warmed up headless by the engine, then frozen; nothing else is drawn.
 /// </summary>
 internal static class BareMeshes
 {
     private readonly record struct Item(PrimitiveMesh Mesh, Matrix4x4 Model, Raylib_cs.Color Color, bool Unlit, float Distance);
 
-    public static unsafe int Run(int season, string dataFolder)
+    public static unsafe int Run(int season, string dataFolder, bool msaa)
     {
         SeasonSetup.Prepare(dataFolder, season);
         using var host = SeasonSetup.Host(dataFolder);
@@ -33,7 +33,7 @@ internal static class BareMeshes
         var sun = lights.Where(l => l.Kind == LightKind.Directional).OrderByDescending(l => l.Intensity).FirstOrDefault();
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(msaa ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(540, 960, "bare meshes");
         var lighting = LightingState.Create();
         LightingGatherer.Fill(ref lighting, lights, sun, host.Lighting, eye);

@@ -1,7 +1,9 @@
 using System.Diagnostics;
+using System.Globalization;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Desktop;
 using ZigzagKick.Engine.Desktop.Window;
+using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Scenes.Content;
 
@@ -83,8 +85,8 @@ internal static class DesktopBenchmark
         for (var round = 0; round < MemoryRounds; round++)
         {
             if (ChildProcess.Run([self, "--bare"]) is { ExitCode: 0 } b) bare.Add(b.PeakBytes / 1048576.0);
-            var frames = (SeasonSetup.WarmUpFrames + 60).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            if (ChildProcess.Run([app, "--scene", season.ToString(System.Globalization.CultureInfo.InvariantCulture), "--frames", frames, "--data-dir", folder]) is { ExitCode: 0 } g)
+            var frames = (SeasonSetup.WarmUpFrames + 60).ToString(CultureInfo.InvariantCulture);
+            if (ChildProcess.Run([app, "--scene", season.ToString(CultureInfo.InvariantCulture), "--frames", frames, "--data-dir", folder]) is { ExitCode: 0 } g)
                 game.Add(g.PeakBytes / 1048576.0);
         }
         if (bare.Count == 0 || game.Count == 0) return Failed("A memory child failed; run it by hand to see why.");
@@ -95,34 +97,46 @@ internal static class DesktopBenchmark
         return true;
     }
 
+    // The game's default look, and its lowest level: blob shadows, no multisampling.
+    private static readonly (string Name, ShadowMode Shadows, bool Msaa)[] FrameSettings =
+        [("shadow map, multisampled", ShadowMode.Map, true), ("blob shadows, no multisampling", ShadowMode.Blob, false)];
+
     private static bool Frames(string self, int season, string data)
     {
-        var ratios = new List<double>();
-        var bareTimes = new List<double>();
-        var gameTimes = new List<double>();
-        ChildResult? last = null;
+        var number = season.ToString(CultureInfo.InvariantCulture);
+        var results = FrameSettings.Select(_ => (Bare: new List<double>(), Game: new List<double>(), Ratios: new List<double>())).ToArray();
+        var last = new ChildResult?[FrameSettings.Length];
         double bareCalls = 0;
-        var number = season.ToString(System.Globalization.CultureInfo.InvariantCulture);
         for (var round = 0; round < FrameRounds; round++)
         {
-            var bare = ChildProcess.Run([self, "--bare-meshes", number, Path.Combine(data, $"bare-{round}")]);
-            var game = ChildProcess.Run([self, "--season-frames", number, Path.Combine(data, $"game-{round}")]);
-            if (bare?.Value("frame-ms") is not { } b || game?.Value("frame-ms") is not { } g)
-                return Failed("A frame child failed; run 'ZigzagKick.DesktopBench --season-frames 1 /tmp/x' by hand to see why.");
-            bareTimes.Add(b);
-            gameTimes.Add(g);
-            ratios.Add(g / b);
-            last = game;
-            bareCalls = bare.Value("draw-calls") ?? 0;
+            for (var k = 0; k < FrameSettings.Length; k++)
+            {
+                var (_, shadows, msaa) = FrameSettings[k];
+                var multisampled = msaa ? "on" : "off";
+                var bare = ChildProcess.Run([self, "--bare-meshes", number, Path.Combine(data, $"bare-{round}-{k}"), multisampled]);
+                var game = ChildProcess.Run([self, "--season-frames", number, Path.Combine(data, $"game-{round}-{k}"), shadows.ToString(), multisampled]);
+                if (bare?.Value("frame-ms") is not { } b || game?.Value("frame-ms") is not { } g)
+                    return Failed($"A frame child failed; run 'ZigzagKick.DesktopBench --season-frames {number} /tmp/x {shadows} {multisampled}' by hand to see why.");
+                results[k].Bare.Add(b);
+                results[k].Game.Add(g);
+                results[k].Ratios.Add(g / b);
+                last[k] = game;
+                bareCalls = bare.Value("draw-calls") ?? 0;
+            }
         }
-        Console.WriteLine($"season {season} frame at 540 x 960 after {SeasonSetup.WarmUpFrames} warm-up frames, {SeasonFrames.MeasuredFrames} frames, {FrameRounds} rounds (software GL draws on the CPU):");
-        Console.WriteLine($"  game window, wall time per frame    {Median(gameTimes),7:0.00} ms  (rounds {Join(gameTimes)})");
-        Console.WriteLine($"  bare program, every mesh one call   {Median(bareTimes),7:0.00} ms  (rounds {Join(bareTimes)})");
-        Console.WriteLine($"  ratio, round by round               {Median(ratios),7:0.00} x  (min {ratios.Min():0.00}, max {ratios.Max():0.00})   (target <= 0.6 x)");
-        Console.WriteLine($"  draw calls per frame, game          {last!.Value("draw-calls"),7:0}      (bare program {bareCalls:0}; target <= 150)");
-        Console.WriteLine($"  meshes in view, game                {last.Value("meshes-in-view"),7:0}");
-        Console.WriteLine($"  game thread CPU time per frame      {last.Value("thread-ms"),7:0.00} ms");
-        Console.WriteLine($"  bytes allocated per frame, game     {last.Value("bytes-per-frame"),7:0}      (target 0)");
+        Console.WriteLine($"season {season} frame at 540 x 960, {SeasonFrames.MeasuredFrames} frames after {SeasonSetup.WarmUpFrames} warm-up frames, {FrameRounds} rounds, game and bare program one after the other (software GL draws on the CPU):");
+        for (var k = 0; k < FrameSettings.Length; k++)
+        {
+            var (bare, game, ratios) = results[k];
+            var child = last[k]!;
+            Console.WriteLine($"  {FrameSettings[k].Name}:");
+            Console.WriteLine($"    game window, wall time per frame    {Median(game),7:0.00} ms  (rounds {Join(game)})");
+            Console.WriteLine($"    bare program, every mesh one call   {Median(bare),7:0.00} ms  (rounds {Join(bare)})");
+            Console.WriteLine($"    ratio, round by round               {Median(ratios),7:0.00} x  (min {ratios.Min():0.00}, max {ratios.Max():0.00})   (target <= 0.6 x)");
+            Console.WriteLine($"    draw calls per frame, game          {child.Value("draw-calls"),7:0}      (bare program {bareCalls:0}; target <= 150)");
+            Console.WriteLine($"    game CPU time per frame             {child.Value("cpu-ms"),7:0.00} ms  all threads, {child.Value("thread-ms"):0.00} ms the game's");
+            Console.WriteLine($"    bytes allocated per frame, game     {child.Value("bytes-per-frame"),7:0}      (target 0)");
+        }
         return true;
     }
 
@@ -175,7 +189,7 @@ internal static class DesktopBenchmark
     private static string LoadAverage() =>
         File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
 
-    private static string Join(List<double> values) => string.Join(", ", values.Select(v => v.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture)));
+    private static string Join(List<double> values) => string.Join(", ", values.Select(v => v.ToString("0.00", CultureInfo.InvariantCulture)));
 
     private static double Median(List<double> values)
     {

@@ -8,18 +8,19 @@ using ZigzagKick.Engine.Rendering.Planning;
 namespace ZigzagKick.DesktopBench;
 
 /// <summary>
-/// A child run: the game's own window on a season with the given shadows, frame after frame with the game running;
+/// A child run: the game's own window on a season with the given shadows and multisampling, frame after frame with the game running;
 /// prints the wall and CPU time and bytes allocated per frame after the warm-up, and the draw calls of the last frame's plan.
 /// </summary>
 internal static class SeasonFrames
 {
-    public const int MeasuredFrames = 300;
+    public const int MeasuredFrames = 200;
 
-    public static int Run(int season, string dataFolder, ShadowMode shadows)
+    public static int Run(int season, string dataFolder, ShadowMode shadows, bool msaa)
     {
         SeasonSetup.Prepare(dataFolder, season);
         using var host = SeasonSetup.Host(dataFolder);
         host.RenderQuality.Shadows = shadows;
+        host.RenderQuality.Msaa = msaa;
         var settings = new DesktopSettings { FrameLimit = SeasonSetup.WarmUpFrames + MeasuredFrames };
         using var window = DesktopWindow.TryOpen(host, settings, out var problem);
         if (window is null)

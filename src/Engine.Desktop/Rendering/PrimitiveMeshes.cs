@@ -31,7 +31,7 @@ internal sealed class PrimitiveMeshes : IDisposable
         switch (kind)
         {
             case PrimitiveMesh.Box: return Raylib.GenMeshCube(1f, 1f, 1f);
-            case PrimitiveMesh.Sphere: return Raylib.GenMeshSphere(0.5f, 16, 24);
+            case PrimitiveMesh.Sphere: return CapsuleMesh.Create(slices: 24, ringsPerCap: 8, halfTube: 0f);
             case PrimitiveMesh.Capsule: return CapsuleMesh.Create();
             case PrimitiveMesh.Plane: return Raylib.GenMeshPlane(1f, 1f, 1, 1);
             default:

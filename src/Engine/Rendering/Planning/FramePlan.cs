@@ -14,7 +14,8 @@ public sealed class FramePlan
 {
     private const float OpaqueAlpha = 0.999f;
 
-    private static readonly Comparer<TransparentItem> FarFirst = Comparer<TransparentItem>.Create((a, b) => b.Distance.CompareTo(a.Distance));
+    // Held once: sorting through a comparer object would make a delegate every frame.
+    private static readonly Comparison<TransparentItem> FarFirst = (a, b) => b.Distance.CompareTo(a.Distance);
 
     private readonly List<MeshRenderer> _meshes = [];
     private readonly List<ParticleEffect> _cubeParticles = [];
@@ -104,7 +105,7 @@ public sealed class FramePlan
         }
         foreach (var effect in _cubeParticles) AddCubes(effect, eye);
         Opaque.Finish();
-        Array.Sort(_transparent, 0, TransparentCount, FarFirst);
+        _transparent.AsSpan(0, TransparentCount).Sort(FarFirst);
         return true;
     }
 
