@@ -5,7 +5,7 @@ namespace ZigzagKick.Engine.Desktop.Rendering;
 /// <summary>What lights the scene this frame, gathered from its Light objects and the host's lighting.</summary>
 internal struct LightingState
 {
-    public const int MaxPointLights = 8;
+    public const int MaxPointLights = 4;
 
     public Vector3 SunDirection;
     public Vector3 SunColor;

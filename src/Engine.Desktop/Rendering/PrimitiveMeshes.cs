@@ -11,26 +11,36 @@ internal sealed class PrimitiveMeshes : IDisposable
 {
     private readonly GpuMesh[] _meshes;
 
-    public unsafe PrimitiveMeshes()
+    public PrimitiveMeshes()
     {
         _meshes = new GpuMesh[Enum.GetValues<PrimitiveMesh>().Length];
-        Add(PrimitiveMesh.Box, Raylib.GenMeshCube(1f, 1f, 1f));
-        Add(PrimitiveMesh.Sphere, Raylib.GenMeshSphere(0.5f, 16, 24));
-        Add(PrimitiveMesh.Capsule, CapsuleMesh.Create());
-        var cylinder = Raylib.GenMeshCylinder(0.5f, 1f, 24);
-        // raylib's cylinder stands on the origin; lower it so it is centred like the rest.
-        for (var i = 0; i < cylinder.VertexCount; i++) cylinder.Vertices[i * 3 + 1] -= 0.5f;
-        Add(PrimitiveMesh.Cylinder, cylinder);
-        Add(PrimitiveMesh.Plane, Raylib.GenMeshPlane(1f, 1f, 1, 1));
+        foreach (var kind in Enum.GetValues<PrimitiveMesh>())
+        {
+            // Only the vertex arrays made here are drawn; raylib's own copy is let go at once.
+            var mesh = Generate(kind);
+            _meshes[(int)kind] = new GpuMesh(mesh);
+            Raylib.UnloadMesh(mesh);
+        }
     }
 
     public GpuMesh this[PrimitiveMesh kind] => _meshes[(int)kind];
 
-    // Only the vertex arrays made here are drawn; raylib's own copy is let go at once.
-    private void Add(PrimitiveMesh kind, Mesh mesh)
+    /// <summary>A raylib mesh of the primitive, in memory and on the GPU; the caller unloads it.</summary>
+    public static unsafe Mesh Generate(PrimitiveMesh kind)
     {
-        _meshes[(int)kind] = new GpuMesh(mesh);
-        Raylib.UnloadMesh(mesh);
+        switch (kind)
+        {
+            case PrimitiveMesh.Box: return Raylib.GenMeshCube(1f, 1f, 1f);
+            case PrimitiveMesh.Sphere: return CapsuleMesh.Create(slices: 24, ringsPerCap: 8, halfTube: 0f);
+            case PrimitiveMesh.Capsule: return CapsuleMesh.Create();
+            case PrimitiveMesh.Plane: return Raylib.GenMeshPlane(1f, 1f, 1, 1);
+            default:
+                var cylinder = Raylib.GenMeshCylinder(0.5f, 1f, 24);
+                // raylib's cylinder stands on the origin; lower it so it is centred like the rest.
+                for (var i = 0; i < cylinder.VertexCount; i++) cylinder.Vertices[i * 3 + 1] -= 0.5f;
+                Raylib.UpdateMeshBuffer(cylinder, 0, cylinder.Vertices, cylinder.VertexCount * 3 * sizeof(float), 0);
+                return cylinder;
+        }
     }
 
     public void Dispose()

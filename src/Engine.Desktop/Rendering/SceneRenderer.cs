@@ -28,15 +28,13 @@ public sealed class SceneRenderer : IDisposable
     private ShadowMapPass? _shadowMap;
     private PostEffects? _post;
     private LightingState _lighting = LightingState.Create();
+    private int _framesDrawn;
 
     public SceneRenderer(GameFont font)
     {
         _batches = new BatchDrawer(_primitives, _shader, _textures);
         _texts = new WorldTextDrawer(font);
     }
-
-    /// <summary>The plan of the last frame drawn.</summary>
-    public FramePlan LastPlan => _plan;
 
     /// <summary>Draws into <paramref name="area"/> of the screen, whose size is <paramref name="screen"/>.</summary>
     public void Draw(GameHost host, Rectangle area, Size screen)
@@ -55,7 +53,9 @@ public sealed class SceneRenderer : IDisposable
         LightingGatherer.Fill(ref _lighting, _plan.Lights, _plan.Sun, host.Lighting, view.Position);
         var quality = host.RenderQuality;
         ShadowInputs? shadow = null;
-        if (_plan.ShadowMap)
+        // The map's shaders are compiled from the second frame on, so the window shows sooner.
+        var firstFrame = _framesDrawn++ == 0;
+        if (_plan.ShadowMap && !firstFrame)
         {
             _shadowMap ??= new ShadowMapPass(_primitives);
             shadow = _shadowMap.Render(_plan, quality.ShadowMapSize, quality.ShadowDistance);

@@ -1,8 +1,9 @@
 #version 330
+#extension GL_ARB_texture_gather : enable
 
 // Built with and without POINT_LIGHTS and SHADOW_MAP defined, so a frame pays on every
 // pixel only for the lights and shadows it has.
-#define MAX_POINT_LIGHTS 8
+#define MAX_POINT_LIGHTS 4
 
 in vec3 worldPosition;
 in vec3 worldNormal;
@@ -47,7 +48,7 @@ float wrapped(vec3 n, vec3 toLight)
 }
 
 #ifdef SHADOW_MAP
-// Share of the sun reaching this point: four neighbouring texels compared and blended, for soft edges.
+// Share of the sun reaching this point: the four texels around it compared and blended, for soft edges.
 float sunlit(vec3 n, vec3 toSun)
 {
     vec3 p = shadowPosition.xyz / shadowPosition.w * 0.5 + 0.5;
@@ -55,12 +56,10 @@ float sunlit(vec3 n, vec3 toSun)
     float bias = shadowBias * (1.0 + 2.0 * (1.0 - max(dot(n, toSun), 0.0)));
     vec2 texels = p.xy / shadowTexel - 0.5;
     vec2 f = fract(texels);
-    vec2 corner = (floor(texels) + 0.5) * shadowTexel;
-    float a = step(p.z - bias, texture(shadowMap, corner).r);
-    float b = step(p.z - bias, texture(shadowMap, corner + vec2(shadowTexel.x, 0.0)).r);
-    float c = step(p.z - bias, texture(shadowMap, corner + vec2(0.0, shadowTexel.y)).r);
-    float d = step(p.z - bias, texture(shadowMap, corner + shadowTexel).r);
-    return mix(mix(a, b, f.x), mix(c, d, f.x), f.y);
+    // One fetch for all four: w and z are the lower row (left, right), x and y the upper.
+    vec4 depths = textureGather(shadowMap, (floor(texels) + 1.0) * shadowTexel);
+    vec4 lit = step(vec4(p.z - bias), depths);
+    return mix(mix(lit.w, lit.z, f.x), mix(lit.x, lit.y, f.x), f.y);
 }
 #endif
 

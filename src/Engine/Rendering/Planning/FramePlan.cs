@@ -14,7 +14,8 @@ public sealed class FramePlan
 {
     private const float OpaqueAlpha = 0.999f;
 
-    private static readonly Comparer<TransparentItem> FarFirst = Comparer<TransparentItem>.Create((a, b) => b.Distance.CompareTo(a.Distance));
+    // Held once: sorting through a comparer object would make a delegate every frame.
+    private static readonly Comparison<TransparentItem> FarFirst = (a, b) => b.Distance.CompareTo(a.Distance);
 
     private readonly List<MeshRenderer> _meshes = [];
     private readonly List<ParticleEffect> _cubeParticles = [];
@@ -93,7 +94,8 @@ public sealed class FramePlan
             var radius = MeshBounds.Radius(renderer.Mesh, model);
             var material = renderer.Material;
             var opaque = material.Color.A >= OpaqueAlpha;
-            if (ShadowMap && opaque && !material.Unlit && renderer.Mesh != PrimitiveMesh.Plane && volume.Holds(centre, radius))
+            // Meshes wider than the map's square are the ground and the walls: they would only shade themselves.
+            if (ShadowMap && opaque && !material.Unlit && renderer.Mesh != PrimitiveMesh.Plane && radius < volume.HalfSize && volume.Holds(centre, radius))
                 ShadowCasters.Add(new BatchKey(renderer.Mesh, false, null, Vector2.One), new InstanceData(model, Color.White), 0f);
             if (!frustum.Sees(centre, radius)) continue;
             var key = BatchKey.Of(renderer);
@@ -103,7 +105,7 @@ public sealed class FramePlan
         }
         foreach (var effect in _cubeParticles) AddCubes(effect, eye);
         Opaque.Finish();
-        Array.Sort(_transparent, 0, TransparentCount, FarFirst);
+        _transparent.AsSpan(0, TransparentCount).Sort(FarFirst);
         return true;
     }
 

@@ -37,6 +37,9 @@ public readonly struct ShadowVolume
         ViewProjection = view * Matrix4x4.CreateOrthographic(2f * _halfSize, 2f * _halfSize, 0f, _depth);
     }
 
+    /// <summary>Half the side of the square the map covers, in world units.</summary>
+    public float HalfSize => _halfSize;
+
     /// <summary>From the sun-side face of the box to the far one, in world units.</summary>
     public float Depth => _depth;
 

@@ -16,6 +16,23 @@ public class SeasonDrawCallTests
         return seasons;
     }
 
+    [Fact]
+    public void Planning_a_season_frame_again_allocates_nothing()
+    {
+        using var host = SeasonHosts.Started(1);
+        host.RunFor(1f);
+        var plan = new FramePlan();
+        plan.Gather(host);
+        plan.Gather(host);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) plan.Gather(host);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(plan.Opaque.InstanceCount > 50);
+        Assert.Equal(0, allocated);
+    }
+
     [Theory]
     [MemberData(nameof(Seasons))]
     public void Every_shipped_season_draws_its_stadium_and_levels_in_few_calls_at_its_first_and_last_level(int season)
