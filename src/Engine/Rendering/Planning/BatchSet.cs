@@ -33,7 +33,12 @@ public sealed class BatchSet
             _pool[i].Add(instance, distance);
             return;
         }
-        if (Count == _pool.Count) _pool.Add(new InstanceBatch());
+        // A key met last frame gets its own batch back, with arrays already sized for it: Finish reorders the
+        // pool, so the batch at this place may have served a smaller key.
+        var spare = Count;
+        while (spare < _pool.Count && _pool[spare].Key != key) spare++;
+        if (spare == _pool.Count) _pool.Add(new InstanceBatch());
+        (_pool[Count], _pool[spare]) = (_pool[spare], _pool[Count]);
         var batch = _pool[Count++];
         batch.Reset(key);
         batch.Add(instance, distance);
