@@ -38,11 +38,17 @@ public class GraphicsLevelTests
     }
 
     [Fact]
-    public void Shadows_multisampling_and_post_effects_grow_with_the_level()
+    public void Shadows_multisampling_and_post_effects_grow_with_the_level_and_set_the_windows_render_quality()
     {
         Assert.True(GraphicsLevel.At(GraphicsLevel.Low) is { BlobShadows: true, Msaa: false, PostEffects: false });
         Assert.True(GraphicsLevel.At(GraphicsLevel.Medium) is { BlobShadows: false, Msaa: true, PostEffects: true });
         Assert.True(GraphicsLevel.At(GraphicsLevel.High).ShadowMapSize > GraphicsLevel.At(GraphicsLevel.Medium).ShadowMapSize);
+        // Setting the level sets what the window spends.
+        using var host = new GameHost(new HostOptions { Scenes = [new("1", _ => { })] });
+        host.Graphics.QualityLevel = GraphicsLevel.Low;
+        Assert.True(host.RenderQuality is { Shadows: ShadowMode.Blob, Msaa: false, PostEffects: false });
+        host.Graphics.QualityLevel = GraphicsLevel.High;
+        Assert.True(host.RenderQuality is { Shadows: ShadowMode.Map, ShadowMapSize: 2048, Msaa: true, PostEffects: true });
         // Out-of-range levels from an old or edited store are held to the table.
         Assert.Equal(0, GraphicsLevel.At(-3).Index);
         Assert.Equal(GraphicsLevel.All.Count - 1, GraphicsLevel.At(99).Index);
