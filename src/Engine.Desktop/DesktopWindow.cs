@@ -64,7 +64,9 @@ public sealed class DesktopWindow : IDisposable
         var log = host.Log;
         var font = Task.Run(() => FontRaster.Create(settings.FontPath, log.Warning));
         var audio = Task.Run(() => RaylibAudioOutput.TryOpen(log.Warning));
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        var flags = ConfigFlags.ResizableWindow;
+        // Asked for at opening; a display without multisampling gives a plain window instead.
+        if (host.RenderQuality.Msaa) flags |= ConfigFlags.Msaa4xHint;
         if (settings.FrameLimit is null) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(settings.Width, settings.Height, settings.Title);

@@ -45,6 +45,7 @@ public sealed partial class GameHost : IDisposable
         Scheduler = new InvokeScheduler(this, Time);
         Coroutines = new CoroutineRunner(this, Time);
         Physics = new PhysicsWorld(this);
+        Graphics = new GraphicsSettings(() => RenderQuality);
         _sendApplicationPause = paused => Lifecycle.SendApplicationPause(_objects, paused);
         Scenes = new SceneManager(this, Options.Scenes);
         if (Options.DataFolder is null)
@@ -82,6 +83,12 @@ public sealed partial class GameHost : IDisposable
 
     /// <summary>Ambient light and fog of the scene being shown; builders set them.</summary>
     public SceneLighting Lighting { get; set; } = new();
+
+    /// <summary>How much the window spends on looks (shadows, multisampling, post effects); the game sets it.</summary>
+    public RenderQuality RenderQuality { get; set; } = new();
+
+    /// <summary>The graphics quality level the scene is built and drawn at; setting it sets <see cref="RenderQuality"/>.</summary>
+    public GraphicsSettings Graphics { get; }
 
     /// <summary>
     /// The preference store, opened on first use; a store that cannot be opened throws <see cref="PreferenceStoreException"/>

@@ -3,13 +3,16 @@ using Raylib_cs;
 
 namespace ZigzagKick.Engine.Desktop.Rendering;
 
-/// <summary>A capsule one unit across and two tall (raylib has none): a tube with a hemisphere at each end.</summary>
+/// <summary>
+/// A capsule one unit across and two tall (raylib has none): a tube with a hemisphere at each end. With no tube it
+/// is a sphere one unit across, indexed, so each vertex is shaded once where raylib's own sphere repeats it for
+/// every triangle.
+/// </summary>
 internal static class CapsuleMesh
 {
-    public static Mesh Create(int slices = 24, int ringsPerCap = 8)
+    public static Mesh Create(int slices = 24, int ringsPerCap = 8, float halfTube = 0.5f)
     {
         const float radius = 0.5f;
-        const float halfTube = 0.5f;
         var rings = new List<(float Y, float Radius, float NormalY, float NormalRadius)>();
         for (var i = 0; i <= ringsPerCap; i++)
         {

@@ -28,6 +28,7 @@ internal readonly struct ViewSetup
         View = RaylibConvert.ToRaylib(lookAt * Matrix4x4.CreateScale(-1f, 1f, 1f));
         Far = far;
         Projection = Raymath.MatrixPerspective(camera.FieldOfView * MathF.PI / 180f, aspect, near, far);
+        ViewProjection = Raymath.MatrixMultiply(View, Projection);
     }
 
     public Vector3 Position { get; }
@@ -45,6 +46,9 @@ internal readonly struct ViewSetup
     public Matrix4x4 View { get; }
 
     public Matrix4x4 Projection { get; }
+
+    /// <summary>View then projection, as raylib composes them for a shader's matrix uniform.</summary>
+    public Matrix4x4 ViewProjection { get; }
 
     /// <summary>Starts 3D drawing into <paramref name="viewport"/> (top-left origin) of a framebuffer <paramref name="framebufferHeight"/> tall.</summary>
     public void Begin(Rectangle viewport, int framebufferHeight)

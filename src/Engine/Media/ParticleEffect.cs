@@ -75,7 +75,9 @@ public sealed class ParticleEffect : Component
         IsPlaying = true;
         _playTime = 0f;
         _emitDebt = 0f;
-        for (var i = 0; i < Burst; i++) Emit();
+        // Lower graphics levels thin every burst and stream alike.
+        var burst = Host.Graphics.Current.Particles(Burst);
+        for (var i = 0; i < burst; i++) Emit();
     }
 
     public void Stop() => IsPlaying = false;
@@ -93,7 +95,7 @@ public sealed class ParticleEffect : Component
             IsPlaying = false;
             return;
         }
-        _emitDebt += EmissionRate * dt;
+        _emitDebt += EmissionRate * Host.Graphics.Current.ParticleShare * dt;
         while (_emitDebt >= 1f)
         {
             _emitDebt -= 1f;

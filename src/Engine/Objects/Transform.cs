@@ -19,6 +19,8 @@ public sealed class Transform
     private Vector3 _worldPosition;
     private Quaternion _worldRotation;
     private Vector3 _worldScale;
+    private int _matrixVersion = -1;
+    private Matrix4x4 _worldMatrix;
 
     internal Transform(GameObject owner) => GameObject = owner;
 
@@ -102,14 +104,18 @@ public sealed class Transform
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
     /// <summary>Local-to-world matrix in System.Numerics (row-vector) order.</summary>
+    /// <remarks>Kept until the transform or an ancestor moves: the renderer asks for every mesh's, every frame.</remarks>
     public Matrix4x4 LocalToWorldMatrix
     {
         get
         {
+            if (_matrixVersion == Version) return _worldMatrix;
             var local = Matrix4x4.CreateScale(_localScale)
                         * Matrix4x4.CreateFromQuaternion(_localRotation)
                         * Matrix4x4.CreateTranslation(_localPosition);
-            return Parent is null ? local : local * Parent.LocalToWorldMatrix;
+            _worldMatrix = Parent is null ? local : local * Parent.LocalToWorldMatrix;
+            _matrixVersion = Version;
+            return _worldMatrix;
         }
     }
 

@@ -77,6 +77,7 @@ public sealed partial class InitialLoad : Component
             SettleSpecialBalls();
             Prefs.Set(Keys.EnterTowerBonus, 0);
         });
+        ApplyGraphic();
         Calendar?.Begin();
         // A new player meets neither the daily reward nor the update notice: the tutorial opens at once.
         if (TutorialDue)
@@ -130,6 +131,19 @@ public sealed partial class InitialLoad : Component
         if (_progress.SpecialBall01 == SpecialBallState.Locked) _progress.SpecialBall01 = SpecialBallState.Ready;
         if (_progress.SpecialBall02 == SpecialBallState.Locked) _progress.SpecialBall02 = SpecialBallState.Ready;
         if (_progress.SpecialBall03 == SpecialBallState.Locked) _progress.SpecialBall03 = SpecialBallState.Ready;
+    }
+
+    // The player's stored graphics level, or, never chosen, one picked from how fast the first seconds run.
+    private void ApplyGraphic()
+    {
+        var stored = Prefs.Get(Keys.Graphic);
+        if (stored != 0)
+        {
+            Host.Graphics.QualityLevel = stored - 1;
+            return;
+        }
+        var keeper = _progress.GameObject;
+        if (keeper.GetComponent<GraphicsDefault>() is null) keeper.AddComponent<GraphicsDefault>();
     }
 
     /// <summary>The number of season scenes in the build: the scenes named by a decimal number.</summary>

@@ -70,9 +70,12 @@ public sealed class StadiumSeatManager : Component
         // One pair of shirt colours for the whole stand.
         var home = Pick(Color01, random);
         var away = Pick(Color02, random);
-        foreach (var seat in SeatPos)
+        // Lower graphics levels leave a fixed share of the seats out altogether.
+        var share = Host.Graphics.Current.CrowdShare;
+        for (var i = 0; i < SeatPos.Length; i++)
         {
-            if (random.Range(0, 2) != 0) continue;
+            var seat = SeatPos[i];
+            if (!SeatInUse(i, share) || random.Range(0, 2) != 0) continue;
             var viewer = Host.Instantiate(ViewerObject, seat.Position, Quaternion.Identity, PlatformViewers);
             var shirt = random.Range(0, 2) == 0 ? away : home;
             if (shirt is { } colour && viewer.Transform.ChildCount > 0
@@ -83,6 +86,9 @@ public sealed class StadiumSeatManager : Component
             if (random.Range(0, 3) == 0 && viewer.GetComponent<ObstacleManager>() is { } motion) motion.Enabled = false;
         }
     }
+
+    /// <summary>Whether seat <paramref name="index"/> takes part at a crowd share; the seats left out are spread along the stand.</summary>
+    public static bool SeatInUse(int index, float share) => share >= 1f || index * 0.618034f % 1f < share;
 
     private static Color? Pick(Color[] palette, Engine.GameRandom random) =>
         palette.Length == 0 ? null : palette[random.Range(0, palette.Length)];

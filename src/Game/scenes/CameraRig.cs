@@ -14,12 +14,13 @@ internal sealed record CameraRig(CameraHandler Handler, Transform WinSpot)
     public const string BlurState = "CameraImageEffects";
 
     /// <summary>Where the camera sits relative to the ball at the start: behind, above, looking down the path.</summary>
-    public static readonly Vector3 BehindBall = new(0f, 6.5f, -7.5f);
+    public static readonly Vector3 BehindBall = new(0f, 5.6f, -8.4f);
 
     /// <summary>How closely the camera trails the ball in each phase of an attempt.</summary>
     public static readonly CameraTuning Smoothing = new();
 
-    private const float Pitch = 36f;
+    // Low enough that the stands, the floodlights and a band of sky show above the far pitch.
+    private const float Pitch = 27f;
     private const float MenuBlur = 3f;
     private const float MenuSaturation = 0.55f;
     private const float BlurInSeconds = 0.4f;
@@ -31,7 +32,7 @@ internal sealed record CameraRig(CameraHandler Handler, Transform WinSpot)
         obj.Transform.LocalEulerAngles = new Vector3(Pitch, 0f, 0f);
         obj.AddComponent(new Camera
         {
-            FieldOfView = 55f,
+            FieldOfView = 60f,
             FarClip = 260f,
             Background = colours.SkyTop,
             BackgroundBottom = colours.SkyBottom,

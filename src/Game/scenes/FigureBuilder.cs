@@ -32,10 +32,11 @@ internal static class FigureBuilder
         body = new GameObject(host, "Body", rig.Transform);
         var b = body.Transform;
 
-        Part(host, b, "Shirt", PrimitiveMesh.Box, new Vector3(0f, 1.19f, 0f), new Vector3(0.5f, 0.56f, 0.28f), kit.Shirt)
+        // Rounded torso and shorts: a capsule two units tall at scale one, so half the height goes in y.
+        Part(host, b, "Shirt", PrimitiveMesh.Capsule, new Vector3(0f, 1.19f, 0f), new Vector3(0.5f, 0.3f, 0.3f), kit.Shirt)
             .GetComponent<MeshRenderer>()!.CastsBlobShadow = true;
         Part(host, b, "Collar", PrimitiveMesh.Box, new Vector3(0f, 1.46f, 0f), new Vector3(0.3f, 0.05f, 0.22f), kit.Shorts);
-        Part(host, b, "Shorts", PrimitiveMesh.Box, new Vector3(0f, 0.86f, 0f), new Vector3(0.48f, 0.26f, 0.3f), kit.Shorts);
+        Part(host, b, "Shorts", PrimitiveMesh.Capsule, new Vector3(0f, 0.88f, 0f), new Vector3(0.46f, 0.16f, 0.3f), kit.Shorts);
         Part(host, b, "Neck", PrimitiveMesh.Cylinder, new Vector3(0f, 1.5f, 0f), new Vector3(0.12f, 0.1f, 0.12f), kit.Skin);
         Part(host, b, "Head", PrimitiveMesh.Sphere, new Vector3(0f, 1.66f, 0f), new Vector3(0.27f, 0.29f, 0.27f), kit.Skin);
         Part(host, b, "Hair", PrimitiveMesh.Sphere, new Vector3(0f, 1.74f, -0.025f), new Vector3(0.285f, 0.17f, 0.27f), kit.Hair);
@@ -54,14 +55,14 @@ internal static class FigureBuilder
         var hip = Pivot(host, body, name, new Vector3(x, HipHeight, 0f));
         Part(host, hip, "Thigh", PrimitiveMesh.Capsule, new Vector3(0f, -0.27f, 0f), new Vector3(0.16f, 0.225f, 0.16f), kit.Skin);
         Part(host, hip, "Sock", PrimitiveMesh.Capsule, new Vector3(0f, -0.6f, 0f), new Vector3(0.17f, 0.16f, 0.17f), kit.Socks);
-        Part(host, hip, "Boot", PrimitiveMesh.Box, new Vector3(0f, -HipHeight + 0.05f, 0.05f), new Vector3(0.17f, 0.1f, 0.3f), Boot);
+        Part(host, hip, "Boot", PrimitiveMesh.Capsule, new Vector3(0f, -HipHeight + 0.06f, 0.05f), new Vector3(0.17f, 0.06f, 0.3f), Boot);
         return hip;
     }
 
     private static Transform Arm(GameHost host, Transform body, string name, float x, FigureKit kit)
     {
         var shoulder = Pivot(host, body, name, new Vector3(x, ShoulderHeight, 0f));
-        Part(host, shoulder, "Sleeve", PrimitiveMesh.Box, new Vector3(0f, -0.08f, 0f), new Vector3(0.17f, 0.22f, 0.2f), kit.Shirt);
+        Part(host, shoulder, "Sleeve", PrimitiveMesh.Capsule, new Vector3(0f, -0.08f, 0f), new Vector3(0.18f, 0.12f, 0.18f), kit.Shirt);
         Part(host, shoulder, "Forearm", PrimitiveMesh.Capsule, new Vector3(0f, -0.34f, 0f), new Vector3(0.11f, 0.215f, 0.11f), kit.Skin);
         if (kit.Gloves is { } gloves)
             Part(host, shoulder, "Glove", PrimitiveMesh.Box, new Vector3(0f, -0.62f, 0f), new Vector3(0.19f, 0.22f, 0.11f), gloves);

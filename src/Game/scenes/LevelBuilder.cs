@@ -21,6 +21,10 @@ internal static class LevelBuilder
 
     private static readonly Color PostWhite = new(0.96f, 0.96f, 0.96f);
     private static readonly Color NetGrey = new(0.85f, 0.87f, 0.9f, 0.45f);
+    private static readonly Color Side = Color.FromHex("#6B5A3E");
+    private static readonly Color EdgeWhite = new(0.95f, 0.96f, 0.92f);
+    private const float EdgeLine = 0.09f;
+    private static readonly Vector2 TurfRepeat = new(2f, 3f);
     private static readonly Color BoardPanel = new(0.12f, 0.13f, 0.16f);
 
     public static SeasonLevelObjects BuildAll(GameHost host, SeasonData season, SeasonLayout layout, SoundTemplates sounds)
@@ -29,10 +33,11 @@ internal static class LevelBuilder
         var maps = new GameObject[count];
         var starts = new Vector3[count];
         var boards = new WorldText[count];
+        var grass = GrassTexture.Create();
         for (var k = 0; k < count; k++)
         {
             var level = season.Levels[k];
-            maps[k] = Build(host, level, k, layout.Origins[k], season.Colors, sounds, out boards[k]);
+            maps[k] = Build(host, level, k, layout.Origins[k], season.Colors, sounds, grass, out boards[k]);
             starts[k] = layout.ToWorld(k, level.Start);
         }
         // The season's level objects in play order, listed on one object of their own.
@@ -41,7 +46,7 @@ internal static class LevelBuilder
     }
 
     private static GameObject Build(GameHost host, LevelData level, int index, Vector3 origin, SeasonColors colours, SoundTemplates sounds,
-        out WorldText board)
+        TextureData grass, out WorldText board)
     {
         var map = new GameObject(host, $"Map {index + 1:00}");
         map.Transform.Position = origin;
@@ -52,7 +57,7 @@ internal static class LevelBuilder
         var darker = Color.Lerp(colours.Path, Color.Black, 0.12f);
         var lastLeg = level.Turns.Count - 1;
         for (var i = 0; i < level.Path.Count; i++)
-            PathSlab(host, parent, i, level.Path[i], level.PathSurfaces[i], Math.Min(i, lastLeg) % 2 == 0 ? colours.Path : darker);
+            PathSlab(host, parent, i, level.Path[i], level.PathSurfaces[i], Math.Min(i, lastLeg) % 2 == 0 ? colours.Path : darker, grass);
 
         var spot = new GameObject(host, "Shoot Spot", parent);
         spot.Transform.LocalPosition = level.ShootSpot with { Y = 0.01f };
@@ -72,7 +77,7 @@ internal static class LevelBuilder
         string[] upRights = ["Post Left", "Post Right", "Crossbar"];
         for (var i = 0; i < level.UpRights.Count; i++)
             Solid(host, parent, i < upRights.Length ? upRights[i] : "Post", Tags.UpRights, level.UpRights[i], PostWhite);
-        for (var i = 0; i < level.Net.Count; i++) Solid(host, parent, $"Net {i + 1}", GameObject.Untagged, level.Net[i], NetGrey);
+        for (var i = 0; i < level.Net.Count; i++) Net(host, parent, $"Net {i + 1}", level.Net[i]);
         for (var i = 0; i < level.Defence.Count; i++) Solid(host, parent, $"Defender {i + 1:00}", Tags.Defence, level.Defence[i], colours.Defence);
 
         HazardBuilder.Build(host, parent, level, colours, sounds);
@@ -101,16 +106,49 @@ internal static class LevelBuilder
         return obj;
     }
 
+    // The net's solid holds still; its drawn cloth is a child that can swing when the ball hits.
+    private static void Net(GameHost host, Transform parent, string name, Block block)
+    {
+        var net = Place(host, parent, name, GameObject.Untagged, block);
+        net.AddComponent(new BoxCollider());
+        var cloth = new GameObject(host, "Cloth", net.Transform);
+        cloth.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Box, Material = new Material(NetGrey) });
+        net.AddComponent(new NetRipple { Cloth = cloth.Transform });
+    }
+
     // The solid slabs overlap at the turns so the ball rolls on without a seam; their looks meet there instead
     // (the level's path surfaces), turned as the solid they belong to.
-    private static void PathSlab(GameHost host, Transform parent, int index, Block block, Block look, Color colour)
+    private static void PathSlab(GameHost host, Transform parent, int index, Block block, Block look, Color colour, TextureData grass)
     {
         var slab = Place(host, parent, $"Path {index + 1:00}", GameObject.Untagged, block);
         slab.AddComponent(new BoxCollider());
         var surface = new GameObject(host, "Surface", slab.Transform);
         surface.Transform.Position = parent.TransformPoint(look.Center);
         surface.Transform.LocalScale = look.Size / block.Size;
-        surface.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Box, Material = new Material(colour) });
+        surface.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Box, Material = new Material(Color.Lerp(colour, Side, 0.45f)) });
+        Turf(host, surface.Transform, look.Size, colour, grass);
+    }
+
+    // The slab's top: grass in the slab's shade with a white line along each long edge, over sides of darker earth,
+    // so the path reads as a strip of pitch raised above the pitch.
+    private static void Turf(GameHost host, Transform surface, Vector3 size, Color colour, TextureData grass)
+    {
+        const float lift = 0.004f;
+        var top = new GameObject(host, "Turf", surface);
+        top.Transform.LocalPosition = new Vector3(0f, 0.5f + lift / size.Y, 0f);
+        // One texture scale for every slab, so all the path's turf is drawn together.
+        top.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Plane, Material = new Material(colour) { Texture = grass, TextureScale = TurfRepeat } });
+        var alongZ = size.Z >= size.X;
+        var across = alongZ ? size.X : size.Z;
+        var width = EdgeLine / across;
+        var inset = 0.5f - (EdgeLine * 1.5f) / across;
+        foreach (var side in new[] { -inset, inset })
+        {
+            var line = new GameObject(host, "Edge Line", surface);
+            line.Transform.LocalPosition = alongZ ? new Vector3(side, 0.5f + 2f * lift / size.Y, 0f) : new Vector3(0f, 0.5f + 2f * lift / size.Y, side);
+            line.Transform.LocalScale = alongZ ? new Vector3(width, 1f, 1f) : new Vector3(1f, 1f, width);
+            line.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Plane, Material = new Material(EdgeWhite) });
+        }
     }
 
     private static void Volume(GameHost host, Transform parent, string name, string tag, Block block) =>

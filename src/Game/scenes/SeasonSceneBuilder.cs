@@ -3,6 +3,7 @@ using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes.Levels;
 
 namespace ZigzagKick.Game.Scenes;
@@ -26,17 +27,20 @@ public static class SeasonSceneBuilder
         var layout = SeasonLayout.Of(season);
         var sounds = SoundTemplates.Create();
 
+        var mood = SeasonMood.Of(colours);
         host.Lighting = new SceneLighting
         {
-            Ambient = colours.Ambient,
+            Ambient = mood.Ambient,
             FogEnabled = true,
             FogColor = colours.Fog,
             FogStart = 35f,
             FogEnd = 130f,
         };
         var sun = new GameObject(host, SunName);
-        sun.Transform.LocalEulerAngles = new Vector3(50f, -30f, 0f);
-        sun.AddComponent(new Light { Kind = LightKind.Directional, Color = new Color(1f, 0.97f, 0.9f), Intensity = 1f });
+        // The sun (or the moon) stands behind the camera and to the right: lit faces turn to the player and shadows
+        // fall forward and to the left, where they show; low in the evening.
+        sun.Transform.LocalEulerAngles = new Vector3(mood.SunElevation, -55f, 0f);
+        sun.AddComponent(new Light { Kind = LightKind.Directional, Color = mood.SunColour, Intensity = mood.SunIntensity });
 
         var levels = LevelBuilder.BuildAll(host, season, layout, sounds);
         StadiumBuilder.Build(host, season, layout, levels.Boards, finalSeason);
@@ -47,5 +51,6 @@ public static class SeasonSceneBuilder
 
         var ball = BallBuilder.Build(host, levels, canvas, sounds, EffectTemplates.Create(), camera.WinSpot);
         camera.Handler.Player = ball.Transform;
+        camera.Handler.GameObject.AddComponent(new GoalCelebration { Ball = ball.GetComponent<FootBallHandler>() });
     }
 }

@@ -143,6 +143,7 @@ internal static class MenuBuilder
         if (hub.GetComponent<BallUnlockManager>() is { } skins) BallMenuBuilder.Build(menu, hub, skins, Home);
         else hub.BallsPanel = Page("BallsPanel", "BALLS", Palette.Red, Home);
         hub.SettingPanel = Page("SettingPanel", "SETTINGS", Palette.Grey, Home);
+        SettingsGraphicsBuilder.Build(hub.SettingPanel);
         hub.NewsPanel = Page("newspanel", "NEWS", Palette.Blue, _ => hub.CloseNewsPanel);
 
         var exit = PageBuilder.Build(menu, "ExitPanel", "EXIT", Palette.Red, Home, out var question, "NO", "Leave the game?");

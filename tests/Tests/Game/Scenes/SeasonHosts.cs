@@ -15,7 +15,7 @@ internal static class SeasonHosts
 
     /// <summary>A host in season <paramref name="season"/> at level <paramref name="level"/>, with a stock of balls.</summary>
     public static GameHost Started(int season, int level = 0, int balls = 5, int bestLevel = -1, int rewardBalls = 0, int seed = 7,
-        Vector2? canvasSize = null)
+        Vector2? canvasSize = null, int graphicsLevel = ZigzagKick.Engine.Rendering.GraphicsLevel.High)
     {
         var options = new HostOptions { Scenes = BuildList, Seed = seed };
         var host = new GameHost(canvasSize is { } canvas ? options with { CanvasSize = canvas } : options);
@@ -30,6 +30,7 @@ internal static class SeasonHosts
         prefs.Set(Keys.RewardBalls, rewardBalls);
         prefs.Set(Keys.SpecialBallInGameTutorial, 1); // the special balls' first-time tutorial is behind the player
         ZigzagKick.BotPlayer.SkinOffers.MarkAllMade(prefs);
+        host.Graphics.QualityLevel = graphicsLevel;
         host.StartAt(season);
         return host;
     }

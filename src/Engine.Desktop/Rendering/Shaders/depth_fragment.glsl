@@ -1,0 +1,6 @@
+#version 330
+
+// Only the depth buffer is written.
+void main()
+{
+}

@@ -1,0 +1,33 @@
+using System.Numerics;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Game.Menus;
+
+namespace ZigzagKick.Game.Scenes.Ui;
+
+/// <summary>The graphics row of the settings page: LOW, MEDIUM and HIGH, the one in use marked by a bar under it.</summary>
+internal static class SettingsGraphicsBuilder
+{
+    private static readonly Vector2 ButtonSize = new(176f, 110f);
+    private const float RowTop = 260f;
+    private const float Step = 192f;
+
+    public static void Build(GameObject page)
+    {
+        var card = page.Transform.Find("Card")?.GameObject ?? page;
+        var controller = page.AddComponent<SettingPanelController>();
+        UiKit.Label(card, "GraphicsTitle", "GRAPHICS", 44f, Palette.Ink, UiKit.Top, new Vector2(0f, RowTop - 80f), new Vector2(400f, 60f));
+        controller.LowOn = Choice(card, controller, "LowBtn", "LOW", -Step, 1);
+        controller.MediumOn = Choice(card, controller, "MediumBtn", "MEDIUM", 0f, 3);
+        controller.HighOn = Choice(card, controller, "HighBtn", "HIGH", Step, 5);
+    }
+
+    private static GameObject Choice(GameObject card, SettingPanelController controller, string name, string label, float x, int choice)
+    {
+        var button = UiKit.Button(card, name, label, UiKit.Top, new Vector2(x, RowTop), ButtonSize, Palette.Grey, () => controller.ChangeGraphic(choice),
+            fontSize: 34f);
+        var mark = UiKit.Place(button.GameObject, name.Replace("Btn", "On", StringComparison.Ordinal), UiKit.Bottom, new Vector2(0f, -14f),
+            new Vector2(ButtonSize.X - 40f, 10f));
+        UiKit.Paint(mark, Palette.Yellow, 5f, blocksTaps: false);
+        return mark;
+    }
+}

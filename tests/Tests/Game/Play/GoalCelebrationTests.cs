@@ -1,0 +1,66 @@
+using System.Numerics;
+using ZigzagKick.BotPlayer;
+using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Game.Play;
+using ZigzagKick.Game.Scenes;
+using ZigzagKick.Tests.Game.Scenes;
+using ZigzagKick.Tests.Support;
+
+namespace ZigzagKick.Tests.Game.Play;
+
+public class GoalCelebrationTests
+{
+    private sealed record Frame(float TimeScale, Vector3 CameraAt, Quaternion CameraTurn, Vector3 BallAt, bool Shaking, bool NetSwinging);
+
+    // The first level of season 1 played by the bot to its goal and a second past it, frame by frame.
+    private static (List<Frame> Frames, int GoalFrame, string Stored) Play(bool celebrate)
+    {
+        using var host = SeasonHosts.Started(1);
+        var season = TestContent.Shipped.Season(1);
+        var ball = SeasonHosts.Ball(host);
+        var camera = Camera.Main(host)!;
+        var celebration = camera.GetComponent<GoalCelebration>()!;
+        var nets = host.Objects.Select(o => o.GetComponent<NetRipple>()).OfType<NetRipple>().ToList();
+        Assert.NotEmpty(nets);
+        if (!celebrate)
+        {
+            celebration.Enabled = false;
+            foreach (var net in nets) net.Enabled = false;
+        }
+        var frames = new List<Frame>();
+        var goalFrame = -1;
+        ball.Scored += _ => goalFrame = frames.Count;
+        host.FrameEnded += () => frames.Add(new Frame(host.Time.TimeScale, camera.Transform.Position, camera.Transform.LocalRotation,
+            ball.Transform.Position, celebration.Shaking, nets.Any(n => n.Rippling)));
+        Assert.True(new LevelBot(host, season.Levels[0], SeasonLayout.Of(season).Origins[0], 5).Solve(BotRun.MaxAttempts) is not null);
+        host.RunFor(1.5f);
+        return (frames, goalFrame, ZigzagKick.Engine.Replays.StoredValuesDigest.Of(host.Preferences.ReadAll()));
+    }
+
+    [Fact]
+    public void A_goal_shakes_the_view_and_swings_the_net_then_gives_the_camera_back_and_changes_nothing_else()
+    {
+        var (with, goal, storedWith) = Play(celebrate: true);
+        var (without, goalWithout, storedWithout) = Play(celebrate: false);
+
+        Assert.True(goal > 0, "no goal was scored");
+        Assert.Equal(goalWithout, goal);
+        // The goal's timeline, the follow and the ball run exactly as without the celebration.
+        Assert.Equal(without.Count, with.Count);
+        for (var i = 0; i < with.Count; i++)
+        {
+            Assert.Equal(without[i].TimeScale, with[i].TimeScale);
+            Assert.Equal(without[i].CameraAt, with[i].CameraAt);
+            Assert.Equal(without[i].BallAt, with[i].BallAt);
+        }
+        Assert.Equal(storedWithout, storedWith);
+
+        var rest = with[goal - 1].CameraTurn;
+        var shaken = with.Skip(goal).TakeWhile(f => f.Shaking).ToList();
+        Assert.InRange(shaken.Count, 10, 60);
+        Assert.Contains(shaken, f => Quaternion.Dot(f.CameraTurn, rest) < 0.99999f);
+        Assert.Equal(rest, with[goal + shaken.Count + 1].CameraTurn);
+        Assert.Equal(rest, with[^1].CameraTurn);
+        Assert.True(with[goal].NetSwinging, "the net did not swing at the goal");
+    }
+}
