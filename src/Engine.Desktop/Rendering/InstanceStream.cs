@@ -22,16 +22,15 @@ internal sealed unsafe class InstanceStream : IDisposable
         Rlgl.DisableVertexBuffer();
     }
 
-    /// <summary>Appends <paramref name="instances"/>; returns the index of the first.</summary>
-    public int Write(ReadOnlySpan<InstanceData> instances)
+    /// <summary>Appends <paramref name="instances"/> after those written since <see cref="Begin"/>.</summary>
+    public void Write(ReadOnlySpan<InstanceData> instances)
     {
         var first = _used;
-        if (instances.IsEmpty) return first;
+        if (instances.IsEmpty) return;
         if (first + instances.Length > _capacity) throw new InvalidOperationException("More instances written than Begin made room for.");
         fixed (InstanceData* data = instances)
             Rlgl.UpdateVertexBuffer(Buffer, data, instances.Length * InstanceData.Size, first * InstanceData.Size);
         _used += instances.Length;
-        return first;
     }
 
     public void Dispose()

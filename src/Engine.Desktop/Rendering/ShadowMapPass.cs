@@ -10,6 +10,7 @@ namespace ZigzagKick.Engine.Desktop.Rendering;
 internal sealed class ShadowMapPass : IDisposable
 {
     private const int CullFront = 0;
+    private const int CullBack = 1;
 
     private readonly PrimitiveMeshes _meshes;
     private readonly InstanceStream _stream = new();
@@ -57,7 +58,7 @@ internal sealed class ShadowMapPass : IDisposable
         }
         Rlgl.DisableShader();
         Rlgl.DisableFramebuffer();
-        Rlgl.SetCullFace(1);
+        Rlgl.SetCullFace(CullBack);
         Rlgl.DisableDepthTest();
         // A texel and a half, in the map's depth: the volume's reach spread over half the depth range.
         var texelWorld = distance / size;

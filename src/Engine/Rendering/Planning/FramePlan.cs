@@ -14,6 +14,9 @@ public sealed class FramePlan
 {
     private const float OpaqueAlpha = 0.999f;
 
+    // How far a caster's shadow may stretch along the sunlight: a floodlight pole's, with the sun a third of the way up.
+    private const float ShadowLength = 30f;
+
     // Held once: sorting through a comparer object would make a delegate every frame.
     private static readonly Comparison<TransparentItem> FarFirst = (a, b) => b.Distance.CompareTo(a.Distance);
 
@@ -87,6 +90,7 @@ public sealed class FramePlan
         if (ShadowMap)
             ShadowVolume = new ShadowVolume(eye, camera.Transform.Forward, Sun!.Transform.Forward, quality.ShadowDistance, quality.ShadowMapSize);
         var volume = ShadowVolume;
+        var sunlight = ShadowMap ? Vector3.Normalize(Sun!.Transform.Forward) * ShadowLength : Vector3.Zero;
         foreach (var renderer in _meshes)
         {
             var model = renderer.Transform.LocalToWorldMatrix;
@@ -95,7 +99,9 @@ public sealed class FramePlan
             var material = renderer.Material;
             var opaque = material.Color.A >= OpaqueAlpha;
             // Meshes wider than the map's square are the ground and the walls: they would only shade themselves.
-            if (ShadowMap && opaque && !material.Unlit && renderer.Mesh != PrimitiveMesh.Plane && radius < volume.HalfSize && volume.Holds(centre, radius))
+            // The rest cast only if their shadow can fall where the camera looks.
+            if (ShadowMap && opaque && !material.Unlit && renderer.Mesh != PrimitiveMesh.Plane && radius < volume.HalfSize
+                && volume.Holds(centre, radius) && frustum.SeesSwept(centre, radius, sunlight))
                 ShadowCasters.Add(new BatchKey(renderer.Mesh, false, null, Vector2.One), new InstanceData(model, Color.White), 0f);
             if (!frustum.Sees(centre, radius)) continue;
             var key = BatchKey.Of(renderer);

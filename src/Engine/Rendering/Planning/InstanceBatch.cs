@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ZigzagKick.Engine.Rendering.Planning;
 
 /// <summary>Meshes drawn in one call: their shared key and each one's world matrix and colour. Reused frame to frame.</summary>
@@ -34,6 +32,4 @@ public sealed class InstanceBatch
 
     /// <summary>Nearest first, so the depth test rejects hidden pixels before they are shaded.</summary>
     internal void SortNearFirst() => Array.Sort(_distances, _instances, 0, Count);
-
-    internal static float DistanceSquared(in Matrix4x4 model, Vector3 eye) => Vector3.DistanceSquared(model.Translation, eye);
 }

@@ -31,6 +31,23 @@ public readonly struct ViewFrustum
         _left = Vector3.Normalize(_forward * tanH + right);
     }
 
+    /// <summary>Whether the sphere swept along <paramref name="sweep"/> may cross the view: no plane has the whole sweep outside.</summary>
+    public bool SeesSwept(Vector3 centre, float radius, Vector3 sweep)
+    {
+        var d = centre - _eye;
+        var z0 = Vector3.Dot(d, _forward);
+        var z1 = z0 + Vector3.Dot(sweep, _forward);
+        if (MathF.Max(z0, z1) + radius < _near || MathF.Min(z0, z1) - radius > _far) return false;
+        return Inside(d, sweep, _top, radius) && Inside(d, sweep, _bottom, radius)
+            && Inside(d, sweep, _left, radius) && Inside(d, sweep, _right, radius);
+    }
+
+    private static bool Inside(Vector3 d, Vector3 sweep, Vector3 plane, float radius)
+    {
+        var start = Vector3.Dot(d, plane);
+        return MathF.Max(start, start + Vector3.Dot(sweep, plane)) >= -radius;
+    }
+
     public bool Sees(Vector3 centre, float radius)
     {
         var d = centre - _eye;

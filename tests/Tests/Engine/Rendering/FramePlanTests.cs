@@ -120,6 +120,8 @@ public class FramePlanTests
             Mesh(h, new Vector3(0f, 0f, 90f));
             // Out of view, but between the sun and the ground in front of the camera.
             Mesh(h, new Vector3(0f, 30f, -5f), PrimitiveMesh.Capsule);
+            // Out of view to the side, and so is its shadow.
+            Mesh(h, new Vector3(18f, 0f, 10f), PrimitiveMesh.Cylinder);
         });
         host.RenderQuality.ShadowDistance = 40f;
 
