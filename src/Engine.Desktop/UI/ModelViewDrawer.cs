@@ -2,6 +2,7 @@ using System.Drawing;
 using System.Numerics;
 using Raylib_cs;
 using ZigzagKick.Engine.Desktop.Rendering;
+using ZigzagKick.Engine.Rendering.Planning;
 using ZigzagKick.Engine.UI;
 using GameColor = ZigzagKick.Engine.Rendering.Color;
 
@@ -22,9 +23,9 @@ internal sealed class ModelViewDrawer : IDisposable
     private const int CullBack = 1;
 
     private readonly Dictionary<(int Width, int Height), RenderTexture2D> _targets = [];
-    private PrimitiveMeshSet? _meshes;
+    private PrimitiveMeshes? _meshes;
     private LitShader? _shader;
-    private Raylib_cs.Material _material;
+    private readonly InstanceStream _instances = new();
     private LightingState _light = Studio();
 
     public void Draw(ModelView view, RectangleF rect, GameColor tint)
@@ -42,47 +43,37 @@ internal sealed class ModelViewDrawer : IDisposable
         Raylib.DrawTexturePro(target.Texture, source, destination, Vector2.Zero, 0f, RaylibConvert.ToRaylib(tint));
     }
 
-    private unsafe void DrawModel(ModelView view, int width, int height)
+    private void DrawModel(ModelView view, int width, int height)
     {
-        var meshes = _meshes ??= new PrimitiveMeshSet();
-        if (_shader is null)
-        {
-            _shader = new LitShader();
-            _material = Raylib.LoadMaterialDefault();
-        }
+        var meshes = _meshes ??= new PrimitiveMeshes();
+        var shader = _shader ??= new LitShader();
         var eye = new Vector3(0f, 0f, Distance);
         // Mirrored like the scene's view, so that faces cull the same way.
-        var lookAt = Matrix4x4.CreateLookAt(eye, Vector3.Zero, Vector3.UnitY) * Matrix4x4.CreateScale(-1f, 1f, 1f);
+        var lookAt = RaylibConvert.ToRaylib(Matrix4x4.CreateLookAt(eye, Vector3.Zero, Vector3.UnitY) * Matrix4x4.CreateScale(-1f, 1f, 1f));
         var projection = Raymath.MatrixPerspective(FieldOfView * MathF.PI / 180f, width / (float)height, 0.1f, 10f);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(0, 0, width, height);
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(projection);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(RaylibConvert.ToRaylib(lookAt));
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullFront);
 
-        _shader.SetFrame(_light, eye);
-        _material.Shader = _shader.Current;
         var turn = Matrix4x4.CreateFromQuaternion(view.Rotation);
+        _instances.Begin(view.Parts.Count);
         foreach (var part in view.Parts)
         {
-            _shader.SetUnlit(part.Material.Unlit);
-            _material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibConvert.ToRaylib(part.Material.Color);
-            var model = meshes.Offset(part.Mesh) * part.Pose * turn;
-            Raylib.DrawMesh(meshes[part.Mesh], _material, RaylibConvert.ToRaylib(model));
+            var instance = new InstanceData(part.Pose * turn, part.Material.Color);
+            _instances.Write(new ReadOnlySpan<InstanceData>(in instance));
         }
+        shader.SetFrame(_light, eye, Raymath.MatrixMultiply(lookAt, projection), null);
+        shader.Use();
+        for (var i = 0; i < view.Parts.Count; i++)
+        {
+            var part = view.Parts[i];
+            shader.SetMaterial(part.Material.Unlit, textured: false, Vector2.One);
+            meshes[part.Mesh].DrawInstanced(_instances.Buffer, i, 1);
+        }
+        Rlgl.DisableShader();
 
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PopMatrix();
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
         Rlgl.DisableDepthTest();
         Rlgl.SetCullFace(CullBack);
     }
@@ -106,15 +97,12 @@ internal sealed class ModelViewDrawer : IDisposable
         return light;
     }
 
-    public unsafe void Dispose()
+    public void Dispose()
     {
         foreach (var target in _targets.Values) Raylib.UnloadRenderTexture(target);
         _targets.Clear();
-        if (_shader is not null)
-        {
-            _shader.Dispose();
-            Raylib.MemFree(_material.Maps);
-        }
+        _shader?.Dispose();
+        _instances.Dispose();
         _meshes?.Dispose();
     }
 }
