@@ -38,6 +38,7 @@ public sealed partial class GameHost : IDisposable
         Time = new GameTime(Options.FixedDeltaTime);
         Log = new GameLog();
         Random = new GameRandom(Options.Seed ?? Environment.TickCount);
+        EffectsRandom = new GameRandom(Random.Seed ^ EffectsSeedMix);
         Input = new InputState();
         Ui = new UiSystem();
         Input.TapRouter = Ui;
@@ -60,7 +61,16 @@ public sealed partial class GameHost : IDisposable
 
     public GameLog Log { get; }
 
+    /// <summary>The random source of play: kicks, hazards, the wheel. Only what changes play draws from it.</summary>
     public GameRandom Random { get; }
+
+    /// <summary>
+    /// The random source of looks (crowd, particles, shards, which of a few sounds): a stream of its own, so a
+    /// thinner crowd or fewer particles at another graphics level never changes a kick.
+    /// </summary>
+    public GameRandom EffectsRandom { get; }
+
+    private const int EffectsSeedMix = 0x5EED_E44E;
 
     public InputState Input { get; }
 

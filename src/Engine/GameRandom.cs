@@ -1,7 +1,7 @@
 namespace ZigzagKick.Engine;
 
 /// <summary>
-/// The host's single random source. Ranges follow the game's conventions:
+/// A seeded random source. Ranges follow the game's conventions:
 /// integer ranges exclude the upper end, float ranges include both ends.
 /// </summary>
 public sealed class GameRandom

@@ -124,7 +124,7 @@ public sealed class ParticleEffect : Component
     private void Emit()
     {
         if (AliveCount >= _pool.Length) return;
-        var random = Host.Random;
+        var random = Host.EffectsRandom;
         var up = Transform.Up;
         var direction = RandomDirectionInCone(random, SpreadAngle);
         var rotation = FromUp(up);

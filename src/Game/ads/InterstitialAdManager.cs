@@ -156,7 +156,7 @@ public sealed class InterstitialAdManager : Component
     {
         var percent = Totalshoot > 0 ? TotalScore * 100 / Totalshoot : 0;
         float shown = percent;
-        if (percent < NoRandomFrom) shown += Host.Random.Range(0, 10);
+        if (percent < NoRandomFrom) shown += Host.EffectsRandom.Range(0, 10);
         ShownAccuracy = shown;
         var happy = shown > HappyAbove;
         EmogiBad?.SetActive(!happy);

@@ -22,7 +22,7 @@ public sealed class InitialTalk : Component
     private void ShowTip()
     {
         if (Talks.Count == 0) return;
-        if (TalkText is not null) TalkText.Value = Talks[Host.Random.Range(0, Talks.Count)];
+        if (TalkText is not null) TalkText.Value = Talks[Host.EffectsRandom.Range(0, Talks.Count)];
         TalkPanel?.SetActive(true);
     }
 }

@@ -36,7 +36,7 @@ public sealed class GlassShard : Component
         Transform.LocalPosition = _home;
         Transform.LocalRotation = _homeRotation;
         _position = Transform.Position;
-        var random = Host.Random;
+        var random = Host.EffectsRandom;
         // Outwards from the pane's middle, so the pieces part from one another.
         var outwards = Transform.Parent is { } pieces ? _position - pieces.Position : Vector3.Zero;
         _velocity = Push + outwards * Scatter + new Vector3(random.Range(-1f, 1f), random.Range(0f, 1f), random.Range(0f, 1f));

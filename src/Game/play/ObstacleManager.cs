@@ -23,6 +23,8 @@ public sealed class ObstacleManager : Component
     public EnumAxis SelectAxis;
     public float BasicAngle;
     public float RandomTimeToMove;
+    /// <summary>Only for looks (the crowd's hop): its random waits come from the effects stream, never from play's.</summary>
+    public bool Decoration;
     public Color[] ColorRange = [];
     public bool ActiveRotate;
     public float RotateSpeed;
@@ -75,12 +77,13 @@ public sealed class ObstacleManager : Component
         InstancePos = On(Transform.Position, SelectAxis);
         DefaultScale = On(Transform.LocalScale, SelectAxis);
         MaxScale = DefaultScale * MaxScale;
-        HideTimer = Host.Random.Range(0f, RandomTimeToMove);
-        MoveTimer = Host.Random.Range(0f, RandomTimeToMove);
+        var random = Decoration ? Host.EffectsRandom : Host.Random;
+        HideTimer = random.Range(0f, RandomTimeToMove);
+        MoveTimer = random.Range(0f, RandomTimeToMove);
         if (ColorRange.Length > 0 && GameObject.GetComponent<MeshRenderer>() is { } mesh)
         {
             var material = mesh.Material.Clone();
-            material.Color = ColorRange[Host.Random.Range(0, ColorRange.Length)];
+            material.Color = ColorRange[Host.EffectsRandom.Range(0, ColorRange.Length)];
             mesh.Material = material;
         }
         Transform.LocalEulerAngles += Axis * BasicAngle;

@@ -17,6 +17,6 @@ public sealed class RandomSoundPlay : Component
 
     protected override void Start()
     {
-        if (Sounds.Length > 0) Sounds[Host.Random.Range(0, Sounds.Length)].SetActive(true);
+        if (Sounds.Length > 0) Sounds[Host.EffectsRandom.Range(0, Sounds.Length)].SetActive(true);
     }
 }

@@ -66,7 +66,7 @@ public sealed class StadiumSeatManager : Component
             Host.Log.Warning($"Stand '{Name}' has no spectator template; it stays empty.");
             return;
         }
-        var random = Host.Random;
+        var random = Host.EffectsRandom;
         // One pair of shirt colours for the whole stand.
         var home = Pick(Color01, random);
         var away = Pick(Color02, random);

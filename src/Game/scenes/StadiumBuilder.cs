@@ -244,6 +244,7 @@ internal static class StadiumBuilder
             ActiveLimitMove = true,
             LimitMove = 0.12f,
             RandomTimeToMove = 1.5f,
+            Decoration = true,
         });
         Part(host, body.Transform, "Shirt", PrimitiveMesh.Capsule, new Vector3(0f, 0.42f, 0f), new Vector3(0.46f, 0.3f, 0.34f), new Material(Color.Gray));
         Part(host, body.Transform, "Head", PrimitiveMesh.Sphere, new Vector3(0f, 0.95f, 0f), new Vector3(0.3f), shared.Of(Skin));

@@ -183,7 +183,7 @@ public class InterstitialPacingTests
         for (var seed = 0; seed < 4; seed++)
         {
             using var ads = Original();
-            ads.Scene.Host.Random.Reseed(seed);
+            ads.Scene.Host.EffectsRandom.Reseed(seed);
             var pacing = Pacing(ads);
             for (var i = 0; i < kicks; i++) pacing.AddTotalShot();
             for (var i = 0; i < goals; i++) pacing.AddScoreShot();
