@@ -1,0 +1,193 @@
+using System.Globalization;
+
+namespace ZigzagKick.Designer;
+
+/// <summary>One level as it goes into its file: what it holds, and its fields as JSON text in the file's order.</summary>
+public sealed record DesignedLevel(string Note, double Width, double[] Legs, IReadOnlyList<(string Name, string Json)> Fields);
+
+/// <summary>
+/// Designs a level for its target rate (<see cref="Curve"/>). The season's hazards join one by one as the season
+/// goes on; the fixed ones are set by how far through the game the season is, and the graded ones (blinking walls,
+/// sliding blocks, the running goalkeeper) share what is left of the level's difficulty. The rates in
+/// <see cref="Expected"/> come from measuring each hazard alone with the player model.
+/// </summary>
+public static class LevelDesigner
+{
+    /// <summary>A tap's share of failures on a plain path.</summary>
+    private const double PerTap = 0.008;
+
+    // What share of attempts a fixed hazard lets through on its own, as measured with the player model.
+    private static double Expected(Hazard hazard, double progress) => hazard switch
+    {
+        Hazard.Keeper => 0.9,
+        Hazard.Swing => 0.74 - 0.3 * progress,
+        Hazard.Defender => 0.85,
+        Hazard.Grow => 0.85,
+        Hazard.Bricks => 0.95,
+        Hazard.Gate => 0.97,
+        Hazard.Teleporter => 0.95,
+        Hazard.ShotBlocker => 0.97,
+        _ => 1,
+    };
+
+    private static bool Graded(Hazard hazard) => hazard is Hazard.Blink or Hazard.Slide or Hazard.RunningKeeper;
+
+    /// <summary>The hazards on level <paramref name="level"/>: the season's first from its first level, each next one two levels later.</summary>
+    public static IReadOnlyList<Hazard> Active(Season season, int level) =>
+        season.Hazards.Where((_, j) => j == 0 || level >= 2 * j - 1).ToList();
+
+    public static DesignedLevel Design(Season season, int level, Random random)
+    {
+        var progress = Curve.Progress(season.Number);
+        var width = PathDesigner.Width(season, level);
+        var legs = PathDesigner.Legs(season, level, width, random);
+        var hazards = Active(season, level);
+        var place = new Placer(legs, width);
+
+        var budget = -Math.Log(Curve.Target(season.Number, level)) - PerTap * legs.Length;
+        foreach (var h in hazards.Where(h => !Graded(h))) budget += Math.Log(Expected(h, progress));
+        var graded = hazards.Where(Graded).ToList();
+        var share = graded.Count == 0 ? 0 : Math.Max(0, budget) / graded.Count;
+        if (hazards.Contains(Hazard.RunningKeeper) && hazards.Contains(Hazard.Keeper)) hazards = hazards.Where(h => h != Hazard.Keeper).ToList();
+
+        var obstacles = new List<string>();
+        var defenders = new List<string>();
+        var fields = new List<(string, string)>();
+        var notes = new List<string>();
+        var keeper = "";
+        var guarded = "";
+        var shotBlocker = false;
+        var extra = new List<(string, string)>();
+        var slot = 0;
+        foreach (var hazard in hazards)
+        {
+            var rate = Math.Exp(-share);
+            switch (hazard)
+            {
+                case Hazard.Keeper:
+                    keeper = Obj(("speed", N(1 + 2 * progress)), ("runAtBall", "false"), ("area", N(4 + 2 * progress)));
+                    notes.Add("a keeper");
+                    break;
+                case Hazard.RunningKeeper when rate < 0.97:
+                    keeper = Obj(("speed", N(0.5 + 0.5 * progress)), ("runAtBall", "true"), ("area", N(KeeperArea(rate))));
+                    notes.Add("a running keeper");
+                    break;
+                case Hazard.RunningKeeper:
+                    keeper = Obj(("speed", N(1 + 2 * progress)), ("runAtBall", "false"), ("area", N(4)));
+                    notes.Add("a keeper");
+                    break;
+                case Hazard.Blink when rate < 0.95:
+                    {
+                        var on = Math.Min(0.7, 1 - rate);
+                        var period = 2.6 - 0.6 * progress;
+                        var (leg, side) = place.NextLeg(slot++);
+                        obstacles.Add(Obj(("shape", "\"box\""), ("at", place.At(leg, 0.5, 0.45)), ("size", Vec(width + 0.6, 0.9, 0.3)), ("yaw", N(side * 45)),
+                            ("motion", Obj(("randomDelay", N(period)), ("blink", Obj(("on", N(period * on)), ("off", N(period * (1 - on)))))))));
+                        notes.Add("a blinking wall");
+                        break;
+                    }
+                case Hazard.Slide when rate < 0.87:
+                    {
+                        var size = Math.Clamp((0.89 - rate) / 0.2, 0.2, 2);
+                        var (leg, side) = place.NextLeg(slot++);
+                        obstacles.Add(Obj(("shape", "\"box\""), ("at", place.At(leg, 0.5, 0.4)), ("size", Vec(size, 0.8, 0.5)), ("yaw", N(side * 45)),
+                            ("motion", Obj(("axis", "\"x\""), ("slide", Obj(("speed", N(0.35 + 0.4 * progress)), ("limit", N(width / 2 + 0.1))))))));
+                        notes.Add("a sliding block");
+                        break;
+                    }
+                case Hazard.Swing:
+                    {
+                        var (leg, side) = place.NextLeg(slot++);
+                        obstacles.Add(Obj(("shape", "\"box\""), ("at", place.At(leg, 0.5, 0.3, width / 2)), ("size", Vec(width * (1 + 0.2 * progress), 0.6, 0.3)), ("yaw", N(side * 45)),
+                            ("motion", Obj(("rotate", Obj(("speed", N(10 + 20 * progress)), ("limit", N(40 + 40 * progress))))))));
+                        notes.Add("a swinging bar");
+                        break;
+                    }
+                case Hazard.Grow:
+                    {
+                        var (leg, side) = place.NextLeg(slot++);
+                        obstacles.Add(Obj(("shape", "\"box\""), ("at", place.At(leg, 0.5, 0.3, width / 2 + 0.25)), ("size", Vec(0.5, 0.6, 0.5)), ("yaw", N(side * 45)),
+                            ("motion", Obj(("axis", "\"x\""), ("grow", Obj(("speed", N(0.1 + 0.2 * progress)), ("max", N(3 + 3 * progress)), ("reverse", "true")))))));
+                        notes.Add("a growing block");
+                        break;
+                    }
+                case Hazard.Defender:
+                    {
+                        var (leg, _) = place.NextLeg(slot++);
+                        var edge = (defenders.Count % 2 == 0 ? 1 : -1) * (width / 2 - 0.1);
+                        defenders.Add(Obj(("at", place.At(leg, 0.5, 0, edge)), ("speed", N(1 + 2 * progress)), ("reach", N(0.6 + 0.6 * progress))));
+                        notes.Add("a defender");
+                        break;
+                    }
+                case Hazard.Bricks:
+                    {
+                        var (leg, side) = place.NextLeg(slot++);
+                        extra.Add(("bricks", $"[{Obj(("at", place.At(leg, 0.5, 0)), ("columns", N(Math.Clamp(Math.Round(width / 0.65), 2, 6))), ("rows", N(2)), ("yaw", N(side * 45)))}]"));
+                        notes.Add("bricks");
+                        break;
+                    }
+                case Hazard.Gate:
+                    {
+                        var (leg, side) = place.NextLeg(slot++);
+                        extra.Add(("gates", $"[{Obj(("button", place.At(leg, 0.2, 0)), ("gate", place.At(leg, 0.8, 0.5)), ("size", Vec(width + 0.3, 1, 0.3)), ("yaw", N(side * 45)))}]"));
+                        notes.Add("a gate");
+                        break;
+                    }
+                case Hazard.Teleporter:
+                    {
+                        var (leg, _) = place.NextLeg(slot++);
+                        extra.Add(("teleporters", $"[{Obj(("at", place.At(leg, 0.3, 0)), ("to", $"[{place.At(leg, 0.7, 0)}]"))}]"));
+                        notes.Add("a teleporter");
+                        break;
+                    }
+                case Hazard.Stars:
+                    {
+                        var leg = random.Next(legs.Length - 1);
+                        extra.Add(("stars", $"[{Obj(("at", place.At(leg, 0.5, 0)), ("yaw", N((leg % 2 == 0 ? -1 : 1) * 45)))}]"));
+                        break;
+                    }
+                case Hazard.GuardedTurns:
+                    {
+                        var every = season.Number >= 20 ? 1 : 2;
+                        guarded = "[" + string.Join(", ", Enumerable.Range(0, legs.Length - 1).Where(t => t % every == level % every).Select(t => N(t))) + "]";
+                        notes.Add("guarded turns");
+                        break;
+                    }
+                case Hazard.ShotBlocker:
+                    shotBlocker = true;
+                    notes.Add("a defender before the goal");
+                    break;
+            }
+        }
+
+        fields.Add(("width", N(width)));
+        fields.Add(("legs", "[" + string.Join(", ", legs.Select(N)) + "]"));
+        if (guarded.Length > 0) fields.Add(("guardedTurns", guarded));
+        if (shotBlocker) fields.Add(("shotBlocker", "true"));
+        if (keeper.Length > 0) fields.Add(("keeper", keeper));
+        if (defenders.Count > 0) fields.Add(("defenders", "[" + string.Join(", ", defenders) + "]"));
+        if (obstacles.Count > 0) fields.Add(("obstacles", "[\n" + string.Join(",\n", obstacles.Select(o => "        " + o)) + "\n      ]"));
+        fields.AddRange(extra);
+        var note = notes.Count == 0 ? "the path alone" : string.Join(", ", notes.Distinct());
+        return new DesignedLevel(note, width, legs, fields);
+    }
+
+    // The running keeper's watch area for a rate, from measurements at a slow speed.
+    private static double KeeperArea(double rate)
+    {
+        (double Area, double Rate)[] table = [(1, 0.97), (2, 0.92), (3, 0.83), (4, 0.62), (5, 0.41), (6, 0.2)];
+        for (var i = 1; i < table.Length; i++)
+        {
+            if (rate >= table[i].Rate)
+                return table[i - 1].Area + (table[i - 1].Rate - rate) / (table[i - 1].Rate - table[i].Rate) * (table[i].Area - table[i - 1].Area);
+        }
+        return 6;
+    }
+
+    internal static string N(double value) => Math.Round(value, 3).ToString(CultureInfo.InvariantCulture);
+
+    private static string Vec(double x, double y, double z) => $"[{N(x)}, {N(y)}, {N(z)}]";
+
+    internal static string Obj(params (string Name, string Json)[] fields) =>
+        "{ " + string.Join(", ", fields.Select(f => $"\"{f.Name}\": {f.Json}")) + " }";
+}
