@@ -1,13 +1,17 @@
 using System.Globalization;
 using ZigzagKick.BotPlayer;
+using ZigzagKick.Curve;
 using ZigzagKick.Game.Scenes.Content;
 
-// Quick probe: the player model's rate on every level of some content.
-var folder = args.Length > 0 ? args[0] : ContentFolder.Default;
-var attempts = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : PlayerRun.DefaultAttempts;
-var content = new GameContent(folder);
+// Measures every shipped level with the player model and reports the difficulty curve:
+//   dotnet run --project tools/Curve -c Release -- [attempts] [docs/difficulty-curve.png]
+// The table goes to the standard output (the same on every run); the plot to the PNG.
+var attempts = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : PlayerRun.DefaultAttempts;
+var plot = args.Length > 1 ? args[1] : Path.Combine("docs", "difficulty-curve.png");
+var content = GameContent.Shipped();
 var clock = System.Diagnostics.Stopwatch.StartNew();
 var rates = PlayerRun.MeasureAll(content, attempts);
-foreach (var season in rates.GroupBy(r => r.Season))
-    Console.WriteLine($"season {season.Key,2}: " + string.Join(" ", season.Select(r => (r.Rate * 100).ToString("F0", CultureInfo.InvariantCulture).PadLeft(3))));
-Console.Error.WriteLine($"{clock.Elapsed.TotalSeconds:F1} s");
+CurveReport.Print(rates, Console.Out);
+CurvePlot.Save(rates, plot);
+Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{rates.Count} levels, {attempts} attempts each, in {clock.Elapsed.TotalSeconds:F0} s; plot in {plot}"));
+return CurveReport.ShapeFaults(rates).Count == 0 ? 0 : 1;

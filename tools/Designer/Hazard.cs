@@ -14,7 +14,6 @@ public enum Hazard
     GuardedTurns,
     Bricks,
     Gate,
-    Teleporter,
     ShotBlocker,
 }
 

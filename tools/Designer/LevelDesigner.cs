@@ -19,33 +19,44 @@ public static class LevelDesigner
     // What share of attempts a fixed hazard lets through on its own, as measured with the player model.
     private static double Expected(Hazard hazard, double progress) => hazard switch
     {
-        Hazard.Keeper => 0.9,
         Hazard.Swing => 0.74 - 0.3 * progress,
-        Hazard.Defender => 0.85,
-        Hazard.Grow => 0.85,
+        Hazard.Keeper => 0.88,
         Hazard.Bricks => 0.95,
         Hazard.Gate => 0.97,
-        Hazard.Teleporter => 0.95,
         Hazard.ShotBlocker => 0.97,
         _ => 1,
     };
 
+    // What the measured curve asked for beyond the estimates above: by season, and by level across all seasons, the
+    // mean gap between the target and the player model's rate, as a difficulty (−ln of the rate) to add.
+    private static readonly double[] SeasonTrim =
+    [
+        -0.05, -0.03, 0.02, -0.09, 0.08, -0.13, 0.09, -0.02, 0.1, -0.06, 0.04, -0.11, 0.03, -0.15, 0.02,
+        -0.2, -0.17, -0.08, -0.12, 0.03, -0.06, -0.36, -0.24, -0.41, -0.22, 0.17, -0.55, 0.09, -0.55, -0.25,
+    ];
+
+    private static readonly double[] LevelTrim = [0.08, 0.06, 0.05, 0.04, -0.01, -0.05, 0.04, -0.01, -0.13, -0.07];
+
     private static bool Graded(Hazard hazard) => hazard is Hazard.Blink or Hazard.Slide or Hazard.RunningKeeper;
 
-    /// <summary>The hazards on level <paramref name="level"/>: the season's first from its first level, each next one two levels later.</summary>
+    /// <summary>
+    /// The hazards on level <paramref name="level"/>: the season's first from its first level, each next fixed one two
+    /// levels later; the graded ones are always there to take up the difficulty, and drop out where there is none to take.
+    /// </summary>
     public static IReadOnlyList<Hazard> Active(Season season, int level) =>
-        season.Hazards.Where((_, j) => j == 0 || level >= 2 * j - 1).ToList();
+        season.Hazards.Where((h, j) => j == 0 || Graded(h) || level >= 2 * j - 1).ToList();
 
-    public static DesignedLevel Design(Season season, int level, Random random)
+    public static DesignedLevel Design(Season season, int level, Random random, int nudge = 0)
     {
         var progress = Curve.Progress(season.Number);
         var width = PathDesigner.Width(season, level);
-        var legs = PathDesigner.Legs(season, level, width, random);
+        var legs = PathDesigner.Legs(season, level, width, random, nudge);
         var hazards = Active(season, level);
         var place = new Placer(legs, width);
 
         var budget = -Math.Log(Curve.Target(season.Number, level)) - PerTap * legs.Length;
         foreach (var h in hazards.Where(h => !Graded(h))) budget += Math.Log(Expected(h, progress));
+        budget += SeasonTrim[season.Number - 1] + LevelTrim[level];
         var graded = hazards.Where(Graded).ToList();
         var share = graded.Count == 0 ? 0 : Math.Max(0, budget) / graded.Count;
         if (hazards.Contains(Hazard.RunningKeeper) && hazards.Contains(Hazard.Keeper)) hazards = hazards.Where(h => h != Hazard.Keeper).ToList();
@@ -71,10 +82,6 @@ public static class LevelDesigner
                 case Hazard.RunningKeeper when rate < 0.97:
                     keeper = Obj(("speed", N(0.5 + 0.5 * progress)), ("runAtBall", "true"), ("area", N(KeeperArea(rate))));
                     notes.Add("a running keeper");
-                    break;
-                case Hazard.RunningKeeper:
-                    keeper = Obj(("speed", N(1 + 2 * progress)), ("runAtBall", "false"), ("area", N(4)));
-                    notes.Add("a keeper");
                     break;
                 case Hazard.Blink when rate < 0.95:
                     {
@@ -131,13 +138,6 @@ public static class LevelDesigner
                         var (leg, side) = place.NextLeg(slot++);
                         extra.Add(("gates", $"[{Obj(("button", place.At(leg, 0.2, 0)), ("gate", place.At(leg, 0.8, 0.5)), ("size", Vec(width + 0.3, 1, 0.3)), ("yaw", N(side * 45)))}]"));
                         notes.Add("a gate");
-                        break;
-                    }
-                case Hazard.Teleporter:
-                    {
-                        var (leg, _) = place.NextLeg(slot++);
-                        extra.Add(("teleporters", $"[{Obj(("at", place.At(leg, 0.3, 0)), ("to", $"[{place.At(leg, 0.7, 0)}]"))}]"));
-                        notes.Add("a teleporter");
                         break;
                     }
                 case Hazard.Stars:

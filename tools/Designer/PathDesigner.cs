@@ -24,12 +24,14 @@ public static class PathDesigner
     /// <summary>The shortest leg for a width: the next leg but one stays clear of this one's path.</summary>
     public static double ShortestLeg(double width) => Math.Max(2, Quarter(width / Math.Sqrt(2) + 0.6));
 
-    public static double[] Legs(Season season, int level, double width, Random random)
+    public static double[] Legs(Season season, int level, double width, Random random, int nudge = 0)
     {
         var count = LegCount(season.Number, level);
         var shortest = ShortestLeg(width);
         var longest = Math.Min(LongestLeg, 5 + 2 * Curve.Progress(season.Number) + level / 9.0);
         var raw = Rhythmic(season.Rhythm, count - 1, shortest, longest, random);
+        // A path another level already has is told apart by a longer first leg.
+        raw[0] = Math.Max(raw[0], shortest) + 0.25 * nudge;
         var legs = new double[count];
         var x = 0.0;
         for (var i = 0; i < count - 1; i++)

@@ -47,14 +47,17 @@ public static class SeasonWriter
         return text.ToString();
     }
 
-    // A level whose path another level already has is drawn again from the same random.
+    // A level whose path another level already has is designed again with its first leg a little longer.
     private static DesignedLevel Design(Season season, int level, Random random, ISet<string> pathsSoFar)
     {
-        while (true)
+        for (var nudge = 0; nudge < 20; nudge++)
         {
-            var designed = LevelDesigner.Design(season, level, random);
-            var key = LevelDesigner.N(designed.Width) + ":" + string.Join(",", designed.Legs.Select(LevelDesigner.N));
-            if (pathsSoFar.Add(key)) return designed;
+            var designed = LevelDesigner.Design(season, level, new Random(random.Next()), nudge);
+            if (pathsSoFar.Add(PathKey(designed))) return designed;
         }
+        throw new InvalidOperationException($"season {season.Number}, level {level + 1}: every path tried is another level's");
     }
+
+    public static string PathKey(DesignedLevel level) =>
+        LevelDesigner.N(level.Width) + ":" + string.Join(",", level.Legs.Select(LevelDesigner.N));
 }

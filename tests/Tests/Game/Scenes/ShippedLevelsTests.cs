@@ -15,9 +15,9 @@ public class ShippedLevelsTests
     }
 
     [Fact]
-    public void The_build_ships_ten_seasons_and_each_loads_from_its_file()
+    public void The_build_ships_every_designed_season_and_each_loads_from_its_file()
     {
-        Assert.Equal(10, TestContent.Shipped.SeasonCount);
+        Assert.Equal(ZigzagKick.Designer.Seasons.All.Count, TestContent.Shipped.SeasonCount);
         Assert.All(Enumerable.Range(1, TestContent.Shipped.SeasonCount), s => Assert.Equal(SeasonData.LevelCount, TestContent.Shipped.Season(s).Levels.Count));
     }
 
