@@ -8,7 +8,7 @@ public sealed record DesignedLevel(string Note, double Width, double[] Legs, IRe
 /// <summary>
 /// Designs a level for its target rate (<see cref="Curve"/>). The season's hazards join one by one as the season
 /// goes on; the fixed ones are set by how far through the game the season is, and the graded ones (blinking walls,
-/// sliding blocks, the running goalkeeper) share what is left of the level's difficulty. The rates in
+/// sliding blocks) share what is left of the level's difficulty. The rates in
 /// <see cref="Expected"/> come from measuring each hazard alone with the player model.
 /// </summary>
 public static class LevelDesigner
@@ -21,23 +21,53 @@ public static class LevelDesigner
     {
         Hazard.Swing => 0.74 - 0.3 * progress,
         Hazard.Keeper => 0.88,
+        Hazard.RunningKeeper => 0.75,
         Hazard.Bricks => 0.95,
         Hazard.Gate => 0.97,
         Hazard.ShotBlocker => 0.97,
         _ => 1,
     };
 
-    // What the measured curve asked for beyond the estimates above: by season, and by level across all seasons, the
-    // mean gap between the target and the player model's rate, as a difficulty (−ln of the rate) to add.
-    private static readonly double[] SeasonTrim =
+    // What the measured curve asked for beyond the estimates above, per season and level: the difficulty (−ln of the
+    // rate) to add so the player model's rate meets the target. tools/Curve -- <attempts> <png> --trims prints the
+    // table refitted from a new measurement.
+    public static readonly double[][] Trim =
     [
-        -0.05, -0.03, 0.02, -0.09, 0.08, -0.13, 0.09, -0.02, 0.1, -0.06, 0.04, -0.11, 0.03, -0.15, 0.02,
-        -0.2, -0.17, -0.08, -0.12, 0.03, -0.06, -0.36, -0.24, -0.41, -0.22, 0.17, -0.55, 0.09, -0.55, -0.25,
+        [-0.21, -0.22, 0.03, 0.08, -0.18, 0.03, 0.01, 0.20, 0.17, 0.17],
+        [0.05, -0.03, 0.03, -0.04, -0.05, -0.07, -0.04, 0.05, 0.01, -0.19],
+        [0.11, 0.09, 0.11, 0.02, 0.09, -0.07, 0.16, 0.10, 0.11, -0.02],
+        [-0.00, 0.01, -0.01, -0.06, -0.14, -0.02, 0.03, -0.05, -0.03, -0.06],
+        [0.04, 0.08, 0.09, 0.06, 0.10, 0.16, 0.25, 0.18, -0.17, -0.23],
+        [-0.03, -0.09, -0.07, -0.28, -0.09, 0.07, 0.05, -0.07, -0.10, -0.17],
+        [0.06, 0.10, 0.06, 0.05, 0.08, 0.18, 0.17, 0.05, -0.04, 0.05],
+        [-0.05, -0.10, -0.06, -0.04, -0.17, 0.03, 0.03, 0.08, -0.01, 0.00],
+        [0.09, 0.15, 0.08, 0.08, 0.06, 0.10, -0.09, -0.16, -0.18, 0.15],
+        [-0.22, -0.25, -0.21, -0.18, 0.00, -0.11, -0.06, 0.06, 0.16, 0.02],
+        [0.07, 0.03, 0.11, -0.06, 0.16, -0.16, 0.14, -0.07, 0.08, 0.20],
+        [-0.03, -0.26, -0.19, 0.02, 0.10, 0.13, -0.06, 0.01, 0.10, 0.14],
+        [0.05, -0.02, -0.02, -0.01, -0.07, 0.13, 0.08, 0.01, -0.07, -0.17],
+        [-0.01, -0.01, -0.07, -0.32, -0.08, -0.11, -0.22, 0.10, -0.12, -0.57],
+        [0.02, 0.09, 0.09, -0.03, 0.04, -0.07, -0.02, 0.03, 0.01, -0.17],
+        [-0.52, -0.20, -0.63, -0.67, -0.41, -0.68, -0.70, 0.15, -0.37, -0.21],
+        [0.05, -0.01, 0.01, 0.07, -0.11, -0.17, 0.20, -0.25, -0.26, -0.11],
+        [-0.08, -0.15, -0.14, 0.10, 0.13, -0.02, 0.14, -0.07, -0.27, -0.33],
+        [-0.06, -0.03, 0.08, -0.11, -0.06, -0.23, 0.04, -0.27, -0.22, -0.21],
+        [0.22, 0.12, 0.17, -0.10, -0.62, 0.35, 0.21, -0.16, -0.24, -0.11],
+        [0.06, 0.24, 0.15, -0.26, -0.16, 0.14, 0.04, -0.00, -0.21, -0.06],
+        [-0.07, -0.55, -0.15, -0.20, -0.11, -0.40, -0.24, -0.19, -0.13, 0.00],
+        [-0.05, 0.05, -0.12, -0.03, -0.14, 0.07, -0.00, -0.20, -0.38, -0.21],
+        [-0.20, -0.37, -0.30, -0.30, -0.33, -0.25, -0.21, -0.46, -0.88, -0.14],
+        [-0.30, -0.07, -0.74, -0.77, -0.03, -0.33, -0.46, -0.48, -0.56, -0.23],
+        [0.09, 0.49, 0.45, 0.38, -0.11, 0.31, 0.42, 0.38, 0.17, 0.13],
+        [-0.05, -0.15, -0.18, -0.19, -0.26, -0.46, -0.44, -0.10, -0.29, -0.46],
+        [0.10, 0.02, 0.23, -0.03, 0.06, -0.34, -0.08, 0.40, 0.28, 0.40],
+        [-0.05, -0.13, -0.31, -0.09, -0.15, -0.09, -0.03, -0.58, -0.47, -0.96],
+        [0.07, -0.86, -0.07, 0.46, -0.15, -0.40, -0.95, -0.28, -0.01, -0.09],
     ];
 
-    private static readonly double[] LevelTrim = [0.08, 0.06, 0.05, 0.04, -0.01, -0.05, 0.04, -0.01, -0.13, -0.07];
+    private static bool Costs(Hazard hazard, double progress) => !Graded(hazard) && Expected(hazard, progress) < 1;
 
-    private static bool Graded(Hazard hazard) => hazard is Hazard.Blink or Hazard.Slide or Hazard.RunningKeeper;
+    private static bool Graded(Hazard hazard) => hazard is Hazard.Blink or Hazard.Slide;
 
     /// <summary>
     /// The hazards on level <paramref name="level"/>: the season's first from its first level, each next fixed one two
@@ -52,14 +82,24 @@ public static class LevelDesigner
         var width = PathDesigner.Width(season, level);
         var legs = PathDesigner.Legs(season, level, width, random, nudge);
         var hazards = Active(season, level);
+        // The running keeper takes the place of the one who stays on his line.
+        if (hazards.Contains(Hazard.RunningKeeper)) hazards = hazards.Where(h => h != Hazard.Keeper).ToList();
         var place = new Placer(legs, width);
 
         var budget = -Math.Log(Curve.Target(season.Number, level)) - PerTap * legs.Length;
         foreach (var h in hazards.Where(h => !Graded(h))) budget += Math.Log(Expected(h, progress));
-        budget += SeasonTrim[season.Number - 1] + LevelTrim[level];
+        budget += Trim[season.Number - 1][level];
+        // A fixed hazard joins only where the level's difficulty leaves room for it: the latest to join gives way first.
+        var present = hazards.ToList();
+        for (var k = present.Count - 1; k > 0 && budget < -0.05; k--)
+        {
+            if (!Costs(present[k], progress)) continue;
+            budget -= Math.Log(Expected(present[k], progress));
+            present.RemoveAt(k);
+        }
+        hazards = present;
         var graded = hazards.Where(Graded).ToList();
         var share = graded.Count == 0 ? 0 : Math.Max(0, budget) / graded.Count;
-        if (hazards.Contains(Hazard.RunningKeeper) && hazards.Contains(Hazard.Keeper)) hazards = hazards.Where(h => h != Hazard.Keeper).ToList();
 
         var obstacles = new List<string>();
         var defenders = new List<string>();
@@ -79,8 +119,8 @@ public static class LevelDesigner
                     keeper = Obj(("speed", N(1 + 2 * progress)), ("runAtBall", "false"), ("area", N(4 + 2 * progress)));
                     notes.Add("a keeper");
                     break;
-                case Hazard.RunningKeeper when rate < 0.97:
-                    keeper = Obj(("speed", N(0.5 + 0.5 * progress)), ("runAtBall", "true"), ("area", N(KeeperArea(rate))));
+                case Hazard.RunningKeeper:
+                    keeper = Obj(("speed", N(0.5 + 0.5 * progress)), ("runAtBall", "true"), ("area", N(2.5 + 1.5 * progress)));
                     notes.Add("a running keeper");
                     break;
                 case Hazard.Blink when rate < 0.95:
@@ -142,7 +182,8 @@ public static class LevelDesigner
                     }
                 case Hazard.Stars:
                     {
-                        var leg = random.Next(legs.Length - 1);
+                        // Never on the first leg: a row the ball meets as it sets off is gone before anyone sees it.
+                        var leg = random.Next(1, legs.Length - 1);
                         extra.Add(("stars", $"[{Obj(("at", place.At(leg, 0.5, 0)), ("yaw", N((leg % 2 == 0 ? -1 : 1) * 45)))}]"));
                         break;
                     }
@@ -170,18 +211,6 @@ public static class LevelDesigner
         fields.AddRange(extra);
         var note = notes.Count == 0 ? "the path alone" : string.Join(", ", notes.Distinct());
         return new DesignedLevel(note, width, legs, fields);
-    }
-
-    // The running keeper's watch area for a rate, from measurements at a slow speed.
-    private static double KeeperArea(double rate)
-    {
-        (double Area, double Rate)[] table = [(1, 0.97), (2, 0.92), (3, 0.83), (4, 0.62), (5, 0.41), (6, 0.2)];
-        for (var i = 1; i < table.Length; i++)
-        {
-            if (rate >= table[i].Rate)
-                return table[i - 1].Area + (table[i - 1].Rate - rate) / (table[i - 1].Rate - table[i].Rate) * (table[i].Area - table[i - 1].Area);
-        }
-        return 6;
     }
 
     internal static string N(double value) => Math.Round(value, 3).ToString(CultureInfo.InvariantCulture);

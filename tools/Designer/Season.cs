@@ -12,13 +12,13 @@ public static class Seasons
 {
     public static IReadOnlyList<Season> All { get; } =
     [
-        new(1, "the rhythm of the kicks on wide, even paths; a goalkeeper who comes off his line at the end", TimeOfDay.Day, Rhythm.Even, Hazard.Stars, Hazard.RunningKeeper),
+        new(1, "the rhythm of the kicks on wide, even paths; then a goalkeeper, who comes off his line at the end", TimeOfDay.Day, Rhythm.Even, Hazard.Stars, Hazard.Keeper, Hazard.RunningKeeper),
         new(2, "walls that blink across the path: kick through while they are gone", TimeOfDay.Day, Rhythm.Even, Hazard.Blink, Hazard.Stars, Hazard.Keeper),
-        new(3, "blocks that slide across the path", TimeOfDay.Dusk, Rhythm.Even, Hazard.Slide, Hazard.Keeper, Hazard.Stars),
+        new(3, "gates that a button on the path lifts, and blocks that slide across the path", TimeOfDay.Dusk, Rhythm.Even, Hazard.Gate, Hazard.Slide, Hazard.Keeper, Hazard.Stars),
         new(4, "a first night match: short and long legs in pairs", TimeOfDay.Night, Rhythm.ShortLong, Hazard.Blink, Hazard.Stars, Hazard.Keeper),
         new(5, "walls on the outer tip of the turns and brick walls to smash", TimeOfDay.Day, Rhythm.Even, Hazard.GuardedTurns, Hazard.Bricks, Hazard.Slide, Hazard.Keeper),
         new(6, "defenders who chase the ball along the edge of the path", TimeOfDay.Day, Rhythm.Stairs, Hazard.Defender, Hazard.Blink, Hazard.Keeper),
-        new(7, "gates that a button on the path lifts", TimeOfDay.Dusk, Rhythm.Even, Hazard.Gate, Hazard.Slide, Hazard.Stars, Hazard.Keeper),
+        new(7, "blinking walls and sliding blocks on one path", TimeOfDay.Dusk, Rhythm.Even, Hazard.Blink, Hazard.Slide, Hazard.Stars, Hazard.Keeper),
         new(8, "blocks that grow out of the edge of the path, under floodlights", TimeOfDay.Night, Rhythm.ShortLong, Hazard.Grow, Hazard.Blink, Hazard.Keeper),
         new(9, "stairs of legs growing and shrinking, past sliding blocks and brick walls", TimeOfDay.Day, Rhythm.Stairs, Hazard.Slide, Hazard.Bricks, Hazard.Stars, Hazard.Keeper),
         new(10, "bars that swing over the path, and a defender in front of the goal", TimeOfDay.Day, Rhythm.Even, Hazard.Swing, Hazard.ShotBlocker, Hazard.Blink, Hazard.Keeper),
