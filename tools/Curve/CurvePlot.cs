@@ -16,6 +16,14 @@ public static class CurvePlot
             line.MarkerSize = 4;
             line.LineWidth = 2;
         }
+        // The designer's target, for comparison: where each level was meant to land.
+        var all = rates.Select(r => (double)((r.Season - 1) * 10 + r.Level)).ToArray();
+        var target = plot.Add.Scatter(all, rates.Select(r => Designer.Curve.Target(r.Season, r.Level - 1) * 100).ToArray());
+        target.Color = ScottPlot.Colors.Gray.WithAlpha(0.6);
+        target.LinePattern = ScottPlot.LinePattern.Dashed;
+        target.MarkerSize = 0;
+        target.LegendText = "target";
+        plot.ShowLegend(ScottPlot.Alignment.UpperRight);
         plot.Title("Player model: goals per attempt by level");
         plot.XLabel("level (ten per season)");
         plot.YLabel("success per attempt (%)");
