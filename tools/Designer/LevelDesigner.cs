@@ -30,7 +30,8 @@ public static class LevelDesigner
 
     // What the measured curve asked for beyond the estimates above, per season and level: the difficulty (−ln of the
     // rate) to add so the player model's rate meets the target. tools/Curve -- <attempts> <png> --trims prints the
-    // table refitted from a new measurement.
+    // table refitted from a new measurement; over several measurements each level kept the trim whose measured rate
+    // best fitted its season's shape (opening easier than the season before ended, no steep drop, the last the hardest).
     public static readonly double[][] Trim =
     [
         [-0.23, -0.24, 0.07, 0.01, -0.10, 0.13, -0.03, 0.24, 0.17, 0.06],
@@ -84,7 +85,7 @@ public static class LevelDesigner
         var hazards = Active(season, level);
         // The running keeper takes the place of the one who stays on his line.
         if (hazards.Contains(Hazard.RunningKeeper)) hazards = hazards.Where(h => h != Hazard.Keeper).ToList();
-        var place = new Placer(legs, width);
+        var place = new Placer(legs);
 
         var budget = -Math.Log(Curve.Target(season.Number, level)) - PerTap * legs.Length;
         foreach (var h in hazards.Where(h => !Graded(h))) budget += Math.Log(Expected(h, progress));

@@ -1,10 +1,8 @@
 namespace ZigzagKick.Designer;
 
 /// <summary>Places things on a level's legs, by the turn a leg starts from, so they stay on their leg.</summary>
-public sealed class Placer(double[] legs, double width)
+public sealed class Placer(double[] legs)
 {
-    public double Width => width;
-
     /// <summary>The leg for the <paramref name="slot"/>th hazard: spread over the middle legs, first and last kept clear.</summary>
     public (int Leg, int Side) NextLeg(int slot)
     {

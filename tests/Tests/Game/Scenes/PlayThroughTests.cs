@@ -56,7 +56,7 @@ public class PlayThroughTests
     [MemberData(nameof(EveryLevel))]
     public void EveryLevel_IsCompletedByTappingOnItsTurns(int season, int level)
     {
-        using var host = SeasonHosts.Started(season, level);
+        using var host = SeasonHosts.Started(season, level, balls: BotRun.MaxAttempts);
         var (data, origin) = Level(season, level);
         var bot = new LevelBot(host, data, origin);
 
@@ -87,11 +87,10 @@ public class PlayThroughTests
     [InlineData(0.6f, false)]
     public void TheKeeper_DivesClearOfAShotOnTime_AndSavesOneTakenLate(float late, bool scored)
     {
-        // The first level with a keeper on his line and nothing else in the way.
-        var (season, index) = EveryLevel().Select(c => ((int)c[0], (int)c[1])).First(c => Level(c.Item1, c.Item2).Level is
-            { Hazards: { Keeper.RunAtBall: false, Obstacles.Count: 0, Defenders.Count: 0, Bricks.Count: 0, Gates.Count: 0 }, Defence.Count: 0 });
-        using var host = SeasonHosts.Started(season, index, balls: 5);
-        var (level, origin) = Level(season, index);
+        // Season 2, level 4 has its keeper and nothing else in the way.
+        using var host = SeasonHosts.Started(season: 2, level: 3, balls: 5);
+        var (level, origin) = Level(2, 3);
+        Assert.True(level is { Hazards: { Keeper.RunAtBall: false, Obstacles.Count: 0, Defenders.Count: 0, Bricks.Count: 0, Gates.Count: 0 }, Defence.Count: 0 });
         var bot = new LevelBot(host, level, origin) { Late = { [level.Turns.Count - 1] = late } };
 
         Assert.Equal(scored, bot.Play());
