@@ -40,6 +40,7 @@ internal static class BannerBuilder
         var progress = SeasonBarBuilder.Build(canvas, "SeasonProgressUI", card.Anchor, card.Position, instant: false, seasonCaption: false,
             shown: false);
         UiKit.Paint(progress, Palette.Card.WithAlpha(0.9f), 36f, blocksTaps: false);
+        progress.AddComponent<BannerClearance>();
 
         // A smaller pill under "GOAL!", up the moment the ball crosses the line.
         var perfect = UiKit.Place(canvas, "Perfect", UiKit.Top, new Vector2(0f, 520f), new Vector2(440f, 110f), shown: false);

@@ -128,6 +128,37 @@ public class LocalAdNetworkTests
         Assert.True(scene.Ball.NextKickLeft, "a tap on the banner's strip kicks");
     }
 
+    [Fact]
+    public void While_the_banner_is_up_the_play_screens_bottom_row_sits_above_it_and_goes_back_down_when_it_is_hidden()
+    {
+        var scene = HubScene.Start(p => p.Host.Preferences.Set(Keys.AdsMode, "Original"));
+        using var _ = scene;
+        var network = new LocalAdNetwork(scene.Host, Quick);
+        scene.Host.Services.Register<IAds>(network);
+        scene.Host.Services.Register<IReachability>(new FixedReachability(true));
+        string[] footParts = ["BallCounter", "LevelCaption", "ChallengeProgress", "SeasonProgressUI"];
+        string[] parts = [.. footParts, "MenuBtn"];
+        System.Drawing.RectangleF RectOf(string name) =>
+            scene.Host.Objects.Single(o => o.Name == name).GetComponent<ZigzagKick.Engine.UI.RectTransform>()!.Rect;
+        var before = parts.ToDictionary(n => n, RectOf);
+
+        scene.Host.RunFor(4f);
+        Assert.True(scene.Shown(network.Banner));
+        var strip = scene.Child(network.Banner!, "Strip").GetComponent<ZigzagKick.Engine.UI.RectTransform>()!.Rect;
+        foreach (var name in footParts)
+        {
+            var rect = RectOf(name);
+            Assert.True(rect.Bottom <= strip.Top, $"{name} at {rect} runs under the banner at {strip}");
+            Assert.Equal(before[name].Size, rect.Size);
+        }
+        Assert.Equal(before["BallCounter"].Bottom - strip.Height, RectOf("BallCounter").Bottom, 3);
+        Assert.Equal(before["MenuBtn"], RectOf("MenuBtn"));
+
+        MediationAdManager.Of(scene.Host)!.HideBanner();
+        scene.Host.Step();
+        foreach (var name in parts) Assert.Equal(before[name], RectOf(name));
+    }
+
     [Theory]
     [InlineData("{ \"fillRate\": 0.25, \"videoSeconds\": 7, \"neverReady\": true }", 0.25, 7.0, true, false)]
     [InlineData("{ \"fillRate\": 3 }", 1.0, 5.0, false, true)]
