@@ -129,6 +129,42 @@ public class LocalAdNetworkTests
     }
 
     [Fact]
+    public void A_doubled_medal_claims_plus_balls_display_comes_up_once_the_video_is_closed_and_stays_its_second()
+    {
+        var scene = HubScene.Start(p =>
+        {
+            p.Host.Preferences.Set(Keys.MedalTutorial, 1);
+            p.Balls = 30;
+            (p.SwerveShotG, p.SwerveShotAch, p.SwerveShotBtn, p.SwerveShot) = (1, 5, 1, 5);
+        });
+        using var _ = scene;
+        var network = new LocalAdNetwork(scene.Host, Quick);
+        scene.Host.Services.Register<IAds>(network);
+        scene.Host.Services.Register<IReachability>(new FixedReachability(true));
+        scene.Host.RunFor(0.6f);
+        var hub = scene.Hub;
+        hub.OpenMainMenuPanelBtn();
+        scene.Tap(scene.Child(hub.MainMenuDefault!, "MedalMainPanel"));
+        scene.Tap(scene.Child(hub.MedalsPanel!, "Card/SwerveShot/ClaimBtn"));
+        var offer = hub.MedalsPanel!.GetComponent<ZigzagKick.Game.Menus.MedalsPanelHandler>()!.DoubleRewardAD!;
+        scene.Tap(scene.Child(offer, "Card/WatchBtn"));
+        var overlay = network.Overlay!;
+        Assert.NotNull(overlay);
+
+        scene.Host.RunFor(3.5f);
+        Assert.Equal(50, scene.Progress.Balls);
+        Assert.False(scene.Shown(hub.VideoBallRewardUi), "the display is up under the video's screen");
+
+        scene.Tap(scene.Child(overlay.GameObject, "Screen/CloseBtn"));
+        scene.Host.Step(2);
+        Assert.Null(network.Overlay);
+        Assert.True(scene.Shown(hub.VideoBallRewardUi));
+        Assert.Equal("20", hub.VideoBallRewardText!.Value);
+        scene.Host.RunFor(1.1f);
+        Assert.False(scene.Shown(hub.VideoBallRewardUi));
+    }
+
+    [Fact]
     public void While_the_banner_is_up_the_play_screens_bottom_row_sits_above_it_and_goes_back_down_when_it_is_hidden()
     {
         var scene = HubScene.Start(p => p.Host.Preferences.Set(Keys.AdsMode, "Original"));
