@@ -28,6 +28,30 @@ public class SkinChallengePlayTests
     }
 
     [Fact]
+    public void The_claim_of_a_skin_won_by_a_frontier_goal_is_drawn_over_that_goals_plus_one_ball_banner()
+    {
+        using var host = SeasonHosts.Started(season: 1, level: 1, balls: 10, bestLevel: 1);
+        host.Step(2);
+        var ball = SeasonHosts.Ball(host);
+        var hub = MainMenuHandler.Of(host)!;
+        var progress = GameManager.Of(host)!;
+        progress.ChallengeIsActive = true;
+        progress.ChallengeType = ChallengeKinds.AnyGoal;
+        progress.ChallengeNumberNeed = 1;
+        progress.ActiveChallengeIndex = 2;
+
+        Score(host, ball, offTheEdge: false);
+
+        Assert.True(hub.OneBallRewardUi!.ActiveInHierarchy);
+        Assert.True(hub.ClaimUnlockedBallPanel!.ActiveInHierarchy);
+        var drawn = host.Ui.CollectDrawList().Select(i => i.Graphic.GameObject).ToList();
+        bool Under(GameObject o, GameObject root) => o == root || o.Transform.Parent is { } p && Under(p.GameObject, root);
+        var lastBanner = drawn.FindLastIndex(o => Under(o, hub.OneBallRewardUi));
+        var firstClaim = drawn.FindIndex(o => Under(o, hub.ClaimUnlockedBallPanel));
+        Assert.True(lastBanner < firstClaim, "the +1 ball banner is drawn over the skin's claim");
+    }
+
+    [Fact]
     public void An_edge_kick_challenge_counts_only_frontier_goals_off_the_edge_and_its_skin_is_claimed_at_the_next_reset()
     {
         using var host = SeasonHosts.Started(season: 1, level: 0, balls: 10, bestLevel: 0);
