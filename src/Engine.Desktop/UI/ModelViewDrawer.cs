@@ -19,7 +19,6 @@ internal sealed class ModelViewDrawer : IDisposable
     // Far enough that a model one unit across, turned any way, fits the view with a margin.
     private const float Distance = 2.3f;
     private const int CullFront = 0;
-    private const int CullBack = 1;
 
     private readonly Dictionary<(int Width, int Height), RenderTexture2D> _targets = [];
     private PrimitiveMeshSet? _meshes;
@@ -78,13 +77,7 @@ internal sealed class ModelViewDrawer : IDisposable
             Raylib.DrawMesh(meshes[part.Mesh], _material, RaylibConvert.ToRaylib(model));
         }
 
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PopMatrix();
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.DisableDepthTest();
-        Rlgl.SetCullFace(CullBack);
+        ViewSetup.End(width, height);
     }
 
     private RenderTexture2D Target((int Width, int Height) size)
