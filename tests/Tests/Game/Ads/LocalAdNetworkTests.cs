@@ -10,13 +10,16 @@ namespace ZigzagKick.Tests.Game.Ads;
 /// <summary>The game's own ads network in a season scene, its overlay closed through its button.</summary>
 public class LocalAdNetworkTests
 {
-    private static (HubScene Scene, LocalAdNetwork Network) Started(AdNetworkSettings settings, int balls = 3)
+    private static (HubScene Scene, LocalAdNetwork Network) Started(AdNetworkSettings settings, int balls = 3) =>
+        Started(settings, p => p.Balls = balls);
+
+    private static (HubScene Scene, LocalAdNetwork Network) Started(AdNetworkSettings settings, Action<GameManager> setup, float settle = 0.6f)
     {
-        var scene = HubScene.Start(p => p.Balls = balls);
+        var scene = HubScene.Start(setup);
         var network = new LocalAdNetwork(scene.Host, settings);
         scene.Host.Services.Register<IAds>(network);
         scene.Host.Services.Register<IReachability>(new FixedReachability(true));
-        scene.Host.RunFor(0.6f);
+        scene.Host.RunFor(settle);
         return (scene, network);
     }
 
@@ -99,11 +102,8 @@ public class LocalAdNetworkTests
     [Fact]
     public void In_Original_mode_an_interstitial_and_the_banner_come_up_and_the_banner_lets_kicks_through()
     {
-        var scene = HubScene.Start(p => p.Host.Preferences.Set(Keys.AdsMode, "Original"));
+        var (scene, network) = Started(Quick, p => p.Host.Preferences.Set(Keys.AdsMode, "Original"), settle: 0f);
         using var _ = scene;
-        var network = new LocalAdNetwork(scene.Host, Quick);
-        scene.Host.Services.Register<IAds>(network);
-        scene.Host.Services.Register<IReachability>(new FixedReachability(true));
         var ads = MediationAdManager.Of(scene.Host)!;
         var ready = 0;
         ads.InterstitialReady += () => ready++;
@@ -131,17 +131,13 @@ public class LocalAdNetworkTests
     [Fact]
     public void A_doubled_medal_claims_plus_balls_display_comes_up_once_the_video_is_closed_and_stays_its_second()
     {
-        var scene = HubScene.Start(p =>
+        var (scene, network) = Started(Quick, p =>
         {
             p.Host.Preferences.Set(Keys.MedalTutorial, 1);
             p.Balls = 30;
             (p.SwerveShotG, p.SwerveShotAch, p.SwerveShotBtn, p.SwerveShot) = (1, 5, 1, 5);
         });
         using var _ = scene;
-        var network = new LocalAdNetwork(scene.Host, Quick);
-        scene.Host.Services.Register<IAds>(network);
-        scene.Host.Services.Register<IReachability>(new FixedReachability(true));
-        scene.Host.RunFor(0.6f);
         var hub = scene.Hub;
         hub.OpenMainMenuPanelBtn();
         scene.Tap(scene.Child(hub.MainMenuDefault!, "MedalMainPanel"));
@@ -167,11 +163,8 @@ public class LocalAdNetworkTests
     [Fact]
     public void While_the_banner_is_up_the_play_screens_bottom_row_sits_above_it_and_goes_back_down_when_it_is_hidden()
     {
-        var scene = HubScene.Start(p => p.Host.Preferences.Set(Keys.AdsMode, "Original"));
+        var (scene, network) = Started(Quick, p => p.Host.Preferences.Set(Keys.AdsMode, "Original"), settle: 0f);
         using var _ = scene;
-        var network = new LocalAdNetwork(scene.Host, Quick);
-        scene.Host.Services.Register<IAds>(network);
-        scene.Host.Services.Register<IReachability>(new FixedReachability(true));
         string[] footParts = ["BallCounter", "LevelCaption", "ChallengeProgress", "SeasonProgressUI"];
         string[] parts = [.. footParts, "MenuBtn"];
         System.Drawing.RectangleF RectOf(string name) =>
