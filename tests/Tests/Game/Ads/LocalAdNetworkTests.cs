@@ -128,6 +128,31 @@ public class LocalAdNetworkTests
         Assert.True(scene.Ball.NextKickLeft, "a tap on the banner's strip kicks");
     }
 
+    [Theory]
+    [InlineData("GainMoreBalls", 5)]
+    [InlineData("RecoverSomeLostBalls", 4)]
+    [InlineData("AdContinue", 3)]
+    public void Balls_paid_by_a_video_show_as_plus_balls_once_its_screen_is_closed_and_for_a_second(string videoType, int balls)
+    {
+        var (scene, network) = Started(Quick);
+        using var _ = scene;
+        var hub = scene.Hub;
+
+        hub.RequestVideo(videoType, balls);
+        var overlay = network.Overlay!;
+        scene.Host.RunFor(3.5f);
+        Assert.Equal(3 + balls, scene.Progress.Balls);
+        Assert.False(scene.Shown(hub.VideoBallRewardUi), "the display is up under the video's screen");
+
+        scene.Tap(scene.Child(overlay.GameObject, "Screen/CloseBtn"));
+        scene.Host.Step(2);
+        Assert.True(scene.Shown(hub.VideoBallRewardUi));
+        Assert.Equal(balls.ToString(), hub.VideoBallRewardText!.Value);
+        scene.Host.RunFor(1.1f);
+        Assert.False(scene.Shown(hub.VideoBallRewardUi));
+        Assert.Equal(3 + balls, scene.Progress.Balls);
+    }
+
     [Fact]
     public void A_doubled_medal_claims_plus_balls_display_comes_up_once_the_video_is_closed_and_stays_its_second()
     {
