@@ -56,8 +56,10 @@ public sealed partial class MediationAdManager
                 hub.NoAdReady();
                 return;
             }
-            Host.Time.TimeScale = 1f;
             hub.HideVideoLoadingPanel();
+            // Play goes on only if nothing on screen holds it: an offer that paused play (a skin's challenge, the
+            // continue offer) is still up, waiting for the player's next choice.
+            if (!hub.Panels.IsAnyOpen()) Host.Time.TimeScale = 1f;
             NoFallbackVideo();
         }
         else if (TutorialMenuHandler.Of(Host) is not null && Online)

@@ -1,4 +1,6 @@
+using System.Collections;
 using System.Globalization;
+using ZigzagKick.Engine.Scheduling;
 using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Analytics;
 using ZigzagKick.Game.Menus.Panels;
@@ -49,6 +51,17 @@ public sealed partial class MainMenuHandler
         Show(VideoBallRewardUi);
     }
 
+    // Balls paid as their video ends: the "+balls" display comes up once the video's screen is gone, for its second.
+    private void ShowPaidVideoReward(int balls) => StartCoroutine(PaidVideoRewardShown(balls));
+
+    private IEnumerator PaidVideoRewardShown(int balls)
+    {
+        if (Host.Ads().AdOnScreen) yield return new WaitWhile(() => Host.Ads().AdOnScreen);
+        ShowVideoReward(balls);
+        yield return new WaitForSeconds(VideoRewardBannerTime);
+        VoluntaryAdRewardDone();
+    }
+
     /// <summary>The continue offer's video: as many balls as the offer on screen said.</summary>
     public void ContinueBtn() => RequestVideo("ContinueGame");
 
@@ -65,31 +78,28 @@ public sealed partial class MainMenuHandler
     /// <summary>The zero-balls video panel's continue: more balls where the player stands.</summary>
     public void VoluntaryAdContinue(int balls)
     {
-        ShowVideoReward(balls);
         Panels.Close(ZeroBallsADSystemPanel);
         Panels.Close(ZeroBallsPanel);
         _progress.Balls += balls;
         SetCameraEffectsOff();
         Show(ShootTouch);
-        Invoke(VoluntaryAdRewardDone, VideoRewardBannerTime);
+        ShowPaidVideoReward(balls);
     }
 
     /// <summary>Back to the season start with exactly <paramref name="balls"/> to play (one more on the kick spot).</summary>
     public void VoluntaryReturnOn(int balls)
     {
-        ShowVideoReward(balls);
         _progress.Balls = balls + 1;
         NoBuyBalls();
-        Invoke(VoluntaryAdRewardDone, VideoRewardBannerTime);
+        ShowPaidVideoReward(balls);
     }
 
     /// <summary>The more-balls offer's video.</summary>
     public void VoluntaryAdMultiRewardOn(int balls)
     {
-        ShowVideoReward(balls);
         Panels.Close(MoreBallsAd);
         _progress.Balls += balls;
-        Invoke(VoluntaryAdRewardDone, VideoRewardBannerTime);
+        ShowPaidVideoReward(balls);
     }
 
     public void VoluntaryAdRewardDone() => Show(VideoBallRewardUi, false);

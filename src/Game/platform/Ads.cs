@@ -18,6 +18,9 @@ public interface IAds
 
     bool IsRewardedVideoAvailable();
 
+    /// <summary>A full-screen ad (a rewarded video or an interstitial) covers the game now.</summary>
+    bool AdOnScreen { get; }
+
     /// <summary>Plays a rewarded video and answers its show number, the one <see cref="RewardedVideoRewarded"/> names.</summary>
     int ShowRewardedVideo();
 
@@ -96,6 +99,8 @@ public sealed class OfflineAds : IAds
         RewardedVideoShowFailed?.Invoke("no ads network");
         return 0;
     }
+
+    public bool AdOnScreen => false;
 
     public bool IsInterstitialReady() => false;
 

@@ -14,6 +14,8 @@ internal sealed class ScriptedAds : IAds
 
     public bool InterstitialLoaded { get; set; }
 
+    public bool AdOnScreen { get; set; }
+
     public List<string> StartedWith { get; } = [];
 
     public int Validations { get; private set; }

@@ -63,6 +63,8 @@ public sealed class LocalAdNetwork(GameHost host, AdNetworkSettings settings) : 
 
     public bool IsRewardedVideoAvailable() => _videoLoaded && Overlay is null;
 
+    public bool AdOnScreen => Overlay is not null;
+
     public int ShowRewardedVideo()
     {
         _shows += 1;

@@ -40,6 +40,7 @@ internal static class BannerBuilder
         var progress = SeasonBarBuilder.Build(canvas, "SeasonProgressUI", card.Anchor, card.Position, instant: false, seasonCaption: false,
             shown: false);
         UiKit.Paint(progress, Palette.Card.WithAlpha(0.9f), 36f, blocksTaps: false);
+        progress.AddComponent<BannerClearance>();
 
         // A smaller pill under "GOAL!", up the moment the ball crosses the line.
         var perfect = UiKit.Place(canvas, "Perfect", UiKit.Top, new Vector2(0f, 520f), new Vector2(440f, 110f), shown: false);
@@ -50,10 +51,15 @@ internal static class BannerBuilder
         return new PlayBanners(shoot, goal, medal, endSeason, progress, perfect);
     }
 
-    public static void BuildRewardFeedback(GameObject canvas, MainMenuHandler hub)
-    {
+    /// <summary>
+    /// The "+1 BALL" of a goal at the frontier: a play banner, drawn under the menu and every panel, as the reset
+    /// after that goal may open one (a won skin's claim) while it is still up.
+    /// </summary>
+    public static void BuildGoalReward(GameObject canvas, MainMenuHandler hub) =>
         hub.OneBallRewardUi = Strip(canvas, "OneBallRewardUi", "+1 BALL", Palette.Green, 150f, height: 110f);
 
+    public static void BuildRewardFeedback(GameObject canvas, MainMenuHandler hub)
+    {
         var reward = UiKit.Place(canvas, "VideoBallRewardUi", UiKit.Top, new Vector2(0f, 150f), new Vector2(460f, 130f), shown: false);
         UiKit.Paint(reward, Palette.Green, 40f, blocksTaps: false);
         hub.VideoBallRewardUi = reward;

@@ -30,9 +30,10 @@ internal static class HudBuilder
 
     public static void Build(GameObject canvas, MainMenuHandler hub)
     {
-        // Counter and corner buttons keep clear of notches and rounded corners.
+        // Counter and corner buttons keep clear of notches and rounded corners; the bottom row keeps above the ad banner.
         var hud = UiKit.Fill(canvas, "Hud");
         hud.AddComponent<SafeArea>();
+        hud.AddComponent<BannerClearance>();
 
         var menu = UiKit.Button(hud, "MenuBtn", "II", UiKit.TopLeft, new Vector2(28f, 28f), CornerButtonSize, Palette.Blue,
             hub.OpenMainMenuPanelBtn, fontSize: 52f);

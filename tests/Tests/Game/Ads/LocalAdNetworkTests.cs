@@ -10,13 +10,16 @@ namespace ZigzagKick.Tests.Game.Ads;
 /// <summary>The game's own ads network in a season scene, its overlay closed through its button.</summary>
 public class LocalAdNetworkTests
 {
-    private static (HubScene Scene, LocalAdNetwork Network) Started(AdNetworkSettings settings, int balls = 3)
+    private static (HubScene Scene, LocalAdNetwork Network) Started(AdNetworkSettings settings, int balls = 3) =>
+        Started(settings, p => p.Balls = balls);
+
+    private static (HubScene Scene, LocalAdNetwork Network) Started(AdNetworkSettings settings, Action<GameManager> setup, float settle = 0.6f)
     {
-        var scene = HubScene.Start(p => p.Balls = balls);
+        var scene = HubScene.Start(setup);
         var network = new LocalAdNetwork(scene.Host, settings);
         scene.Host.Services.Register<IAds>(network);
         scene.Host.Services.Register<IReachability>(new FixedReachability(true));
-        scene.Host.RunFor(0.6f);
+        scene.Host.RunFor(settle);
         return (scene, network);
     }
 
@@ -99,11 +102,8 @@ public class LocalAdNetworkTests
     [Fact]
     public void In_Original_mode_an_interstitial_and_the_banner_come_up_and_the_banner_lets_kicks_through()
     {
-        var scene = HubScene.Start(p => p.Host.Preferences.Set(Keys.AdsMode, "Original"));
+        var (scene, network) = Started(Quick, p => p.Host.Preferences.Set(Keys.AdsMode, "Original"), settle: 0f);
         using var _ = scene;
-        var network = new LocalAdNetwork(scene.Host, Quick);
-        scene.Host.Services.Register<IAds>(network);
-        scene.Host.Services.Register<IReachability>(new FixedReachability(true));
         var ads = MediationAdManager.Of(scene.Host)!;
         var ready = 0;
         ads.InterstitialReady += () => ready++;
@@ -126,6 +126,91 @@ public class LocalAdNetworkTests
         scene.Host.Tap(new System.Numerics.Vector2(300f, 1250f));
         scene.Host.Step();
         Assert.True(scene.Ball.NextKickLeft, "a tap on the banner's strip kicks");
+    }
+
+    [Theory]
+    [InlineData("GainMoreBalls", 5)]
+    [InlineData("RecoverSomeLostBalls", 4)]
+    [InlineData("AdContinue", 3)]
+    public void Balls_paid_by_a_video_show_as_plus_balls_once_its_screen_is_closed_and_for_a_second(string videoType, int balls)
+    {
+        var (scene, network) = Started(Quick);
+        using var _ = scene;
+        var hub = scene.Hub;
+
+        hub.RequestVideo(videoType, balls);
+        var overlay = network.Overlay!;
+        scene.Host.RunFor(3.5f);
+        Assert.Equal(3 + balls, scene.Progress.Balls);
+        Assert.False(scene.Shown(hub.VideoBallRewardUi), "the display is up under the video's screen");
+
+        scene.Tap(scene.Child(overlay.GameObject, "Screen/CloseBtn"));
+        scene.Host.Step(2);
+        Assert.True(scene.Shown(hub.VideoBallRewardUi));
+        Assert.Equal(balls.ToString(), hub.VideoBallRewardText!.Value);
+        scene.Host.RunFor(1.1f);
+        Assert.False(scene.Shown(hub.VideoBallRewardUi));
+        Assert.Equal(3 + balls, scene.Progress.Balls);
+    }
+
+    [Fact]
+    public void A_doubled_medal_claims_plus_balls_display_comes_up_once_the_video_is_closed_and_stays_its_second()
+    {
+        var (scene, network) = Started(Quick, p =>
+        {
+            p.Host.Preferences.Set(Keys.MedalTutorial, 1);
+            p.Balls = 30;
+            (p.SwerveShotG, p.SwerveShotAch, p.SwerveShotBtn, p.SwerveShot) = (1, 5, 1, 5);
+        });
+        using var _ = scene;
+        var hub = scene.Hub;
+        hub.OpenMainMenuPanelBtn();
+        scene.Tap(scene.Child(hub.MainMenuDefault!, "MedalMainPanel"));
+        scene.Tap(scene.Child(hub.MedalsPanel!, "Card/SwerveShot/ClaimBtn"));
+        var offer = hub.MedalsPanel!.GetComponent<ZigzagKick.Game.Menus.MedalsPanelHandler>()!.DoubleRewardAD!;
+        scene.Tap(scene.Child(offer, "Card/WatchBtn"));
+        var overlay = network.Overlay!;
+        Assert.NotNull(overlay);
+
+        scene.Host.RunFor(3.5f);
+        Assert.Equal(50, scene.Progress.Balls);
+        Assert.False(scene.Shown(hub.VideoBallRewardUi), "the display is up under the video's screen");
+
+        scene.Tap(scene.Child(overlay.GameObject, "Screen/CloseBtn"));
+        scene.Host.Step(2);
+        Assert.Null(network.Overlay);
+        Assert.True(scene.Shown(hub.VideoBallRewardUi));
+        Assert.Equal("20", hub.VideoBallRewardText!.Value);
+        scene.Host.RunFor(1.1f);
+        Assert.False(scene.Shown(hub.VideoBallRewardUi));
+    }
+
+    [Fact]
+    public void While_the_banner_is_up_the_play_screens_bottom_row_sits_above_it_and_goes_back_down_when_it_is_hidden()
+    {
+        var (scene, network) = Started(Quick, p => p.Host.Preferences.Set(Keys.AdsMode, "Original"), settle: 0f);
+        using var _ = scene;
+        string[] footParts = ["BallCounter", "LevelCaption", "ChallengeProgress", "SeasonProgressUI"];
+        string[] parts = [.. footParts, "MenuBtn"];
+        System.Drawing.RectangleF RectOf(string name) =>
+            scene.Host.Objects.Single(o => o.Name == name).GetComponent<ZigzagKick.Engine.UI.RectTransform>()!.Rect;
+        var before = parts.ToDictionary(n => n, RectOf);
+
+        scene.Host.RunFor(4f);
+        Assert.True(scene.Shown(network.Banner));
+        var strip = scene.Child(network.Banner!, "Strip").GetComponent<ZigzagKick.Engine.UI.RectTransform>()!.Rect;
+        foreach (var name in footParts)
+        {
+            var rect = RectOf(name);
+            Assert.True(rect.Bottom <= strip.Top, $"{name} at {rect} runs under the banner at {strip}");
+            Assert.Equal(before[name].Size, rect.Size);
+        }
+        Assert.Equal(before["BallCounter"].Bottom - strip.Height, RectOf("BallCounter").Bottom, 3);
+        Assert.Equal(before["MenuBtn"], RectOf("MenuBtn"));
+
+        MediationAdManager.Of(scene.Host)!.HideBanner();
+        scene.Host.Step();
+        foreach (var name in parts) Assert.Equal(before[name], RectOf(name));
     }
 
     [Theory]

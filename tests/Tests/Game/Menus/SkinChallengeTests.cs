@@ -161,6 +161,29 @@ public class SkinChallengeTests
     }
 
     [Fact]
+    public void With_no_video_ready_accepting_leaves_the_offer_up_and_play_paused_until_the_player_declines()
+    {
+        using var ads = Started(Player(bestLevel: 3));
+        var scene = ads.Scene;
+        var hub = scene.Hub;
+        ads.Network.VideoAvailable = false;
+        ads.Network.SayVideoReady(false);
+        Assert.True(scene.Shown(hub.UnlockBallADPanel));
+
+        scene.Tap(scene.Child(hub.UnlockBallADPanel!, "Card/ShowVideoBtn"));
+        Assert.True(scene.Shown(hub.NoAdReadyPanel));
+        Assert.True(scene.Shown(hub.UnlockBallADPanel));
+        Assert.Equal(0f, scene.Host.Time.TimeScale);
+        var ballAt = scene.Ball.Transform.Position;
+        scene.Host.RunFor(1f);
+        Assert.Equal(ballAt, scene.Ball.Transform.Position);
+        Assert.False(ads.Progress.ChallengeIsActive);
+
+        scene.Tap(scene.Child(hub.UnlockBallADPanel!, "Card/NoThanksBtn"));
+        Assert.Equal(1f, scene.Host.Time.TimeScale);
+    }
+
+    [Fact]
     public void Declining_keeps_the_skin_locked_and_the_challenge_button_offers_it_again_while_offline_accepting_starts_nothing()
     {
         using var ads = Started(Player(bestLevel: 3), online: false);

@@ -13,6 +13,19 @@ public class SkinChallengePlayTests
     private static IEnumerable<GameObject> Descendants(GameObject root) =>
         root.Transform.Children.SelectMany(c => Descendants(c.GameObject).Prepend(c.GameObject));
 
+    // Season 1 at its frontier level, with skin 2's challenge running.
+    private static ZigzagKick.Engine.GameHost WithChallenge(int level, int kind, int need)
+    {
+        var host = SeasonHosts.Started(season: 1, level: level, balls: 10, bestLevel: level);
+        host.Step(2);
+        var progress = GameManager.Of(host)!;
+        progress.ChallengeIsActive = true;
+        progress.ChallengeType = kind;
+        progress.ChallengeNumberNeed = need;
+        progress.ActiveChallengeIndex = 2;
+        return host;
+    }
+
     // Puts the ball in the goal of the level on show, after the kick that got it there, with the edge medal earned or not.
     private static void Score(ZigzagKick.Engine.GameHost host, FootBallHandler ball, bool offTheEdge, Action? beforeTheReset = null)
     {
@@ -28,17 +41,27 @@ public class SkinChallengePlayTests
     }
 
     [Fact]
+    public void The_claim_of_a_skin_won_by_a_frontier_goal_is_drawn_over_that_goals_plus_one_ball_banner()
+    {
+        using var host = WithChallenge(level: 1, ChallengeKinds.AnyGoal, need: 1);
+        var (ball, hub) = (SeasonHosts.Ball(host), MainMenuHandler.Of(host)!);
+
+        Score(host, ball, offTheEdge: false);
+
+        Assert.True(hub.OneBallRewardUi!.ActiveInHierarchy);
+        Assert.True(hub.ClaimUnlockedBallPanel!.ActiveInHierarchy);
+        var drawn = host.Ui.CollectDrawList().Select(i => i.Graphic.GameObject).ToList();
+        bool Under(GameObject o, GameObject root) => o == root || o.Transform.Parent is { } p && Under(p.GameObject, root);
+        var lastBanner = drawn.FindLastIndex(o => Under(o, hub.OneBallRewardUi));
+        var firstClaim = drawn.FindIndex(o => Under(o, hub.ClaimUnlockedBallPanel));
+        Assert.True(lastBanner < firstClaim, "the +1 ball banner is drawn over the skin's claim");
+    }
+
+    [Fact]
     public void An_edge_kick_challenge_counts_only_frontier_goals_off_the_edge_and_its_skin_is_claimed_at_the_next_reset()
     {
-        using var host = SeasonHosts.Started(season: 1, level: 0, balls: 10, bestLevel: 0);
-        host.Step(2);
-        var ball = SeasonHosts.Ball(host);
-        var hub = MainMenuHandler.Of(host)!;
-        var progress = GameManager.Of(host)!;
-        progress.ChallengeIsActive = true;
-        progress.ChallengeType = ChallengeKinds.EdgeGoal;
-        progress.ChallengeNumberNeed = 2;
-        progress.ActiveChallengeIndex = 2;
+        using var host = WithChallenge(level: 0, ChallengeKinds.EdgeGoal, need: 2);
+        var (ball, hub, progress) = (SeasonHosts.Ball(host), MainMenuHandler.Of(host)!, GameManager.Of(host)!);
 
         Score(host, ball, offTheEdge: false);
         Assert.Equal(0, progress.ChallengeNumberPassed);
