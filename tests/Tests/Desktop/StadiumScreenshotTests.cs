@@ -29,6 +29,9 @@ public sealed class StadiumScreenshotTests
             store.Set(Keys.FirstStart, 1);
             store.Set(Keys.Season, season);
             store.Set(Keys.BestLevel, (season - 1) * 10);
+            // Past the special balls' first-time tutorial and every skin offer: nothing covers the view.
+            store.Set(Keys.SpecialBallInGameTutorial, 1);
+            ZigzagKick.BotPlayer.SkinOffers.MarkAllMade(store);
         }
         var shot = Path.Combine(data.Path, $"season-{season}.png");
         var run = BuiltGame.Run(["--scene", season.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot,
