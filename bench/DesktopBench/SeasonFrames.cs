@@ -37,18 +37,19 @@ internal static class SeasonFrames
         window.FrameDrawn += frame =>
         {
             if (frame != SeasonSetup.WarmUpFrames) return;
-            allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
             process.Refresh();
             cpuAtStart = process.TotalProcessorTime;
             threadAtStart = ThreadClock.Now();
+            // Read last: reading the process's counters allocates, and that is the benchmark's, not the frames'.
+            allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
             wall.Start();
         };
         host.StartAt(season);
         window.Run();
         wall.Stop();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
         process.Refresh();
         var cpuAll = process.TotalProcessorTime - cpuAtStart;
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
         var thread = ThreadClock.Now() - threadAtStart;
         var plan = new FramePlan();
         plan.Gather(host);
