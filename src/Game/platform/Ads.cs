@@ -114,19 +114,18 @@ public sealed class OfflineAds : IAds
 
     public void HideBanner() { }
 
-#pragma warning disable CS0067 // an offline network has nothing to report
-    public event Action<bool>? RewardedVideoAvailabilityChanged;
-    public event Action<int>? RewardedVideoRewarded;
-    public event Action? RewardedVideoClicked;
-    public event Action? InterstitialReady;
-    public event Action? InterstitialShown;
-    public event Action? InterstitialClicked;
-    public event Action? BannerLoaded;
-    public event Action? BannerClicked;
-    public event Action? BannerScreenDismissed;
-    public event Action? BannerLeftApplication;
-    public event Action<ImpressionRecord?>? ImpressionRecorded;
-#pragma warning restore CS0067
+    // An offline network has nothing to report: its notifications keep no listeners.
+    public event Action<bool>? RewardedVideoAvailabilityChanged { add { } remove { } }
+    public event Action<int>? RewardedVideoRewarded { add { } remove { } }
+    public event Action? RewardedVideoClicked { add { } remove { } }
+    public event Action? InterstitialReady { add { } remove { } }
+    public event Action? InterstitialShown { add { } remove { } }
+    public event Action? InterstitialClicked { add { } remove { } }
+    public event Action? BannerLoaded { add { } remove { } }
+    public event Action? BannerClicked { add { } remove { } }
+    public event Action? BannerScreenDismissed { add { } remove { } }
+    public event Action? BannerLeftApplication { add { } remove { } }
+    public event Action<ImpressionRecord?>? ImpressionRecorded { add { } remove { } }
 
     public event Action<string>? RewardedVideoShowFailed;
 }

@@ -14,10 +14,13 @@ namespace ZigzagKick.Game.Play;
 public sealed class BannerClearance : Component
 {
     private float _lift;
+    // The ads front lives on the persistent "gamemanager": found once, not by a walk over every object each frame.
+    private MediationAdManager? _ads;
 
     protected override void LateUpdate()
     {
-        var lift = MediationAdManager.Of(Host) is { BannerShown: true } ? AdScreens.BannerHeight : 0f;
+        if (!_ads.Exists()) _ads = MediationAdManager.Of(Host);
+        var lift = _ads is { BannerShown: true } ? AdScreens.BannerHeight : 0f;
         if (lift == _lift || GetComponent<RectTransform>() is not { } rect) return;
         var change = new Vector2(0f, lift - _lift);
         var stretched = rect.AnchorMin.Y != rect.AnchorMax.Y;

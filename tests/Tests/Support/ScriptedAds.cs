@@ -108,9 +108,8 @@ internal sealed class ScriptedAds : IAds
     public event Action? InterstitialClicked;
     public event Action? BannerLoaded;
     public event Action? BannerClicked;
-#pragma warning disable CS0067 // the banner's screen and leaving the app are only logged; no test needs them raised
-    public event Action? BannerScreenDismissed;
-    public event Action? BannerLeftApplication;
-#pragma warning restore CS0067
+    // The banner's screen and leaving the app are only logged; no test raises them.
+    public event Action? BannerScreenDismissed { add { } remove { } }
+    public event Action? BannerLeftApplication { add { } remove { } }
     public event Action<ImpressionRecord?>? ImpressionRecorded;
 }

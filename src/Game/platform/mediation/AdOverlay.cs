@@ -39,6 +39,7 @@ public sealed class AdOverlay : Component
 
     private int _turnsSounded;
     private bool _goalSounded;
+    private int _secondsShown = -1;
 
     protected override void Start() => Host.Audio.PlayOneShot("whistle", 0.6f);
 
@@ -57,8 +58,10 @@ public sealed class AdOverlay : Component
             return;
         }
         var left = (int)Math.Ceiling(Seconds - Elapsed);
-        if (Countdown is not null)
-            Countdown.Value = (Rewarded ? "Reward in " : "Close in ") + left.ToString(CultureInfo.InvariantCulture);
+        // A new text only when the shown second changes, not every frame.
+        if (Countdown is null || left == _secondsShown) return;
+        _secondsShown = left;
+        Countdown.Value = (Rewarded ? "Reward in " : "Close in ") + left.ToString(CultureInfo.InvariantCulture);
     }
 
     // The ball runs up the pitch in a zigzag, one kick sound per turn, and into the goal over the last fifth.

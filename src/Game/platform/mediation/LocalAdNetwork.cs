@@ -239,9 +239,8 @@ public sealed class LocalAdNetwork(GameHost host, AdNetworkSettings settings) : 
     public event Action? InterstitialClicked;
     public event Action? BannerLoaded;
     public event Action? BannerClicked;
-#pragma warning disable CS0067 // the strip opens no screen of its own and never leaves the app
-    public event Action? BannerScreenDismissed;
-    public event Action? BannerLeftApplication;
-#pragma warning restore CS0067
+    // The strip opens no screen of its own and never leaves the app: these never fire, so they keep no listeners.
+    public event Action? BannerScreenDismissed { add { } remove { } }
+    public event Action? BannerLeftApplication { add { } remove { } }
     public event Action<ImpressionRecord?>? ImpressionRecorded;
 }
