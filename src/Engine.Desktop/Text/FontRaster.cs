@@ -9,6 +9,9 @@ namespace ZigzagKick.Engine.Desktop.Text;
 public sealed unsafe class FontRaster
 {
     private const int Padding = 4;
+    private const int RowPacking = 0;
+    // Atlas heights are kept to whole bands, so the mipmap chain halves evenly for several levels.
+    private const int HeightStep = 256;
 
     private readonly GlyphInfo* _glyphs;
     private readonly Rectangle* _recs;
@@ -86,7 +89,8 @@ public sealed unsafe class FontRaster
             return null;
         }
         Rectangle* recs;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, GameFont.AtlasSize, Padding, 0);
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, GameFont.AtlasSize, Padding, RowPacking);
+        TrimToGlyphs(ref atlas, recs, codepoints.Length);
         // Mipmaps keep small texts smooth when the large atlas is scaled down; made here, on
         // the CPU, they cost the window nothing (the GPU path stalls the first frame).
         Raylib.ImageMipmaps(ref atlas);
@@ -94,6 +98,23 @@ public sealed unsafe class FontRaster
         if (shaper is null) log($"Text shaping is not available ({shaperProblem}): typed Persian shows its letters unjoined.");
         problem = "";
         return new FontRaster(path, glyphs, recs, codepoints.Length, atlas, clock.Elapsed, shaper);
+    }
+
+    /// <summary>The atlas in main memory, until it is uploaded.</summary>
+    internal Image Atlas => _atlas;
+
+    /// <summary>Where each requested character lies in the atlas, in request order.</summary>
+    internal ReadOnlySpan<Rectangle> Places => new(_recs, _count);
+
+    // Raylib sizes the atlas as a square, and the game's glyphs fill its top three fifths: the empty rows below them
+    // are cut off before the mipmaps are made, so neither the image nor the texture carries them. The glyphs keep
+    // their places, so every text is drawn from the same texels as from the square atlas.
+    private static void TrimToGlyphs(ref Image atlas, Rectangle* recs, int count)
+    {
+        var bottom = 0f;
+        for (var i = 0; i < count; i++) bottom = MathF.Max(bottom, recs[i].Y + recs[i].Height + Padding);
+        var height = Math.Min(atlas.Height, ((int)MathF.Ceiling(bottom) + HeightStep - 1) / HeightStep * HeightStep);
+        if (height < atlas.Height) Raylib.ImageCrop(ref atlas, new Rectangle(0, 0, atlas.Width, height));
     }
 
     internal Font Upload()
