@@ -9,13 +9,17 @@ namespace ZigzagKick.DesktopBench;
 /// <summary>
 /// A child run, the yardstick for drawing: a bare raylib window that draws every mesh of the same season scene one
 /// call each with the game's lit shader (its per-draw build with the lamps), near to far, as a plain raylib program
-/// would, in a window multisampled like the game's it is set against. The scene is built and warmed up headless by the engine, then frozen; nothing else is drawn.
+/// would, in a window multisampled like the game's it is set against. With the shadow map on, each frame first
+/// draws every caster (each opaque lit mesh but the flat planes) one call each into a depth map as large as the
+/// game's, seen through the same light box, and the lit pass reads it with the shader's shadow build, as a plain
+/// program making the same picture would. The scene is built and warmed up headless by the engine, then frozen;
+/// nothing else is drawn.
 /// </summary>
 internal static class BareMeshes
 {
     private readonly record struct Item(PrimitiveMesh Mesh, Matrix4x4 Model, Raylib_cs.Color Color, bool Unlit, float Distance);
 
-    public static unsafe int Run(int season, string dataFolder, bool msaa)
+    public static unsafe int Run(int season, string dataFolder, ShadowMode shadows, bool msaa)
     {
         SeasonSetup.Prepare(dataFolder, season);
         using var host = SeasonSetup.Host(dataFolder);
@@ -37,9 +41,14 @@ internal static class BareMeshes
         Raylib.InitWindow(540, 960, "bare meshes");
         var lighting = LightingState.Create();
         LightingGatherer.Fill(ref lighting, lights, sun, host.Lighting, eye);
-        var shader = Raylib.LoadShaderFromMemory(ShaderSource.Read("lit_vertex"),
-            ShaderSource.Read("lit_fragment").Replace("#version 330\n", "#version 330\n#define POINT_LIGHTS\n", StringComparison.Ordinal));
+        var shadowMap = shadows == ShadowMode.Map && sun is not null
+            ? BareShadowMap.Create(host.RenderQuality, camera, sun, items.Where(i => i.Color.A == 255 && !i.Unlit && i.Mesh != PrimitiveMesh.Plane)
+                .Select(i => (i.Mesh, i.Model)).ToArray())
+            : null;
+        var defines = shadowMap is null ? "#define POINT_LIGHTS\n" : "#define POINT_LIGHTS\n#define SHADOW_MAP\n";
+        var shader = Raylib.LoadShaderFromMemory(ShaderSource.Read("lit_vertex", defines), ShaderSource.Read("lit_fragment", defines));
         SetLighting(shader, lighting, eye);
+        shadowMap?.SetInputs(shader);
         var unlit = Raylib.GetShaderLocation(shader, "unlit");
         var meshes = Enum.GetValues<PrimitiveMesh>().Select(PrimitiveMeshes.Generate).ToArray();
         var material = Raylib.LoadMaterialDefault();
@@ -59,8 +68,10 @@ internal static class BareMeshes
                 wall.Start();
             }
             Raylib.BeginDrawing();
+            shadowMap?.Draw(meshes);
             Raylib.ClearBackground(Raylib_cs.Color.SkyBlue);
             view.Begin(new System.Drawing.Rectangle(0, 0, 540, 960), 960);
+            shadowMap?.Bind();
             foreach (var item in items)
             {
                 Raylib.SetShaderValue(shader, unlit, item.Unlit ? 1 : 0, ShaderUniformDataType.Int);
@@ -69,6 +80,7 @@ internal static class BareMeshes
                 Raylib.DrawMesh(meshes[(int)item.Mesh], material, RaylibConvert.ToRaylib(item.Model));
             }
             Rlgl.EnableDepthMask();
+            shadowMap?.Unbind();
             ViewSetup.End(540, 960);
             Raylib.EndDrawing();
         }
@@ -76,7 +88,8 @@ internal static class BareMeshes
         process.Refresh();
         SeasonFrames.Print("frame-ms", wall.Elapsed.TotalMilliseconds / SeasonFrames.MeasuredFrames);
         SeasonFrames.Print("cpu-ms", (process.TotalProcessorTime - cpuAtStart).TotalMilliseconds / SeasonFrames.MeasuredFrames);
-        SeasonFrames.Print("draw-calls", items.Length);
+        SeasonFrames.Print("draw-calls", items.Length + (shadowMap?.Casters ?? 0));
+        shadowMap?.Dispose();
         Raylib.CloseWindow();
         return 0;
     }

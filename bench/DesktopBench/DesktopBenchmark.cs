@@ -113,7 +113,7 @@ internal static class DesktopBenchmark
             {
                 var (_, shadows, msaa) = FrameSettings[k];
                 var multisampled = msaa ? "on" : "off";
-                var bare = ChildProcess.Run([self, "--bare-meshes", number, Path.Combine(data, $"bare-{round}-{k}"), multisampled]);
+                var bare = ChildProcess.Run([self, "--bare-meshes", number, Path.Combine(data, $"bare-{round}-{k}"), shadows.ToString(), multisampled]);
                 var game = ChildProcess.Run([self, "--season-frames", number, Path.Combine(data, $"game-{round}-{k}"), shadows.ToString(), multisampled]);
                 if (bare?.Value("frame-ms") is not { } b || game?.Value("frame-ms") is not { } g)
                     return Failed($"A frame child failed; run 'ZigzagKick.DesktopBench --season-frames {number} /tmp/x {shadows} {multisampled}' by hand to see why.");

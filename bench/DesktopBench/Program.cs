@@ -5,7 +5,8 @@ using ZigzagKick.Engine.Rendering;
 return args switch
 {
     ["--bare"] => BareWindow.Run(),
-    ["--bare-meshes", var season, var data, var msaa] when IsSwitch(msaa) => BareMeshes.Run(Number(season), data, msaa == "on"),
+    ["--bare-meshes", var season, var data, var shadows, var msaa] when Enum.TryParse<ShadowMode>(shadows, out var mode) && IsSwitch(msaa) =>
+        BareMeshes.Run(Number(season), data, mode, msaa == "on"),
     ["--season-frames", var season, var data, var shadows, var msaa] when Enum.TryParse<ShadowMode>(shadows, out var mode) && IsSwitch(msaa) =>
         SeasonFrames.Run(Number(season), data, mode, msaa == "on"),
     [] => DesktopBenchmark.Run(),
@@ -18,6 +19,6 @@ static int Number(string value) => int.Parse(value, CultureInfo.InvariantCulture
 
 static int Usage()
 {
-    Console.Error.WriteLine("Usage: ZigzagKick.DesktopBench [--bare | --bare-meshes SEASON DATA on|off | --season-frames SEASON DATA Map|Blob|None on|off]");
+    Console.Error.WriteLine("Usage: ZigzagKick.DesktopBench [--bare | --bare-meshes SEASON DATA Map|Blob|None on|off | --season-frames SEASON DATA Map|Blob|None on|off]");
     return 2;
 }

@@ -13,8 +13,6 @@ internal sealed class LitShader : IDisposable
     public const int AlbedoSlot = 0;
     public const int ShadowSlot = 1;
 
-    private readonly string _vertex = ShaderSource.Read("lit_vertex");
-    private readonly string _fragment = ShaderSource.Read("lit_fragment");
     private readonly LitProgram?[] _builds = new LitProgram?[4];
     private LitProgram? _current;
 
@@ -37,11 +35,8 @@ internal sealed class LitShader : IDisposable
         var defines = "#define INSTANCED\n";
         if ((index & 1) != 0) defines += "#define POINT_LIGHTS\n";
         if ((index & 2) != 0) defines += "#define SHADOW_MAP\n";
-        return new LitProgram(Define(_vertex, defines), Define(_fragment, defines));
+        return new LitProgram(ShaderSource.Read("lit_vertex", defines), ShaderSource.Read("lit_fragment", defines));
     }
-
-    private static string Define(string source, string defines) =>
-        source.Replace("#version 330\n", "#version 330\n" + defines, StringComparison.Ordinal);
 
     public void Dispose()
     {

@@ -10,4 +10,8 @@ internal static class ShaderSource
         using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
     }
+
+    /// <summary>The source named <paramref name="name"/> with <paramref name="defines"/> (one "#define X" a line) after its version line.</summary>
+    public static string Read(string name, string defines) =>
+        Read(name).Replace("#version 330\n", "#version 330\n" + defines, StringComparison.Ordinal);
 }

@@ -23,7 +23,7 @@ internal sealed class ShadowMapPass : IDisposable
     public ShadowMapPass(PrimitiveMeshes meshes)
     {
         _meshes = meshes;
-        _shader = Raylib.LoadShaderFromMemory(ShaderSource.Read("depth_vertex"), ShaderSource.Read("depth_fragment"));
+        _shader = Raylib.LoadShaderFromMemory(ShaderSource.Read("depth_vertex", "#define INSTANCED\n"), ShaderSource.Read("depth_fragment"));
         if (!Raylib.IsShaderValid(_shader)) throw new InvalidOperationException("The shadow map's shader did not compile.");
         _viewProjection = Raylib.GetShaderLocation(_shader, "viewProjection");
     }
@@ -60,10 +60,11 @@ internal sealed class ShadowMapPass : IDisposable
         Rlgl.DisableFramebuffer();
         Rlgl.SetCullFace(CullBack);
         Rlgl.DisableDepthTest();
-        // A texel and a half, in the map's depth: the volume's reach spread over half the depth range.
-        var texelWorld = distance / size;
-        return new ShadowInputs(viewProjection, size, 0.75f * texelWorld / plan.ShadowVolume.Depth);
+        return new ShadowInputs(viewProjection, size, DepthBias(plan.ShadowVolume, distance, size));
     }
+
+    /// <summary>A texel and a half, in the map's depth: the volume's reach spread over half the depth range.</summary>
+    public static float DepthBias(in ShadowVolume volume, float distance, int size) => 0.75f * (distance / size) / volume.Depth;
 
     private void Ensure(int size)
     {
