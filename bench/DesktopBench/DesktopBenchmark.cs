@@ -13,7 +13,8 @@ namespace ZigzagKick.DesktopBench;
 /// The game's window against bare raylib programs, each pair run as child processes one after the other, round by
 /// round, so a busy machine slows both alike: start-up to the first frame against a bare window, peak memory in
 /// the busiest season against a bare window's, and the busiest season's frame against a bare program drawing the
-/// same meshes one call each. Then the CPU cost of drawing the test card, in this process.
+/// same meshes one call each (at the default look after drawing every shadow caster one call each into a shadow
+/// map). Then the CPU cost of drawing the test card, in this process.
 /// </summary>
 internal static class DesktopBenchmark
 {
@@ -106,7 +107,7 @@ internal static class DesktopBenchmark
         var number = season.ToString(CultureInfo.InvariantCulture);
         var results = FrameSettings.Select(_ => (Bare: new List<double>(), Game: new List<double>(), Ratios: new List<double>())).ToArray();
         var last = new ChildResult?[FrameSettings.Length];
-        double bareCalls = 0;
+        var bareCalls = new double[FrameSettings.Length];
         for (var round = 0; round < FrameRounds; round++)
         {
             for (var k = 0; k < FrameSettings.Length; k++)
@@ -121,7 +122,7 @@ internal static class DesktopBenchmark
                 results[k].Game.Add(g);
                 results[k].Ratios.Add(g / b);
                 last[k] = game;
-                bareCalls = bare.Value("draw-calls") ?? 0;
+                bareCalls[k] = bare.Value("draw-calls") ?? 0;
             }
         }
         Console.WriteLine($"season {season} frame at 540 x 960, {SeasonFrames.MeasuredFrames} frames after {SeasonSetup.WarmUpFrames} warm-up frames, {FrameRounds} rounds, game and bare program one after the other (software GL draws on the CPU):");
@@ -133,7 +134,7 @@ internal static class DesktopBenchmark
             Console.WriteLine($"    game window, wall time per frame    {Median(game),7:0.00} ms  (rounds {Join(game)})");
             Console.WriteLine($"    bare program, every mesh one call   {Median(bare),7:0.00} ms  (rounds {Join(bare)})");
             Console.WriteLine($"    ratio, round by round               {Median(ratios),7:0.00} x  (min {ratios.Min():0.00}, max {ratios.Max():0.00})   (target <= 0.6 x)");
-            Console.WriteLine($"    draw calls per frame, game          {child.Value("draw-calls"),7:0}      (bare program {bareCalls:0}; target <= 150)");
+            Console.WriteLine($"    draw calls per frame, game          {child.Value("draw-calls"),7:0}      (bare program {bareCalls[k]:0}; target <= 150)");
             Console.WriteLine($"    game CPU time per frame             {child.Value("cpu-ms"),7:0.00} ms  all threads, {child.Value("thread-ms"):0.00} ms the game's");
             Console.WriteLine($"    bytes allocated per frame, game     {child.Value("bytes-per-frame"),7:0}      (target 0)");
         }
