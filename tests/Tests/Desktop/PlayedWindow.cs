@@ -72,13 +72,21 @@ internal sealed class PlayedWindow : IDisposable
         for (var waited = 0f; waited < seconds; waited += 0.25f)
         {
             Thread.Sleep(250);
-            using (var capture = Process.Start("import", ["-window", Id, shot])) capture.WaitForExit();
-            if (!File.Exists(shot)) continue;
+            if (!Capture(shot)) continue;
             var at = ToWindow(canvasPoint);
             using var png = new PngPixels(shot);
             if (png.ShareAround((int)at.X, (int)at.Y, 4, test) > 0.9) return true;
         }
         return false;
+    }
+
+    // A capture the X server refused (it does, on a busy machine) leaves no picture behind, not a partial one.
+    private bool Capture(string shot)
+    {
+        File.Delete(shot);
+        using var capture = Process.Start("import", ["-window", Id, shot])!;
+        capture.WaitForExit();
+        return capture.ExitCode == 0 && File.Exists(shot);
     }
 
     /// <summary>Saves a picture of the window to <paramref name="path"/>.</summary>
@@ -96,8 +104,7 @@ internal sealed class PlayedWindow : IDisposable
         for (var tries = 0; tries < 60; tries++)
         {
             Thread.Sleep(250);
-            using (var capture = Process.Start("import", ["-window", Id, shot])) capture.WaitForExit();
-            if (!File.Exists(shot)) continue;
+            if (!Capture(shot)) continue;
             var at = ToWindow(play - new Vector2(180f, 0f));
             using var png = new PngPixels(shot);
             if (png.ShareAround((int)at.X, (int)at.Y, 4, c => c.R > 220 && c.G > 170 && c.B < 90) > 0.9) return;
