@@ -61,10 +61,11 @@ public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int
         var ball = FootBallHandler.Of(host)!;
         TapPoints.Clear();
         if (!ReadyForAttempt(ball)) return false;
-        if (_startWait > 0f) host.RunFor(_startWait);
         var map = ball.MapNumber;
-        // Where a wall blinks across the way, the first tap waits until it has just gone, as a player would.
+        // Where a wall blinks across the way, the first tap waits until it has just gone, as a player would; the
+        // wait of a later attempt comes after, so a wall further on is met at another moment of its blinking.
         if (BlinkingWall(ball.Maps[map]) is { } wall && !host.RunUntil(() => !wall.SwitchStateT && wall.HideTimer < 0.1f, 10f)) return false;
+        if (_startWait > 0f) host.RunFor(_startWait);
         Tap();
         for (var i = 0; i < level.Turns.Count && i != GiveUpAt; i++)
         {
