@@ -60,7 +60,7 @@ public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int
     {
         var ball = FootBallHandler.Of(host)!;
         TapPoints.Clear();
-        if (!ReadyForAttempt(ball)) return false;
+        if (!AttemptStart.Ready(host, ball, AttemptTimeout)) return false;
         var map = ball.MapNumber;
         // Where a wall blinks across the way, the first tap waits until it has just gone, as a player would; the
         // wait of a later attempt comes after, so a wall further on is met at another moment of its blinking.
@@ -92,26 +92,6 @@ public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int
             Furthest = MathF.Max(Furthest, ball.Transform.Position.Z - origin.Z);
             return ball.LoseDone || ball.RePosCalled || ball.Transform.Position.Y < 0f;
         }
-    }
-
-    // The game resets the ball after a miss; a ball that stopped short of its next turn it never resets, so
-    // the bot starts the level again itself.
-    private bool ReadyForAttempt(FootBallHandler ball)
-    {
-        bool Ready() => ball.IsReady && !ball.InResetWindow;
-        TakeBreak();
-        if (host.RunUntil(Ready, AttemptTimeout)) return true;
-        ball.RePosition();
-        return host.RunUntil(Ready, AttemptTimeout);
-    }
-
-    // A break between kicks is closed as a player closes it, once it takes taps, and so is the menu it leaves open.
-    private void TakeBreak()
-    {
-        if (InterstitialAdManager.Of(host) is not { BreakOpen: true } pacing) return;
-        if (!host.RunUntil(() => pacing.InterstitialBreak!.ActiveSelf && !pacing.PanelNoTouch!.ActiveSelf, AttemptTimeout)) return;
-        pacing.ResetTimer();
-        MainMenuHandler.Of(host)?.CloseMainMenuPanel();
     }
 
     private static ObstacleManager? BlinkingWall(GameObject map)
