@@ -20,7 +20,7 @@ public sealed class PlayerModel(GameHost host, LevelData level, Vector3 origin, 
     public bool Play()
     {
         var ball = FootBallHandler.Of(host)!;
-        if (!ReadyForAttempt(ball)) return false;
+        if (!AttemptStart.Ready(host, ball, AttemptTimeout)) return false;
         host.RunFor(TapHabits.Between(random, habits.FirstTapWait));
         var map = ball.MapNumber;
         host.PressPrimaryAction();
@@ -48,14 +48,5 @@ public sealed class PlayerModel(GameHost host, LevelData level, Vector3 origin, 
         return host.RunUntil(() => ball.MapNumber > map || AttemptOver(), 3f) && ball.MapNumber > map;
 
         bool AttemptOver() => ball.LoseDone || ball.RePosCalled || ball.Transform.Position.Y < 0f;
-    }
-
-    // A ball that stopped short of its next turn the game never resets, so the player starts the level again.
-    private bool ReadyForAttempt(FootBallHandler ball)
-    {
-        bool Ready() => ball.IsReady && !ball.InResetWindow;
-        if (host.RunUntil(Ready, AttemptTimeout)) return true;
-        ball.RePosition();
-        return host.RunUntil(Ready, AttemptTimeout);
     }
 }

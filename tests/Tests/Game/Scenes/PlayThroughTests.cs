@@ -102,9 +102,9 @@ public class PlayThroughTests
     [Fact]
     public void RunningPastAGuardedTurn_HitsItsDefender_WithACrashInTheDefendersColour()
     {
-        // Season 5, level 2 guards its second turn.
-        using var host = SeasonHosts.Started(season: 5, level: 1, balls: 5);
-        var (level, origin) = Level(5, 1);
+        // Season 5, level 4 guards its second turn, with nothing else on the way.
+        using var host = SeasonHosts.Started(season: 5, level: 3, balls: 5);
+        var (level, origin) = Level(5, 3);
         var ball = SeasonHosts.Ball(host);
         var bot = new LevelBot(host, level, origin) { GiveUpAt = 1 };
 
