@@ -15,7 +15,7 @@ public class CameraFallTests
     [Theory]
     [InlineData(1, 3, 0)]
     [InlineData(1, 3, 1)]
-    [InlineData(5, 9, 1)]
+    [InlineData(5, 2, 1)]
     public void AfterAFall_TheCameraStaysWithTheBall_AndTheBallStaysInViewUntilItsReset(int season, int level, int lateTurn)
     {
         using var host = SeasonHosts.Started(season, level);
