@@ -29,9 +29,8 @@ public static class LevelDesigner
     };
 
     // What the measured curve asked for beyond the estimates above, per season and level: the difficulty (−ln of the
-    // rate) to add so the player model's rate meets the target. tools/Curve -- <attempts> <png> --trims prints the
-    // table refitted from a new measurement; over several measurements each level kept the trim whose measured rate
-    // best fitted its season's shape (opening easier than the season before ended, no steep drop, the last the hardest).
+    // rate) to add so the player model's rate meets the target. Fitted by tools/Curve -- <attempts> --fit <rounds>,
+    // which measures, moves each level's trim towards its target and prints this table again.
     public static readonly double[][] Trim =
     [
         [-0.23, -0.24, 0.07, 0.01, -0.10, 0.13, -0.03, 0.24, 0.17, 0.06],
@@ -77,7 +76,7 @@ public static class LevelDesigner
     public static IReadOnlyList<Hazard> Active(Season season, int level) =>
         season.Hazards.Where((h, j) => j == 0 || Graded(h) || level >= 2 * j - 1).ToList();
 
-    public static DesignedLevel Design(Season season, int level, Random random, int nudge = 0)
+    public static DesignedLevel Design(Season season, int level, Random random, double trim, int nudge = 0)
     {
         var progress = Curve.Progress(season.Number);
         var width = PathDesigner.Width(season, level);
@@ -89,7 +88,7 @@ public static class LevelDesigner
 
         var budget = -Math.Log(Curve.Target(season.Number, level)) - PerTap * legs.Length;
         foreach (var h in hazards.Where(h => !Graded(h))) budget += Math.Log(Expected(h, progress));
-        budget += Trim[season.Number - 1][level];
+        budget += trim;
         // A fixed hazard joins only where the level's difficulty leaves room for it: the latest to join gives way first.
         var present = hazards.ToList();
         for (var k = present.Count - 1; k > 0 && budget < -0.05; k--)

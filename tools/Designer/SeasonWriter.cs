@@ -9,14 +9,15 @@ namespace ZigzagKick.Designer;
 /// </summary>
 public static class SeasonWriter
 {
-    public static IEnumerable<(string Name, string Text)> All()
+    /// <summary>Every season's file, with the designer's trims or, while they are being fitted, others.</summary>
+    public static IEnumerable<(string Name, string Text)> All(double[][]? trims = null)
     {
         var paths = new HashSet<string>(StringComparer.Ordinal);
         foreach (var season in Seasons.All)
-            yield return (string.Create(CultureInfo.InvariantCulture, $"season-{season.Number:00}.json"), Write(season, paths));
+            yield return (string.Create(CultureInfo.InvariantCulture, $"season-{season.Number:00}.json"), Write(season, paths, (trims ?? LevelDesigner.Trim)[season.Number - 1]));
     }
 
-    public static string Write(Season season, ISet<string> pathsSoFar)
+    public static string Write(Season season, ISet<string> pathsSoFar, double[] trims)
     {
         var random = new Random(season.Number * 1009);
         var text = new StringBuilder();
@@ -37,7 +38,7 @@ public static class SeasonWriter
         text.Append("  \"levels\": [\n");
         for (var level = 0; level < 10; level++)
         {
-            var designed = Design(season, level, random, pathsSoFar);
+            var designed = Design(season, level, random, trims[level], pathsSoFar);
             text.Append(CultureInfo.InvariantCulture, $"    // {level + 1}. {designed.Note}\n");
             text.Append("    {\n");
             text.Append(string.Join(",\n", designed.Fields.Select(f => $"      \"{f.Name}\": {f.Json}")));
@@ -48,11 +49,11 @@ public static class SeasonWriter
     }
 
     // A level whose path another level already has is designed again with its first leg a little longer.
-    private static DesignedLevel Design(Season season, int level, Random random, ISet<string> pathsSoFar)
+    private static DesignedLevel Design(Season season, int level, Random random, double trim, ISet<string> pathsSoFar)
     {
         for (var nudge = 0; nudge < 20; nudge++)
         {
-            var designed = LevelDesigner.Design(season, level, new Random(random.Next()), nudge);
+            var designed = LevelDesigner.Design(season, level, new Random(random.Next()), trim, nudge);
             if (pathsSoFar.Add(PathKey(designed))) return designed;
         }
         throw new InvalidOperationException($"season {season.Number}, level {level + 1}: every path tried is another level's");
