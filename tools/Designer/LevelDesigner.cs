@@ -7,8 +7,9 @@ public sealed record DesignedLevel(string Note, double Width, double[] Legs, IRe
 
 /// <summary>
 /// Designs a level for its target rate (<see cref="Curve"/>). The season's hazards join one by one as the season
-/// goes on; the fixed ones are set by how far through the game the season is, and the graded ones (blinking walls,
-/// sliding blocks) share what is left of the level's difficulty. The rates in
+/// goes on; the fixed ones are set by how far through the game the season is, the graded ones (blinking walls,
+/// sliding blocks) share what is left of the level's difficulty, and the keepers, defenders and swinging bars run
+/// slower or faster so each level lands on its target however few hazards it has. The rates in
 /// <see cref="Expected"/> come from measuring each hazard alone with the player model.
 /// </summary>
 public static class LevelDesigner
@@ -33,37 +34,48 @@ public static class LevelDesigner
     // which measures, moves each level's trim towards its target and prints this table again.
     public static readonly double[][] Trim =
     [
-        [-0.23, -0.24, 0.07, 0.01, -0.10, 0.13, -0.03, 0.24, 0.17, 0.06],
-        [0.05, 0.01, 0.03, 0.04, -0.13, -0.07, -0.02, -0.00, -0.00, -0.13],
-        [0.11, 0.09, 0.08, 0.03, 0.03, 0.05, 0.16, 0.10, 0.10, -0.02],
-        [-0.04, 0.02, -0.00, -0.14, -0.24, -0.13, 0.01, 0.03, -0.03, -0.06],
-        [0.01, 0.10, 0.04, -0.21, 0.08, 0.16, 0.12, 0.18, -0.10, -0.20],
-        [0.03, -0.02, 0.03, -0.39, -0.09, 0.04, 0.09, -0.09, -0.10, -0.15],
-        [0.03, 0.14, 0.04, 0.08, 0.05, 0.16, 0.13, 0.04, -0.04, -0.08],
-        [-0.02, 0.00, -0.04, -0.04, -0.12, 0.07, -0.01, 0.05, -0.03, 0.00],
-        [0.07, 0.08, 0.08, 0.08, 0.09, 0.10, 0.02, -0.16, -0.18, 0.14],
-        [-0.17, -0.35, -0.15, -0.23, 0.05, -0.04, -0.05, 0.06, 0.16, 0.02],
-        [0.06, 0.01, 0.05, -0.05, 0.07, -0.14, 0.09, -0.33, 0.05, 0.17],
-        [-0.07, -0.33, -0.23, -0.04, 0.15, 0.10, -0.02, 0.01, 0.10, 0.14],
-        [0.05, 0.04, 0.09, 0.05, 0.01, 0.13, 0.10, 0.01, 0.06, -0.17],
-        [-0.00, -0.05, -0.07, -0.10, -0.08, -0.11, -0.19, 0.09, -0.10, -0.57],
-        [0.02, 0.05, 0.04, 0.02, -0.05, -0.10, -0.03, -0.03, -0.02, -0.17],
-        [-0.66, -0.17, -0.50, -0.89, -0.39, -0.66, -0.81, 0.22, -0.32, -0.28],
-        [0.02, -0.01, -0.03, 0.07, -0.06, -0.13, 0.12, -0.25, -0.23, -0.11],
-        [-0.11, -0.15, 0.02, 0.16, 0.12, -0.04, 0.09, -0.03, -0.35, -0.36],
-        [-0.06, -0.03, 0.05, -0.06, 0.04, -0.15, 0.04, -0.21, -0.11, -0.21],
-        [0.22, 0.15, -0.00, -0.03, -0.06, 0.27, -0.03, -0.11, -0.19, -0.10],
-        [0.16, 0.12, 0.15, -0.28, -0.21, -0.11, 0.09, -0.03, -0.40, -0.45],
-        [-0.08, -0.70, -0.05, -0.35, -0.25, 0.01, -0.24, -0.27, -0.05, 0.00],
-        [-0.02, 0.01, -0.12, -0.08, -0.16, 0.00, -0.13, -0.18, -0.27, -0.28],
-        [-0.20, -0.32, -0.35, -0.30, -0.29, -0.41, -0.23, -0.69, -0.88, -0.49],
-        [-0.28, -0.05, -0.91, -0.96, 0.02, -0.34, -0.35, -0.54, -0.57, -0.23],
-        [0.04, 0.54, 0.21, 0.12, -0.25, 0.13, 0.40, 0.13, 0.14, -0.16],
-        [-0.04, -0.15, -0.14, -0.22, -0.43, -0.66, -0.42, -0.22, -0.55, -0.79],
-        [0.06, 0.07, 0.14, 0.05, -0.20, -0.26, -0.21, 0.40, 0.30, 0.01],
-        [-0.06, -0.15, -0.16, -0.10, -0.14, -0.39, -0.27, -0.58, -0.57, -1.17],
-        [0.18, -1.25, -0.11, 0.46, -0.26, -0.35, -1.14, -0.29, -0.38, -0.45],
+        [-0.23, -0.24, 0.07, 0.01, -0.10, -0.17, -0.28, 0.24, 0.27, 0.06],
+        [0.02, 0.01, 0.01, 0.08, -0.24, 0.02, -0.08, 0.05, -0.06, -0.20],
+        [0.12, 0.16, 0.10, 0.03, -0.12, -0.12, 0.14, 0.02, 0.10, -0.02],
+        [-0.01, 0.01, 0.02, -0.14, -0.33, -0.32, 0.01, 0.03, -0.03, 0.01],
+        [0.07, 0.13, 0.10, 0.08, 0.08, 0.15, 0.12, 0.13, -0.11, -0.20],
+        [0.01, -0.02, -0.03, -0.22, -0.40, 0.04, -0.01, -0.09, -0.11, -0.29],
+        [0.09, 0.10, 0.11, 0.08, 0.12, 0.17, 0.15, 0.04, -0.04, 0.04],
+        [-0.02, -0.04, -0.00, -0.24, -0.12, 0.07, -0.01, -0.01, 0.01, 0.00],
+        [0.10, 0.08, 0.08, 0.08, 0.09, 0.10, 0.02, -0.18, -0.08, 0.14],
+        [-0.17, -0.35, -0.15, -0.19, 0.08, -0.10, 0.01, -0.62, 0.11, 0.25],
+        [0.06, 0.09, 0.08, -0.05, 0.07, -0.25, 0.09, -0.33, 0.11, -0.00],
+        [0.06, -0.33, -0.23, -0.04, 0.15, 0.05, -0.02, 0.01, 0.10, -0.05],
+        [0.05, 0.06, 0.09, 0.05, -0.01, 0.10, 0.10, 0.01, 0.05, -0.21],
+        [0.04, -0.05, -0.07, -0.10, -0.03, -0.14, -0.19, 0.10, 0.03, -0.57],
+        [0.06, -0.02, 0.03, 0.00, -0.05, 0.02, -0.01, -0.04, -0.02, -0.17],
+        [-0.66, -0.17, -0.65, -0.89, -0.64, -1.06, -0.81, 0.27, -0.47, 0.00],
+        [0.02, -0.01, -0.03, 0.01, -0.06, -0.13, 0.06, -0.20, -0.19, -0.04],
+        [-0.11, -0.15, 0.02, 0.16, 0.21, -0.04, 0.25, -0.03, -0.35, -0.43],
+        [-0.06, -0.03, -0.02, -0.03, -0.06, -0.15, 0.09, -0.21, -0.11, -0.21],
+        [0.22, 0.15, -0.00, -0.03, 0.02, 0.29, -0.04, -0.11, -0.19, -0.01],
+        [0.16, 0.12, 0.10, -0.23, -0.21, 0.13, 0.09, -0.09, -0.40, -0.10],
+        [-0.11, -0.40, -0.29, -0.19, -0.18, -0.40, -0.23, -0.21, -0.05, 0.00],
+        [-0.02, 0.01, -0.12, -0.17, -0.16, -0.06, -0.15, -0.18, -0.21, -0.32],
+        [-0.14, -0.31, -0.26, -0.22, -0.29, -0.36, -0.20, -0.58, -0.78, -0.16],
+        [-0.61, -0.18, -1.02, -1.08, -0.18, 0.19, -0.39, -0.50, -0.57, -0.10],
+        [-0.08, 0.54, 0.43, 0.24, -0.06, 0.38, 0.19, 0.21, 0.22, 0.29],
+        [-0.05, -0.13, -0.15, -0.24, -0.28, -0.33, -0.43, -0.19, -0.29, -0.34],
+        [0.12, 0.12, 0.14, 0.01, 0.09, -0.48, -0.48, 0.28, 0.46, 0.34],
+        [-0.06, -0.15, -0.14, -0.10, -0.15, -0.31, -0.23, -0.59, -0.53, -0.91],
+        [0.31, -1.51, 0.00, 0.48, -0.40, -0.35, -1.52, -1.23, -0.68, -0.35],
     ];
+
+    /// <summary>How weak or strong a keeper, defender or swinging bar may be made to fit its level, against its usual speed.</summary>
+    private const double WeakestStrength = 0.3;
+
+    private const double StrongestStrength = 2;
+
+    private static bool Scalable(Hazard hazard) => hazard is Hazard.Keeper or Hazard.RunningKeeper or Hazard.Defender or Hazard.Swing;
+
+    // The difficulty of the hazards whose speed can change, at their usual speed.
+    private static double ScalableCost(IEnumerable<Hazard> hazards, double progress) =>
+        hazards.Where(Scalable).Sum(h => -Math.Log(Expected(h, progress)));
 
     private static bool Costs(Hazard hazard, double progress) => !Graded(hazard) && Expected(hazard, progress) < 1;
 
@@ -89,9 +101,10 @@ public static class LevelDesigner
         var budget = -Math.Log(Curve.Target(season.Number, level)) - PerTap * legs.Length;
         foreach (var h in hazards.Where(h => !Graded(h))) budget += Math.Log(Expected(h, progress));
         budget += trim;
-        // A fixed hazard joins only where the level's difficulty leaves room for it: the latest to join gives way first.
+        // A fixed hazard joins only where the level's difficulty leaves room for it at its weakest: the latest to
+        // join gives way first.
         var present = hazards.ToList();
-        for (var k = present.Count - 1; k > 0 && budget < -0.05; k--)
+        for (var k = present.Count - 1; k > 0 && budget + (1 - WeakestStrength) * ScalableCost(present, progress) < -0.05; k--)
         {
             if (!Costs(present[k], progress)) continue;
             budget -= Math.Log(Expected(present[k], progress));
@@ -99,6 +112,15 @@ public static class LevelDesigner
         }
         hazards = present;
         var graded = hazards.Where(Graded).ToList();
+        // The keepers, defenders and swinging bars take what difficulty is left, or give back what is too much, by
+        // their speed: weaker where the level should be easier, and stronger where no graded hazard takes the rest.
+        var scalable = ScalableCost(hazards, progress);
+        var strength = 1.0;
+        if (scalable > 0 && (budget < 0 || graded.Count == 0))
+        {
+            strength = Math.Clamp(1 + budget / scalable, WeakestStrength, StrongestStrength);
+            budget -= (strength - 1) * scalable;
+        }
         var share = graded.Count == 0 ? 0 : Math.Max(0, budget) / graded.Count;
 
         var obstacles = new List<string>();
@@ -116,11 +138,11 @@ public static class LevelDesigner
             switch (hazard)
             {
                 case Hazard.Keeper:
-                    keeper = Obj(("speed", N(1 + 2 * progress)), ("runAtBall", "false"), ("area", N(4 + 2 * progress)));
+                    keeper = Obj(("speed", N((1 + 2 * progress) * strength)), ("runAtBall", "false"), ("area", N(4 + 2 * progress)));
                     notes.Add("a keeper");
                     break;
                 case Hazard.RunningKeeper:
-                    keeper = Obj(("speed", N(0.5 + 0.5 * progress)), ("runAtBall", "true"), ("area", N(2.5 + 1.5 * progress)));
+                    keeper = Obj(("speed", N((0.5 + 0.5 * progress) * strength)), ("runAtBall", "true"), ("area", N(2.5 + 1.5 * progress)));
                     notes.Add("a running keeper");
                     break;
                 case Hazard.Blink when rate < 0.95:
@@ -146,7 +168,7 @@ public static class LevelDesigner
                     {
                         var (leg, side) = place.NextLeg(slot++);
                         obstacles.Add(Obj(("shape", "\"box\""), ("at", place.At(leg, 0.5, 0.3, width / 2)), ("size", Vec(width * (1 + 0.2 * progress), 0.6, 0.3)), ("yaw", N(side * 45)),
-                            ("motion", Obj(("rotate", Obj(("speed", N(10 + 20 * progress)), ("limit", N(40 + 40 * progress))))))));
+                            ("motion", Obj(("rotate", Obj(("speed", N((10 + 20 * progress) * strength)), ("limit", N(40 + 40 * progress))))))));
                         notes.Add("a swinging bar");
                         break;
                     }
@@ -162,7 +184,7 @@ public static class LevelDesigner
                     {
                         var (leg, _) = place.NextLeg(slot++);
                         var edge = (defenders.Count % 2 == 0 ? 1 : -1) * (width / 2 - 0.1);
-                        defenders.Add(Obj(("at", place.At(leg, 0.5, 0, edge)), ("speed", N(1 + 2 * progress)), ("reach", N(0.6 + 0.6 * progress))));
+                        defenders.Add(Obj(("at", place.At(leg, 0.5, 0, edge)), ("speed", N((1 + 2 * progress) * strength)), ("reach", N(0.6 + 0.6 * progress))));
                         notes.Add("a defender");
                         break;
                     }
