@@ -19,6 +19,7 @@ public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int
     private const float AttemptTimeout = 8f;
     private readonly Random _random = new(seed);
     private float _startWait;
+    private bool _waitForWalls = true;
 
     /// <summary>How far past a turn the tap comes, by turn index, for the next attempt only; on time elsewhere.</summary>
     public Dictionary<int, float> Late { get; } = [];
@@ -41,17 +42,21 @@ public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int
     {
         for (var attempt = 1; attempt <= maxAttempts; attempt++)
         {
-            if (attempt > 1) Vary();
+            if (attempt > 1) Vary(likeAPerson: attempt % 2 == 0);
             if (Play()) return attempt;
         }
         return null;
     }
 
     // Later attempts try other moments: a wait before the first tap (moving hazards change phase) and small shifts.
-    private void Vary()
+    // Every other one plays as a person would, taps on time and no waiting for a blinking wall, which narrow paths
+    // and a wall whose gaps come at random need.
+    private void Vary(bool likeAPerson)
     {
         _startWait = (float)_random.NextDouble() * 3f;
+        _waitForWalls = !likeAPerson;
         Late.Clear();
+        if (likeAPerson) return;
         for (var i = 0; i < level.Turns.Count; i++) Late[i] = (float)(_random.NextDouble() * 0.8 - 0.3);
     }
 
@@ -60,11 +65,12 @@ public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int
     {
         var ball = FootBallHandler.Of(host)!;
         TapPoints.Clear();
-        if (!ReadyForAttempt(ball)) return false;
-        if (_startWait > 0f) host.RunFor(_startWait);
+        if (!AttemptStart.Ready(host, ball, AttemptTimeout)) return false;
         var map = ball.MapNumber;
-        // Where a wall blinks across the way, the first tap waits until it has just gone, as a player would.
-        if (BlinkingWall(ball.Maps[map]) is { } wall && !host.RunUntil(() => !wall.SwitchStateT && wall.HideTimer < 0.1f, 10f)) return false;
+        // Where a wall blinks across the way, the first tap waits until it has just gone, as a player would; the
+        // wait of a later attempt comes after, so a wall further on is met at another moment of its blinking.
+        if (_waitForWalls && BlinkingWall(ball.Maps[map]) is { } wall && !host.RunUntil(() => !wall.SwitchStateT && wall.HideTimer < 0.1f, 10f)) return false;
+        if (_startWait > 0f) host.RunFor(_startWait);
         Tap();
         for (var i = 0; i < level.Turns.Count && i != GiveUpAt; i++)
         {
@@ -91,26 +97,6 @@ public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int
             Furthest = MathF.Max(Furthest, ball.Transform.Position.Z - origin.Z);
             return ball.LoseDone || ball.RePosCalled || ball.Transform.Position.Y < 0f;
         }
-    }
-
-    // The game resets the ball after a miss; a ball that stopped short of its next turn it never resets, so
-    // the bot starts the level again itself.
-    private bool ReadyForAttempt(FootBallHandler ball)
-    {
-        bool Ready() => ball.IsReady && !ball.InResetWindow;
-        TakeBreak();
-        if (host.RunUntil(Ready, AttemptTimeout)) return true;
-        ball.RePosition();
-        return host.RunUntil(Ready, AttemptTimeout);
-    }
-
-    // A break between kicks is closed as a player closes it, once it takes taps, and so is the menu it leaves open.
-    private void TakeBreak()
-    {
-        if (InterstitialAdManager.Of(host) is not { BreakOpen: true } pacing) return;
-        if (!host.RunUntil(() => pacing.InterstitialBreak!.ActiveSelf && !pacing.PanelNoTouch!.ActiveSelf, AttemptTimeout)) return;
-        pacing.ResetTimer();
-        MainMenuHandler.Of(host)?.CloseMainMenuPanel();
     }
 
     private static ObstacleManager? BlinkingWall(GameObject map)

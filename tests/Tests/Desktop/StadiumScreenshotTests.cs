@@ -64,7 +64,7 @@ public sealed class StadiumScreenshotTests
 
     [DisplayTheory]
     [InlineData(1)]
-    [InlineData(4)]
+    [InlineData(10)]
     public void A_day_season_shows_sky_and_stadium_above_the_pitch_a_lined_path_and_a_shadow_under_the_ball(int season)
     {
         using var data = new TempFolder();
@@ -104,7 +104,7 @@ public sealed class StadiumScreenshotTests
     public void A_night_season_is_dark_around_the_pools_of_light()
     {
         using var data = new TempFolder();
-        var (png, _, _, _, _) = Shot(data, 10);
+        var (png, _, _, _, _) = Shot(data, 4);
         using var __ = png;
 
         // The picture in blocks, leaving out the top and bottom bars: most are dark, a few lit ones stand out.

@@ -67,6 +67,13 @@ internal sealed class ContentNode
         return word;
     }
 
+    /// <summary>An optional free text, for notes the game only shows or keeps.</summary>
+    public string? Text(string name)
+    {
+        if (!TryGet(name, out var v)) return null;
+        return v.ValueKind == JsonValueKind.String ? v.GetString()! : throw Fail($"\"{name}\" must be text");
+    }
+
     public Color Colour(string name, Color? fallback = null)
     {
         if (!TryGet(name, out var v))

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using ZigzagKick.Engine.Rendering;
@@ -48,6 +49,7 @@ public static class SeasonFile
             var root = new ContentNode(document.RootElement, path);
             var season = root.Whole("season", 1, 999);
             if (season != number) throw root.Fail($"\"season\" is {season} but the file is season {number}'s");
+            var about = root.Text("about");
             var colours = ReadColours(root.Child("colors") ?? throw root.Fail("\"colors\" is missing"));
             var gift = root.Child("gift") is { } g ? ReadGift(g) : null;
             var levelNodes = root.Items("levels", required: true);
@@ -55,7 +57,7 @@ public static class SeasonFile
                 throw root.Fail($"a season has {SeasonData.LevelCount} levels, this one has {levelNodes.Count}");
             var levels = levelNodes.Select((e, i) => ReadLevel(new ContentNode(e, $"{path}, level {i + 1}"))).ToList();
             root.RejectUnknown();
-            return new SeasonData(number, colours, levels, gift);
+            return new SeasonData(number, colours, levels, gift) { About = about };
         }
     }
 
@@ -113,11 +115,33 @@ public static class SeasonFile
             Teleporters: n.Children("teleporters").Select(t => ReadTeleporter(t, anchors)).ToList(),
             Stars: n.Children("stars").Select(s => ReadStars(s, anchors)).ToList(),
             Lights: n.Children("lights").Select(l => ReadLight(l, anchors)).ToList());
+        CheckOnPath(n, level, width, hazards);
         var tutorial = n.Children("tutorial").Select(t => ReadTutorialVolume(t, anchors)).ToList();
         var marks = n.Children("pathMarks").Select(m => ReadPathMark(m, anchors)).ToList();
         var walls = n.Children("walls").Select(w => ReadWall(w, anchors)).ToList();
         n.RejectUnknown();
         return level with { Hazards = hazards, TutorialVolumes = tutorial, PathMarks = marks, Walls = walls };
+    }
+
+    // Every hazard stands on the path or close enough beside it to reach in; lights only shine, so they may stand anywhere.
+    private static void CheckOnPath(ContentNode n, LevelData level, float width, LevelHazards hazards)
+    {
+        IEnumerable<(string Label, Vector3 At)> places =
+        [
+            .. hazards.Defenders.Select((d, i) => ($"defenders[{i}]", d.At)),
+            .. hazards.Obstacles.Select((o, i) => ($"obstacles[{i}]", o.At)),
+            .. hazards.Bricks.Select((b, i) => ($"bricks[{i}]", b.At)),
+            .. hazards.Gates.SelectMany((g, i) => new[] { ($"gates[{i}], button", g.ButtonAt), ($"gates[{i}], gate", g.GateAt) }),
+            .. hazards.Teleporters.SelectMany((t, i) => t.Destinations.Select((d, j) => ($"teleporters[{i}], to[{j}]", d)).Prepend(($"teleporters[{i}]", t.At))),
+            .. hazards.Stars.Select((s, i) => ($"stars[{i}]", s.At)),
+        ];
+        foreach (var (label, at) in places)
+        {
+            var off = PathFootprint.Distance(level, width, at);
+            if (off > PathFootprint.Reach)
+                throw n.Fail(string.Create(CultureInfo.InvariantCulture,
+                    $"{label} stands on no leg of the path: it is {off:0.##} beside the nearest (at most {PathFootprint.Reach} is allowed)"));
+        }
     }
 
     // A place is [x, y, z] in the level's frame, or { "turn": n, "offset": [x, y, z] } from the start (turn 0) or the end of leg n.

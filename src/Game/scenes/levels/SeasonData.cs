@@ -25,4 +25,7 @@ public sealed record HiddenGiftData(int Level, int Balls);
 public sealed record SeasonData(int Number, SeasonColors Colors, IReadOnlyList<LevelData> Levels, HiddenGiftData? Gift = null)
 {
     public const int LevelCount = 10;
+
+    /// <summary>What the season brings that the ones before did not, in its designer's words; may be absent.</summary>
+    public string? About { get; init; }
 }

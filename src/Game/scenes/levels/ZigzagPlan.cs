@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace ZigzagKick.Game.Scenes.Levels;
@@ -32,6 +33,14 @@ public static class ZigzagPlan
         if (legs.Length < 2) throw new ArgumentException("A level needs at least two legs.", nameof(legs));
         if (legs[^1] < ZoneBeforeSpot + 1f)
             throw new ArgumentException($"The last leg must run at least {ZoneBeforeSpot + 1f} forward, so the shoot zone starts after the last turn.", nameof(legs));
+
+        // Legs either side of a short one run side by side; closer than the width, their paths overlap.
+        for (var i = 1; i < legs.Length - 1; i++)
+        {
+            if (legs[i] * MathF.Sqrt(2f) < width)
+                throw new ArgumentException(string.Create(CultureInfo.InvariantCulture,
+                    $"The path crosses itself: leg {i + 1} runs {legs[i]} forward, so legs {i} and {i + 2} lie {legs[i] * MathF.Sqrt(2f):0.##} apart, closer than the width {width}; it needs at least {width / MathF.Sqrt(2f):0.##}."), nameof(legs));
+        }
 
         var points = new Vector3[legs.Length + 1];
         var sides = new float[legs.Length];

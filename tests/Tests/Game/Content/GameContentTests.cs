@@ -37,17 +37,19 @@ public class GameContentTests
     {
         using var folder = new TempFolder();
         var shippedFile = File.ReadAllText(ContentFolder.SeasonPath(ContentFolder.Default, 1));
-        Assert.Contains("\"pitch\": \"#2F7D32\"", shippedFile);
-        File.WriteAllText(ContentFolder.SeasonPath(folder.Path, 1), shippedFile.Replace("\"pitch\": \"#2F7D32\"", "\"pitch\": \"#123456\""));
+        var pitchField = System.Text.RegularExpressions.Regex.Match(shippedFile, "\"pitch\": \"#[0-9A-F]{6}\"").Value;
+        var pitch = Color.FromHex(pitchField[^8..^1]);
+        Assert.NotEqual(Color.FromHex("#123456"), pitch);
+        File.WriteAllText(ContentFolder.SeasonPath(folder.Path, 1), shippedFile.Replace(pitchField, "\"pitch\": \"#123456\""));
         var altered = new GameContent(folder.Path);
 
         using var shipped = SeasonOne(TestContent.Shipped);
         using var other = SeasonOne(altered);
 
-        Assert.Equal(Color.FromHex("#2F7D32"), PitchColour(shipped));
+        Assert.Equal(pitch, PitchColour(shipped));
         Assert.Equal(Color.FromHex("#123456"), PitchColour(other));
         Assert.Same(altered, other.Content());
-        Assert.Equal(10, shipped.Scenes.BuildList.Count(s => int.TryParse(s.Name, out _)));
+        Assert.Equal(ZigzagKick.Designer.Seasons.All.Count, shipped.Scenes.BuildList.Count(s => int.TryParse(s.Name, out _)));
         Assert.Equal(1, other.Scenes.BuildList.Count(s => int.TryParse(s.Name, out _)));
     }
 

@@ -89,6 +89,13 @@ public class SeasonFileTests
         { Season("""{ "width": 3, "legs": [3, 6, 6], "tutorial": { "at": [0, 0, 5] } }"""), "level 3: \"tutorial\" must be a list" },
         { Season("""{ "width": 3, "legs": [3, 6, 6], "pathMarks": [ { "at": { "turn": 1 }, "way": "up" } ] }"""), "level 3, pathMarks[0]: unknown way \"up\" (known: right, left)" },
         { Season("""{ "width": 3, "legs": [3, 6, 6], "walls": [ { "at": [0, 0, 5], "size": [2, 0, 1] } ] }"""), "level 3, walls[0]: \"size\" has 0, out of range above 0 to 30" },
+        // Leg 2 runs 1 forward: legs 1 and 3 lie 1.41 apart, beside each other on a path 3 wide.
+        { Season("""{ "width": 3, "legs": [3, 1, 6] }"""), "level 3: The path crosses itself: leg 2 runs 1 forward, so legs 1 and 3 lie 1.41 apart, closer than the width 3" },
+        { Season("""{ "width": 3, "legs": [3, 6, 6], "obstacles": [ { "shape": "box", "at": { "turn": 1, "offset": [6, 0, 0] }, "size": [1, 1, 1] } ] }"""), "level 3: obstacles[0] stands on no leg of the path: it is 2.74 beside the nearest" },
+        { Season("""{ "width": 3, "legs": [3, 6, 6], "defenders": [ { "at": [-20, 0, 5], "speed": 2 } ] }"""), "level 3: defenders[0] stands on no leg of the path" },
+        { Season("""{ "width": 3, "legs": [3, 6, 6], "gates": [ { "button": { "turn": 1 }, "gate": [9, 0, 0], "size": [3, 1, 0.3] } ] }"""), "level 3: gates[0], gate stands on no leg of the path" },
+        { Season("""{ "width": 3, "legs": [3, 6, 6], "teleporters": [ { "at": { "turn": 1 }, "to": [{ "turn": 2 }, [30, 0, 5]] } ] }"""), "level 3: teleporters[0], to[1] stands on no leg of the path" },
+        { Season(extra: "\"about\": 7,"), "\"about\" must be text" },
         { Season(count: 9), "a season has 10 levels, this one has 9" },
         { Season(number: 4), "\"season\" is 4 but the file is season 3's" },
         { Season().Replace("#2F7D32", "green"), "colors: \"pitch\": 'green' is not a colour" },

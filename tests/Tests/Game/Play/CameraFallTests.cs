@@ -13,9 +13,9 @@ public class CameraFallTests
 
     // A late tap at a turn sends the ball off the path's outer side, on the left or on the right.
     [Theory]
-    [InlineData(1, 0, 0)]
-    [InlineData(1, 0, 1)]
-    [InlineData(5, 3, 1)]
+    [InlineData(1, 3, 0)]
+    [InlineData(1, 3, 1)]
+    [InlineData(5, 2, 1)]
     public void AfterAFall_TheCameraStaysWithTheBall_AndTheBallStaysInViewUntilItsReset(int season, int level, int lateTurn)
     {
         using var host = SeasonHosts.Started(season, level);

@@ -56,11 +56,12 @@ public class PlayThroughTests
     [MemberData(nameof(EveryLevel))]
     public void EveryLevel_IsCompletedByTappingOnItsTurns(int season, int level)
     {
-        using var host = SeasonHosts.Started(season, level);
+        using var host = SeasonHosts.Started(season, level, balls: BotRun.MaxAttempts);
         var (data, origin) = Level(season, level);
         var bot = new LevelBot(host, data, origin);
 
-        Assert.True(bot.Play(), $"season {season} level {level + 1}: {bot}");
+        // Moving hazards may stand in the way of one attempt; taps on the turns get through within a few.
+        Assert.True(bot.Solve(BotRun.MaxAttempts) is not null, $"season {season} level {level + 1}: {bot}");
         Assert.True(bot.FinalTapInShootZone);
     }
 
@@ -86,9 +87,10 @@ public class PlayThroughTests
     [InlineData(0.6f, false)]
     public void TheKeeper_DivesClearOfAShotOnTime_AndSavesOneTakenLate(float late, bool scored)
     {
-        // Season 1, level 2 has its keeper and nothing else in the way.
-        using var host = SeasonHosts.Started(season: 1, level: 1, balls: 5);
-        var (level, origin) = Level(1, 1);
+        // Season 2, level 4 has its keeper and nothing else in the way.
+        using var host = SeasonHosts.Started(season: 2, level: 3, balls: 5);
+        var (level, origin) = Level(2, 3);
+        Assert.True(level is { Hazards: { Keeper.RunAtBall: false, Obstacles.Count: 0, Defenders.Count: 0, Bricks.Count: 0, Gates.Count: 0 }, Defence.Count: 0 });
         var bot = new LevelBot(host, level, origin) { Late = { [level.Turns.Count - 1] = late } };
 
         Assert.Equal(scored, bot.Play());
@@ -100,9 +102,9 @@ public class PlayThroughTests
     [Fact]
     public void RunningPastAGuardedTurn_HitsItsDefender_WithACrashInTheDefendersColour()
     {
-        // Season 1, level 5 guards its second turn.
-        using var host = SeasonHosts.Started(season: 1, level: 4, balls: 5);
-        var (level, origin) = Level(1, 4);
+        // Season 5, level 4 guards its second turn, with nothing else on the way.
+        using var host = SeasonHosts.Started(season: 5, level: 3, balls: 5);
+        var (level, origin) = Level(5, 3);
         var ball = SeasonHosts.Ball(host);
         var bot = new LevelBot(host, level, origin) { GiveUpAt = 1 };
 
@@ -111,7 +113,7 @@ public class PlayThroughTests
         Assert.True(host.RunUntil(() => ball.LoseDone, 3f));
         var crash = host.Find("Crash");
         Assert.NotNull(crash);
-        Assert.Equal(TestContent.Shipped.Season(1).Colors.Defence, crash.Transform.GetChild(0).GameObject.GetComponent<ParticleEffect>()!.StartColor);
+        Assert.Equal(TestContent.Shipped.Season(5).Colors.Defence, crash.Transform.GetChild(0).GameObject.GetComponent<ParticleEffect>()!.StartColor);
         Assert.NotNull(host.Find("Ball Pieces"));
         Assert.Null(ball.CurrentBall);
         Assert.True(host.RunUntil(() => ball.IsReady, 3f));

@@ -142,10 +142,10 @@ public class ScaffoldingSceneTests
     }
 
     [Theory]
-    [InlineData(1, 0, 1f)]
-    [InlineData(2, 10, 1f)]
-    [InlineData(2, 12, 0.8f)]
-    [InlineData(7, 61, 0f)]
+    [InlineData(3, 0, 1f)]
+    [InlineData(3, 10, 1f)]
+    [InlineData(3, 22, 0.6f)]
+    [InlineData(17, 161, 0f)]
     public void GateGuideMarks_FadeSeasonBySeason_OncePastTheFirstTenLevels(int season, int bestLevel, float opacity)
     {
         var level = TestContent.Shipped.Season(season).Levels.ToList().FindIndex(l => l.Hazards.Gates.Count > 0);

@@ -18,9 +18,10 @@ public class SeasonSceneTests
     private static IEnumerable<GameObject> Under(GameObject root) =>
         root.Transform.Children.SelectMany(c => Under(c.GameObject).Prepend(c.GameObject));
 
+    // Seasons 5 and 10 bring guarded turns and the defender before the goal: their walls are counted below.
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(10)]
     public void SeasonScene_WiresTheBall_TheCamera_TenMaps_AndTheirStarts(int season)
     {
         using var host = SeasonHosts.Started(season);
@@ -84,7 +85,8 @@ public class SeasonSceneTests
     [Theory]
     [InlineData(1, "1", "10", false)]
     [InlineData(2, "11", "20", false)]
-    [InlineData(10, "91", "FINAL", true)]
+    [InlineData(10, "91", "100", false)]
+    [InlineData(30, "291", "FINAL", true)]
     public void Boards_NumberTheSeasonsLevels_AndOnlyTheFinalSeasonHasTheTrophy(int season, string first, string last, bool trophy)
     {
         using var host = SeasonHosts.Started(season);

@@ -14,10 +14,18 @@ public class ShippedLevelsTests
         return seasons;
     }
 
-    [Fact]
-    public void The_build_ships_ten_seasons_and_each_loads_from_its_file()
+    // Every season played once, the seasons side by side, each in hosts of its own: both checks below read the one run.
+    private static readonly Lazy<IReadOnlyList<LevelResult>[]> Played = new(() =>
     {
-        Assert.Equal(10, TestContent.Shipped.SeasonCount);
+        var played = new IReadOnlyList<LevelResult>[TestContent.Shipped.SeasonCount];
+        Parallel.For(0, played.Length, i => played[i] = BotRun.PlaySeason(TestContent.Shipped, TestContent.Shipped.Season(i + 1)).ToList());
+        return played;
+    });
+
+    [Fact]
+    public void The_build_ships_every_designed_season_and_each_loads_from_its_file()
+    {
+        Assert.Equal(ZigzagKick.Designer.Seasons.All.Count, TestContent.Shipped.SeasonCount);
         Assert.All(Enumerable.Range(1, TestContent.Shipped.SeasonCount), s => Assert.Equal(SeasonData.LevelCount, TestContent.Shipped.Season(s).Levels.Count));
     }
 
@@ -25,7 +33,7 @@ public class ShippedLevelsTests
     [MemberData(nameof(Seasons))]
     public void The_bot_scores_every_level_of_the_season(int season)
     {
-        var results = BotRun.PlaySeason(TestContent.Shipped, TestContent.Shipped.Season(season)).ToList();
+        var results = Played.Value[season - 1];
 
         Assert.Equal(SeasonData.LevelCount, results.Count);
         Assert.All(results, r => Assert.True(r.Solved, $"season {r.Season} level {r.Level} was not solved in {BotRun.MaxAttempts} attempts"));
@@ -36,7 +44,7 @@ public class ShippedLevelsTests
     [MemberData(nameof(Seasons))]
     public void The_ball_stays_in_the_middle_of_the_view_on_every_level_of_the_season(int season)
     {
-        var results = BotRun.PlaySeason(TestContent.Shipped, TestContent.Shipped.Season(season)).ToList();
+        var results = Played.Value[season - 1];
 
         Assert.All(results, r =>
         {

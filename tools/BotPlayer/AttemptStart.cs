@@ -1,0 +1,63 @@
+using System.Numerics;
+using ZigzagKick.Engine;
+using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Ads;
+using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Play;
+
+namespace ZigzagKick.BotPlayer;
+
+/// <summary>How a bot gets the ball ready for its next attempt, as a player would.</summary>
+internal static class AttemptStart
+{
+    private const int MostOffersInARow = 4;
+    private const string DeclineButton = "NoThanksBtn";
+
+    /// <summary>
+    /// Waits for the ball on its spot, declining any offer that comes up between shots (restarting the level when
+    /// the ball never comes), then closes a break between kicks that the reset opened, as a player would, and waits
+    /// for the ball again.
+    /// </summary>
+    public static bool Ready(GameHost host, FootBallHandler ball, float timeout)
+    {
+        bool Ready() => ball.IsReady && !ball.InResetWindow;
+        if (!ReadyDecliningOffers(host, Ready, timeout))
+        {
+            // The game resets the ball after a miss; a ball that stopped short of its next turn it never resets.
+            ball.RePosition();
+            if (!ReadyDecliningOffers(host, Ready, timeout)) return false;
+        }
+        return !TakeBreak(host, timeout) || host.RunUntil(Ready, timeout);
+    }
+
+    // Skip, more balls and special balls are offered on panels that wait for an answer: the bot says no thanks.
+    private static bool ReadyDecliningOffers(GameHost host, Func<bool> ready, float timeout)
+    {
+        for (var offers = 0; offers <= MostOffersInARow; offers++)
+        {
+            if (!host.RunUntil(() => ready() || OpenOffer(host) is not null, timeout)) return false;
+            if (OpenOffer(host) is not { } decline) return true;
+            var rect = decline.Rect;
+            host.Tap(new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f));
+            host.Step();
+        }
+        return false;
+    }
+
+    private static RectTransform? OpenOffer(GameHost host)
+    {
+        foreach (var o in host.Objects)
+            if (o.Name == DeclineButton && o.ActiveInHierarchy && o.GetComponent<RectTransform>() is { } rect) return rect;
+        return null;
+    }
+
+    // A break between kicks is closed as a player closes it, once it takes taps, and so is the menu it leaves open.
+    private static bool TakeBreak(GameHost host, float timeout)
+    {
+        if (InterstitialAdManager.Of(host) is not { BreakOpen: true } pacing) return false;
+        if (!host.RunUntil(() => pacing.InterstitialBreak!.ActiveSelf && !pacing.PanelNoTouch!.ActiveSelf, timeout)) return false;
+        pacing.ResetTimer();
+        MainMenuHandler.Of(host)?.CloseMainMenuPanel();
+        return true;
+    }
+}
