@@ -7,8 +7,9 @@ namespace ZigzagKick.Curve;
 /// <summary>
 /// Fits every level's trim to its target in rounds: the seasons are written with the trims so far into a scratch
 /// folder, the levels still off their target are measured again, and each of those moves its trim along the line
-/// through the two tries nearest its target (or by the gap, on its first try). A level's rate depends on its own
-/// design only, so a round measures just the levels it changed. Each level keeps the trim that came nearest.
+/// through the two tries nearest its target (or by the gap, on its first try). A level's rate depends almost only
+/// on its own design, so a round measures just the levels it changed (the curve measured afterwards may differ at a
+/// few levels). Each level keeps the trim that came nearest.
 /// </summary>
 public static class TrimSearch
 {
@@ -31,8 +32,7 @@ public static class TrimSearch
             var due = Enumerable.Range(0, rates.Length).ToList();
             for (var round = 1; round <= rounds && due.Count > 0; round++)
             {
-                foreach (var (name, text) in SeasonWriter.All(trims)) File.WriteAllText(Path.Combine(scratch.FullName, name), text);
-                var content = new GameContent(scratch.FullName);
+                var content = Written();
                 Parallel.ForEach(due, i => rates[i] = PlayerRun.Measure(content, i / 10 + 1, i % 10 + 1, attempts));
                 foreach (var i in due) tries[i / 10][i % 10].Add((trims[i / 10][i % 10], Measured(rates[i]!)));
                 due = due.Where(i => !Fits(rates[i]!)).ToList();
@@ -45,11 +45,17 @@ public static class TrimSearch
                 trims[i / 10][i % 10] = tries[i / 10][i % 10].MinBy(t => Math.Abs(Difficulty(t.Rate) - Goal(i / 10 + 1, i % 10))).Trim;
             if (nearest.Count > 0)
             {
-                foreach (var (name, text) in SeasonWriter.All(trims)) File.WriteAllText(Path.Combine(scratch.FullName, name), text);
-                var content = new GameContent(scratch.FullName);
+                var content = Written();
                 Parallel.ForEach(nearest, i => rates[i] = PlayerRun.Measure(content, i / 10 + 1, i % 10 + 1, attempts));
             }
             return (trims, rates.Select(r => r!).ToList());
+
+            // The seasons as the trims so far design them, in a content of their own.
+            GameContent Written()
+            {
+                foreach (var (name, text) in SeasonWriter.All(trims)) File.WriteAllText(Path.Combine(scratch.FullName, name), text);
+                return new GameContent(scratch.FullName);
+            }
         }
         finally
         {
