@@ -97,7 +97,7 @@ public sealed class DesktopWindow : IDisposable
         if (!Raylib.IsWindowReady())
         {
             problem = "The window could not be opened (no usable OpenGL 3.3 context).";
-            Abandon(host, preparing, audio);
+            Abandon(preparing, audio);
             return null;
         }
         // Escape is the game's back key, not a way out.
@@ -122,7 +122,7 @@ public sealed class DesktopWindow : IDisposable
             }
             else
             {
-                Abandon(host, preparing, audio);
+                Abandon(preparing, audio);
                 Raylib.CloseWindow();
             }
             throw;
@@ -132,10 +132,9 @@ public sealed class DesktopWindow : IDisposable
     }
 
     // Lets the worker finish, since it may still be using the host and the sound device, then closes the device.
-    private static void Abandon(Task<GameHost> host, Task preparing, Task<RaylibAudioOutput?> audio)
+    private static void Abandon(Task preparing, Task<RaylibAudioOutput?> audio)
     {
         preparing.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
-        if (host.IsCompletedSuccessfully) host.Result.Audio.Output = null;
         if (audio.IsCompletedSuccessfully) audio.Result?.Dispose();
     }
 

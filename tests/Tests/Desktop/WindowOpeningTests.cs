@@ -59,7 +59,6 @@ public sealed class WindowOpeningTests
 
         Assert.Equal("no level here", thrown.Message);
         Assert.Null(host.Render);
-        Assert.Null(host.Audio.Output);
         // Raylib keeps one window per process: a second opening only works once the first was closed.
         using var again = DesktopWindow.TryOpen(host, new DesktopSettings { FrameLimit = 1 }, out var problem);
         Assert.True(again is not null, problem);
