@@ -3,7 +3,6 @@ using ZigzagKick.Engine;
 using ZigzagKick.Engine.Desktop;
 using ZigzagKick.Engine.Desktop.Window;
 using ZigzagKick.Engine.Diagnostics;
-using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.Replays;
 using ZigzagKick.Engine.Storage;
 using ZigzagKick.Game.Replays;
@@ -79,43 +78,24 @@ internal static class GameLauncher
     {
         Replay? replay = null;
         if (options.Replay is { } replayPath && (replay = ReplaySession.Read(replayPath, content, errors)) is null) return Failed;
-        // The host is made on a worker while this thread opens the window, which is most of the wait.
-        var making = Task.Run(() =>
+        using var host = new GameHost(new HostOptions
         {
-            var made = new GameHost(new HostOptions
-            {
-                Scenes = GameScenes.For(content),
-                DataFolder = dataFolder,
-                Seed = replay?.Header.Seed ?? options.Seed,
-                RegisterServices = h => AppServices.Register(h, content),
-            });
-            made.Log.Written += entry => WriteLog(entry, output, errors);
-            return made;
+            Scenes = GameScenes.For(content),
+            DataFolder = dataFolder,
+            Seed = replay?.Header.Seed ?? options.Seed,
+            RegisterServices = h => AppServices.Register(h, content),
         });
-        try
-        {
-            return Show(making, replay, options, startScene, output, errors);
-        }
-        finally
-        {
-            // The window waits for the host whatever happens, so it is made, or failed, by now.
-            if (making.IsCompletedSuccessfully) making.Result.Dispose();
-        }
-    }
-
-    private static int Show(Task<GameHost> making, Replay? replay, AppOptions options, string startScene, TextWriter output, TextWriter errors)
-    {
+        host.Log.Written += entry => WriteLog(entry, output, errors);
         var settings = new DesktopSettings { FontPath = options.Font, FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
         // A replay starts its own scene in its first frame; any other session is started while the window opens.
         var start = replay is null ? new SessionStart(options, startScene, errors) : null;
-        using var window = DesktopWindow.TryOpen(making, FreshHostMultisampled, settings, start is null ? OpenStore : start.Begin, out var problem);
+        using var window = DesktopWindow.TryOpen(host, settings, start is null ? OpenStore : start.Begin, out var problem);
         using var recorder = start?.Recorder;
         if (window is null)
         {
             errors.WriteLine(problem);
             return Failed;
         }
-        var host = making.Result;
         // Asked to stop (a terminal's Ctrl+C, a session ending), the game closes as if its window were closed.
         void Close(PosixSignalContext signal)
         {
@@ -141,9 +121,6 @@ internal static class GameLauncher
         }
         return result;
     }
-
-    // Every host starts at the high graphics level; the window asks for its multisampling before the host exists.
-    private static bool FreshHostMultisampled => GraphicsLevel.At(GraphicsLevel.High).Msaa;
 
     // The store's first open loads SQLite: done while the window opens, so the first frame does not wait for it.
     private static void OpenStore(GameHost host) => _ = host.Preferences;

@@ -63,41 +63,42 @@ public sealed class DesktopWindow : IDisposable
 
     /// <summary>Opens the window, or returns null with the reason when the system would not give one.</summary>
     public static DesktopWindow? TryOpen(GameHost host, DesktopSettings settings, out string? problem) =>
-        TryOpen(Task.FromResult(host), host.RenderQuality.Msaa, settings, whileOpening: null, out problem);
+        TryOpen(host, settings, whileOpening: null, out problem);
 
     /// <summary>
-    /// Opens the window while <paramref name="host"/> is still being made on a worker, and then runs
-    /// <paramref name="whileOpening"/> there with the host already hearing the sound device and seeing the window's
-    /// size: the first scene can be built there, so the first frame waits for neither. <paramref name="multisampled"/>
-    /// is asked for at opening, before the host exists. What the worker throws is thrown here, once the window is
-    /// closed again.
+    /// Opens the window as <see cref="TryOpen(GameHost, DesktopSettings, out string?)"/> does, and meanwhile runs
+    /// <paramref name="whileOpening"/> on a worker with the host already hearing the sound device and seeing the
+    /// window's size: the first scene can be built there, so the first frame does not wait for it. What it throws is
+    /// thrown here, once the window is closed again.
     /// </summary>
-    public static DesktopWindow? TryOpen(Task<GameHost> host, bool multisampled, DesktopSettings settings, Action<GameHost>? whileOpening, out string? problem)
+    public static DesktopWindow? TryOpen(GameHost host, DesktopSettings settings, Action<GameHost>? whileOpening, out string? problem)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // Rasterising the font and opening the sound device need no window: done while it opens.
-        var font = host.ContinueWith(made => FontRaster.Create(settings.FontPath, made.Result.Log.Warning), TaskScheduler.Default);
-        var audio = host.ContinueWith(made => RaylibAudioOutput.TryOpen(made.Result.Log.Warning), TaskScheduler.Default);
-        var preparing = audio.ContinueWith(
+        // Rasterising the font and opening the sound device need no window: do them while it opens.
+        var log = host.Log;
+        var font = Task.Run(() => FontRaster.Create(settings.FontPath, log.Warning));
+        var audio = Task.Run(() => RaylibAudioOutput.TryOpen(log.Warning));
+        var preparing = whileOpening is null ? Task.CompletedTask : audio.ContinueWith(
             opened =>
             {
                 // Components that read the screen or play a sound when they wake find the window's.
-                var made = host.Result;
-                made.Audio.Output = opened.Result;
-                made.Screen.SetResolution(settings.Width, settings.Height, fullScreen: false);
-                whileOpening?.Invoke(made);
+                host.Audio.Output = opened.Result;
+                host.Screen.SetResolution(settings.Width, settings.Height, fullScreen: false);
+                whileOpening(host);
             },
             TaskScheduler.Default);
         var flags = ConfigFlags.ResizableWindow;
-        // A display without multisampling gives a plain window instead.
-        if (multisampled) flags |= ConfigFlags.Msaa4xHint;
+        // Asked for at opening; a display without multisampling gives a plain window instead.
+        if (host.RenderQuality.Msaa) flags |= ConfigFlags.Msaa4xHint;
         if (settings.FrameLimit is null) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
         if (!Raylib.IsWindowReady())
         {
             problem = "The window could not be opened (no usable OpenGL 3.3 context).";
-            Abandon(preparing, audio);
+            // The worker is let finish first: it may still be using the host and the sound device.
+            preparing.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
+            audio.Result?.Dispose();
             return null;
         }
         // Escape is the game's back key, not a way out.
@@ -108,34 +109,18 @@ public sealed class DesktopWindow : IDisposable
             Raylib.SetTargetFPS(rate > 0 ? rate : 60);
         }
         problem = null;
-        DesktopWindow? window = null;
+        var window = new DesktopWindow(host, settings, font, audio);
         try
         {
-            window = new DesktopWindow(host.GetAwaiter().GetResult(), settings, font, audio);
             preparing.GetAwaiter().GetResult();
         }
         catch
         {
-            if (window is not null)
-            {
-                window.Dispose();
-            }
-            else
-            {
-                Abandon(preparing, audio);
-                Raylib.CloseWindow();
-            }
+            window.Dispose();
             throw;
         }
         window.Attach();
         return window;
-    }
-
-    // Lets the worker finish, since it may still be using the host and the sound device, then closes the device.
-    private static void Abandon(Task preparing, Task<RaylibAudioOutput?> audio)
-    {
-        preparing.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
-        if (audio.IsCompletedSuccessfully) audio.Result?.Dispose();
     }
 
     /// <summary>

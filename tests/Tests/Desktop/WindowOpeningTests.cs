@@ -20,18 +20,15 @@ public sealed class WindowOpeningTests
     {
         using var data = new TempFolder();
         var shot = Path.Combine(data.Path, "first.png");
-        // Made on a worker, as the game makes its own.
-        var making = Task.Run(() => new GameHost(new HostOptions { Scenes = [TestHosts.Scene("wall", Build)], DataFolder = data.Path, Seed = 1 }));
+        using var host = new GameHost(new HostOptions { Scenes = [TestHosts.Scene("wall", Build)], DataFolder = data.Path, Seed = 1 });
         var builtOn = Environment.CurrentManagedThreadId;
         var settings = new DesktopSettings { FrameLimit = 1, ScreenshotPath = shot };
 
-        var window = DesktopWindow.TryOpen(making, multisampled: true, settings, h =>
-        {
-            builtOn = Environment.CurrentManagedThreadId;
-            h.StartAt("wall");
-        }, out var problem);
-        using var host = making.Result;
-        using (window)
+        using (var window = DesktopWindow.TryOpen(host, settings, h =>
+               {
+                   builtOn = Environment.CurrentManagedThreadId;
+                   h.StartAt("wall");
+               }, out var problem))
         {
             Assert.True(window is not null, problem);
             Assert.NotEqual(Environment.CurrentManagedThreadId, builtOn);
@@ -55,7 +52,7 @@ public sealed class WindowOpeningTests
         using var host = new GameHost(new HostOptions { Scenes = [TestHosts.Scene("wall", Build)], DataFolder = data.Path, Seed = 1 });
 
         var thrown = Assert.Throws<InvalidDataException>(() =>
-            DesktopWindow.TryOpen(Task.FromResult(host), multisampled: false, new DesktopSettings { FrameLimit = 1 }, _ => throw new InvalidDataException("no level here"), out _));
+            DesktopWindow.TryOpen(host, new DesktopSettings { FrameLimit = 1 }, _ => throw new InvalidDataException("no level here"), out _));
 
         Assert.Equal("no level here", thrown.Message);
         Assert.Null(host.Render);
