@@ -86,16 +86,20 @@ internal static class GameLauncher
             RegisterServices = h => AppServices.Register(h, content),
         });
         host.Log.Written += entry => WriteLog(entry, output, errors);
+        // While the window opens: the store's first open loads SQLite, and a throwaway headless copy of the start
+        // scene compiles the game's code, so the real first frame does not wait for either. A store that cannot be
+        // opened turns the start into its error screen.
+        var storeOpening = Task.Run(() => DataFolderCheck.SceneToStart(host, startScene));
+        var warmUp = Task.Run(() => WarmUp(content, startScene));
+
         var settings = new DesktopSettings { FontPath = options.Font, FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
-        // A replay starts its own scene in its first frame; any other session is started while the window opens.
-        var start = replay is null ? new SessionStart(options, startScene, errors) : null;
-        using var window = DesktopWindow.TryOpen(host, settings, start is null ? OpenStore : start.Begin, out var problem);
-        using var recorder = start?.Recorder;
+        using var window = DesktopWindow.TryOpen(host, settings, out var problem);
         if (window is null)
         {
             errors.WriteLine(problem);
             return Failed;
         }
+        Task.WaitAll(storeOpening, warmUp);
         // Asked to stop (a terminal's Ctrl+C, a session ending), the game closes as if its window were closed.
         void Close(PosixSignalContext signal)
         {
@@ -112,7 +116,15 @@ internal static class GameLauncher
             output.WriteLine(player.Outcome());
             return status;
         }
-        if (!start!.Started) return Failed;
+        var firstScene = storeOpening.Result;
+        if (firstScene != startScene && options.Record is not null)
+        {
+            errors.WriteLine("The session is not recorded: its saved data cannot be opened.");
+            options = options with { Record = null };
+        }
+        using var recorder = options.Record is { } recordPath ? ReplaySession.StartRecording(host, recordPath, startScene, errors) : null;
+        if (options.Record is not null && recorder is null) return Failed;
+        host.StartAt(firstScene);
         var result = window.Run();
         if (recorder is not null && options.Record is { } saved)
         {
@@ -122,8 +134,18 @@ internal static class GameLauncher
         return result;
     }
 
-    // The store's first open loads SQLite: done while the window opens, so the first frame does not wait for it.
-    private static void OpenStore(GameHost host) => _ = host.Preferences;
+    // The rehearsal shares the content (its seasons are read once for both) and nothing else: its services stay offline.
+    private static void WarmUp(GameContent content, string startScene)
+    {
+        using var rehearsal = new GameHost(new HostOptions
+        {
+            Scenes = GameScenes.For(content),
+            Seed = 0,
+            RegisterServices = h => h.Services.Register(content),
+        });
+        rehearsal.StartAt(startScene);
+        rehearsal.Step(2);
+    }
 
     private static void WriteLog(LogEntry entry, TextWriter output, TextWriter errors)
     {

@@ -45,14 +45,9 @@ public sealed class DesktopWindow : IDisposable
         _ui = new UiRenderer(new TextDrawer(Font), host.Log.Warning);
         _input = new WindowInput();
         _audio = audio.Result;
-    }
-
-    // Once the host is no longer used by another thread.
-    private void Attach()
-    {
-        _host.Audio.Output = _audio;
-        _host.Render = DrawFrame;
-        // Before the caller builds the first scene, so components that read the screen when they wake see the window.
+        host.Audio.Output = _audio;
+        host.Render = DrawFrame;
+        // Before the first scene is built, so components that read the screen when they wake see the window.
         ReportScreen();
     }
 
@@ -62,31 +57,13 @@ public sealed class DesktopWindow : IDisposable
     public event Action<int>? FrameDrawn;
 
     /// <summary>Opens the window, or returns null with the reason when the system would not give one.</summary>
-    public static DesktopWindow? TryOpen(GameHost host, DesktopSettings settings, out string? problem) =>
-        TryOpen(host, settings, whileOpening: null, out problem);
-
-    /// <summary>
-    /// Opens the window as <see cref="TryOpen(GameHost, DesktopSettings, out string?)"/> does, and meanwhile runs
-    /// <paramref name="whileOpening"/> on a worker with the host already hearing the sound device and seeing the
-    /// window's size: the first scene can be built there, so the first frame does not wait for it. What it throws is
-    /// thrown here, once the window is closed again.
-    /// </summary>
-    public static DesktopWindow? TryOpen(GameHost host, DesktopSettings settings, Action<GameHost>? whileOpening, out string? problem)
+    public static DesktopWindow? TryOpen(GameHost host, DesktopSettings settings, out string? problem)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Rasterising the font and opening the sound device need no window: do them while it opens.
         var log = host.Log;
         var font = Task.Run(() => FontRaster.Create(settings.FontPath, log.Warning));
         var audio = Task.Run(() => RaylibAudioOutput.TryOpen(log.Warning));
-        var preparing = whileOpening is null ? Task.CompletedTask : audio.ContinueWith(
-            opened =>
-            {
-                // Components that read the screen or play a sound when they wake find the window's.
-                host.Audio.Output = opened.Result;
-                host.Screen.SetResolution(settings.Width, settings.Height, fullScreen: false);
-                whileOpening(host);
-            },
-            TaskScheduler.Default);
         var flags = ConfigFlags.ResizableWindow;
         // Asked for at opening; a display without multisampling gives a plain window instead.
         if (host.RenderQuality.Msaa) flags |= ConfigFlags.Msaa4xHint;
@@ -96,8 +73,6 @@ public sealed class DesktopWindow : IDisposable
         if (!Raylib.IsWindowReady())
         {
             problem = "The window could not be opened (no usable OpenGL 3.3 context).";
-            // The worker is let finish first: it may still be using the host and the sound device.
-            preparing.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
             audio.Result?.Dispose();
             return null;
         }
@@ -109,18 +84,7 @@ public sealed class DesktopWindow : IDisposable
             Raylib.SetTargetFPS(rate > 0 ? rate : 60);
         }
         problem = null;
-        var window = new DesktopWindow(host, settings, font, audio);
-        try
-        {
-            preparing.GetAwaiter().GetResult();
-        }
-        catch
-        {
-            window.Dispose();
-            throw;
-        }
-        window.Attach();
-        return window;
+        return new DesktopWindow(host, settings, font, audio);
     }
 
     /// <summary>
