@@ -4,6 +4,8 @@ using ZigzagKick.Engine.Desktop.Text;
 namespace ZigzagKick.Tests.Desktop;
 
 /// <summary>The default font's atlas: every character inside it with its ink, and no band of empty rows below them.</summary>
+// Raylib is not made for two threads: the atlas is made beside no open window.
+[Collection(GameWindows.Name)]
 public sealed class FontAtlasTests
 {
     [Fact]
