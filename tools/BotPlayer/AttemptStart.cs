@@ -31,24 +31,23 @@ internal static class AttemptStart
     }
 
     // Skip, more balls and special balls are offered on panels that wait for an answer: the bot says no thanks.
+    // The panels are part of the scene, so their buttons are looked up once, not every frame of the wait.
     private static bool ReadyDecliningOffers(GameHost host, Func<bool> ready, float timeout)
     {
+        var declines = new List<RectTransform>();
+        foreach (var o in host.Objects)
+            if (o.Name == DeclineButton && o.GetComponent<RectTransform>() is { } rect) declines.Add(rect);
+        RectTransform? OpenOffer() => declines.Find(d => d.GameObject.ActiveInHierarchy);
+
         for (var offers = 0; offers <= MostOffersInARow; offers++)
         {
-            if (!host.RunUntil(() => ready() || OpenOffer(host) is not null, timeout)) return false;
-            if (OpenOffer(host) is not { } decline) return true;
+            if (!host.RunUntil(() => ready() || OpenOffer() is not null, timeout)) return false;
+            if (OpenOffer() is not { } decline) return true;
             var rect = decline.Rect;
             host.Tap(new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f));
             host.Step();
         }
         return false;
-    }
-
-    private static RectTransform? OpenOffer(GameHost host)
-    {
-        foreach (var o in host.Objects)
-            if (o.Name == DeclineButton && o.ActiveInHierarchy && o.GetComponent<RectTransform>() is { } rect) return rect;
-        return null;
     }
 
     // A break between kicks is closed as a player closes it, once it takes taps, and so is the menu it leaves open.
