@@ -23,6 +23,10 @@ public sealed class PlayerModelTests : IDisposable
             // A wall across the third leg, there half the time.
             """{ "width": 2.6, "legs": [3, 6, 6, 6], "obstacles": [ { "shape": "box", "at": { "turn": 2, "offset": [-3, 0.45, 3] }, "size": [3.2, 0.9, 0.3], "yaw": -45, "motion": { "randomDelay": 2, "blink": { "on": 1, "off": 1 } } } ] }""",
             """{ "width": 2, "legs": [3, 4, 4, 4, 4, 4, 4, 4, 7] }""",
+            // The same defender on the edge of the second leg, slower than the ball and then faster: only a defender
+            // who outruns the ball catches it.
+            """{ "width": 2.6, "legs": [3, 6, 6, 6], "defenders": [ { "at": { "turn": 1, "offset": [3.85, 0, 2.15] }, "speed": 2, "reach": 1.7 } ] }""",
+            """{ "width": 2.6, "legs": [3, 6, 6, 6], "defenders": [ { "at": { "turn": 1, "offset": [3.85, 0, 2.15] }, "speed": 6, "reach": 1.7 } ] }""",
         ];
         var all = Enumerable.Range(0, 10).Select(i => levels[Math.Min(i, levels.Length - 1)]);
         File.WriteAllText(ContentFolder.SeasonPath(_folder, 1), $$"""{ "season": 1, {{palette}} "levels": [ {{string.Join(",\n", all)}} ] }""");
@@ -35,6 +39,8 @@ public sealed class PlayerModelTests : IDisposable
     [InlineData(1, 0.93, 1.0)]
     [InlineData(2, 0.3, 0.7)]
     [InlineData(3, 0.85, 1.0)]
+    [InlineData(4, 0.93, 1.0)]
+    [InlineData(5, 0.1, 0.7)]
     public void The_person_scores_each_fixture_level_at_its_usual_rate(int level, double least, double most)
     {
         var rate = PlayerRun.Measure(_content, 1, level, attempts: 80, seed: 5);
