@@ -1,4 +1,5 @@
 using Raylib_cs;
+using ZigzagKick.Engine.Desktop.Rendering;
 
 namespace ZigzagKick.Engine.Desktop.Text;
 
@@ -8,8 +9,8 @@ namespace ZigzagKick.Engine.Desktop.Text;
 /// </summary>
 public sealed unsafe class FontRaster
 {
-    private const int Padding = 4;
-    private const int RowPacking = 0;
+    internal const int Padding = 4;
+    internal const int RowPacking = 0;
     // Atlas heights are kept to whole bands, so the mipmap chain halves evenly for several levels.
     private const int HeightStep = 256;
 
@@ -89,8 +90,10 @@ public sealed unsafe class FontRaster
             return null;
         }
         Rectangle* recs;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, GameFont.AtlasSize, Padding, RowPacking);
-        TrimToGlyphs(ref atlas, recs, codepoints.Length);
+        var packed = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, GameFont.AtlasSize, Padding, RowPacking);
+        var atlas = CoverageOf(packed, GlyphRows(packed, recs, codepoints.Length));
+        Raylib.UnloadImage(packed);
+        ReleaseGlyphImages(glyphs, codepoints.Length);
         // Mipmaps keep small texts smooth when the large atlas is scaled down; made here, on
         // the CPU, they cost the window nothing (the GPU path stalls the first frame).
         Raylib.ImageMipmaps(ref atlas);
@@ -107,20 +110,43 @@ public sealed unsafe class FontRaster
     internal ReadOnlySpan<Rectangle> Places => new(_recs, _count);
 
     // Raylib sizes the atlas as a square, and the game's glyphs fill its top three fifths: the empty rows below them
-    // are cut off before the mipmaps are made, so neither the image nor the texture carries them. The glyphs keep
+    // are left out before the mipmaps are made, so neither the image nor the texture carries them. The glyphs keep
     // their places, so every text is drawn from the same texels as from the square atlas.
-    private static void TrimToGlyphs(ref Image atlas, Rectangle* recs, int count)
+    private static int GlyphRows(Image atlas, Rectangle* recs, int count)
     {
         var bottom = 0f;
         for (var i = 0; i < count; i++) bottom = MathF.Max(bottom, recs[i].Y + recs[i].Height + Padding);
-        var height = Math.Min(atlas.Height, ((int)MathF.Ceiling(bottom) + HeightStep - 1) / HeightStep * HeightStep);
-        if (height < atlas.Height) Raylib.ImageCrop(ref atlas, new Rectangle(0, 0, atlas.Width, height));
+        return Math.Min(atlas.Height, ((int)MathF.Ceiling(bottom) + HeightStep - 1) / HeightStep * HeightStep);
+    }
+
+    // Raylib's atlas is gray and alpha with the gray all white: its alpha, the glyphs' coverage, is all it says. Kept
+    // alone, one byte a texel, it halves the image and the texture; the texture is read back as white with that alpha.
+    private static Image CoverageOf(Image grayAlpha, int rows)
+    {
+        var texels = grayAlpha.Width * rows;
+        var coverage = (byte*)Raylib.MemAlloc((uint)texels);
+        var source = (byte*)grayAlpha.Data;
+        for (var i = 0; i < texels; i++) coverage[i] = source[i * 2 + 1];
+        return new Image { Data = coverage, Width = grayAlpha.Width, Height = rows, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
+    }
+
+    // Each glyph's own bitmap was only needed to pack the atlas; texts are drawn from the atlas alone.
+    private static void ReleaseGlyphImages(GlyphInfo* glyphs, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
     }
 
     internal Font Upload()
     {
-        var texture = Raylib.LoadTextureFromImage(_atlas);
-        Raylib.UnloadImage(_atlas);
+        var atlas = _atlas;
+        if (!GlTextures.Available) atlas = GrayAlphaOf(atlas);
+        var texture = Raylib.LoadTextureFromImage(atlas);
+        if (GlTextures.Available) GlTextures.ReadAsCoverage(texture.Id);
+        Raylib.UnloadImage(atlas);
         return new Font
         {
             BaseSize = GameFont.AtlasSize,
@@ -130,5 +156,22 @@ public sealed unsafe class FontRaster
             Recs = _recs,
             Glyphs = _glyphs,
         };
+    }
+
+    // Where the texture cannot be told to read its one channel as alpha, it is uploaded in raylib's own gray and alpha.
+    private static Image GrayAlphaOf(Image coverage)
+    {
+        var bytes = 0;
+        for (int level = 0, w = coverage.Width, h = coverage.Height; level < coverage.Mipmaps; level++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+            bytes += w * h;
+        var grayAlpha = (byte*)Raylib.MemAlloc((uint)bytes * 2);
+        var source = (byte*)coverage.Data;
+        for (var i = 0; i < bytes; i++)
+        {
+            grayAlpha[i * 2] = 255;
+            grayAlpha[i * 2 + 1] = source[i];
+        }
+        Raylib.UnloadImage(coverage);
+        return coverage with { Data = grayAlpha, Format = PixelFormat.UncompressedGrayAlpha };
     }
 }
