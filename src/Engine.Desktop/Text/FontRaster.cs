@@ -19,7 +19,7 @@ public sealed unsafe class FontRaster
     private readonly int _count;
     private readonly Image _atlas;
 
-    private FontRaster(string path, GlyphInfo* glyphs, Rectangle* recs, int count, Image atlas, TimeSpan time, TextShaper? shaper)
+    private FontRaster(string path, GlyphInfo* glyphs, Rectangle* recs, int count, Image atlas, TimeSpan time)
     {
         Path = path;
         _glyphs = glyphs;
@@ -28,7 +28,6 @@ public sealed unsafe class FontRaster
         _atlas = atlas;
         Time = time;
         Glyphs = new GlyphTable(glyphs, recs, count);
-        Shaper = shaper;
     }
 
     public string Path { get; }
@@ -37,9 +36,6 @@ public sealed unsafe class FontRaster
 
     /// <summary>The characters the file really has.</summary>
     internal GlyphTable Glyphs { get; }
-
-    /// <summary>Joins typed Persian over the same file; null when the shaping library could not be loaded.</summary>
-    public TextShaper? Shaper { get; }
 
     /// <summary>
     /// Finds the font and rasterises the game's character set. A requested file that cannot be
@@ -97,10 +93,8 @@ public sealed unsafe class FontRaster
         // Mipmaps keep small texts smooth when the large atlas is scaled down; made here, on
         // the CPU, they cost the window nothing (the GPU path stalls the first frame).
         Raylib.ImageMipmaps(ref atlas);
-        var shaper = TextShaper.Create(data, out var shaperProblem);
-        if (shaper is null) log($"Text shaping is not available ({shaperProblem}): typed Persian shows its letters unjoined.");
         problem = "";
-        return new FontRaster(path, glyphs, recs, codepoints.Length, atlas, clock.Elapsed, shaper);
+        return new FontRaster(path, glyphs, recs, codepoints.Length, atlas, clock.Elapsed);
     }
 
     /// <summary>The atlas in main memory, until it is uploaded.</summary>
