@@ -153,7 +153,7 @@ public sealed unsafe class FontRaster
     }
 
     // Where the texture cannot be told to read its one channel as alpha, it is uploaded in raylib's own gray and alpha.
-    private static Image GrayAlphaOf(Image coverage)
+    internal static Image GrayAlphaOf(Image coverage)
     {
         var bytes = 0;
         for (int level = 0, w = coverage.Width, h = coverage.Height; level < coverage.Mipmaps; level++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))

@@ -72,6 +72,20 @@ public sealed class FontAtlasTests
                 if (grayAlpha[i * 2 + 1] != coverage[i]) differing++;
             }
             Assert.True(differing == 0, $"{differing} of {texels} texels differ from raylib's alpha");
+
+            // Where the texture cannot read its one channel as alpha, the upload is raylib's own atlas again, byte for byte.
+            var expanded = FontRaster.GrayAlphaOf(Raylib.ImageCopy(atlas));
+            try
+            {
+                Assert.Equal(PixelFormat.UncompressedGrayAlpha, expanded.Format);
+                Assert.Equal(reference.Mipmaps, expanded.Mipmaps);
+                Assert.True(new ReadOnlySpan<byte>(expanded.Data, texels * 2).SequenceEqual(new ReadOnlySpan<byte>(reference.Data, texels * 2)),
+                    "the gray and alpha upload differs from raylib's atlas");
+            }
+            finally
+            {
+                Raylib.UnloadImage(expanded);
+            }
         }
         finally
         {
