@@ -137,14 +137,19 @@ internal static class GameLauncher
     // The rehearsal shares the content (its seasons are read once for both) and nothing else: its services stay offline.
     private static void WarmUp(GameContent content, string startScene)
     {
-        using var rehearsal = new GameHost(new HostOptions
+        using (var rehearsal = new GameHost(new HostOptions
         {
             Scenes = GameScenes.For(content),
             Seed = 0,
             RegisterServices = h => h.Services.Register(content),
-        });
-        rehearsal.StartAt(startScene);
-        rehearsal.Step(2);
+        }))
+        {
+            rehearsal.StartAt(startScene);
+            rehearsal.Step(2);
+        }
+        // Its scene is all garbage now. Collected here, while the window still opens (the opening runs in native code,
+        // which a collection does not stop), it leaves its memory to the real scene instead of lying beside it.
+        GC.Collect();
     }
 
     private static void WriteLog(LogEntry entry, TextWriter output, TextWriter errors)

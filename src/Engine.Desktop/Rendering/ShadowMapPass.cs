@@ -71,7 +71,9 @@ internal sealed class ShadowMapPass : IDisposable
         if (size == _size) return;
         Release();
         _framebuffer = Rlgl.LoadFramebuffer();
-        _depth = Rlgl.LoadTextureDepth(size, size, false);
+        // Half the memory of the 32 bits the software renderer picks: rounded to 16 bits, a depth moves by under a
+        // ninth of the bias even in the largest map, so the same texels are in shade.
+        _depth = GlTextures.Available ? GlTextures.CreateDepth16(size) : Rlgl.LoadTextureDepth(size, size, false);
         Rlgl.FramebufferAttach(_framebuffer, _depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         if (!Rlgl.FramebufferComplete(_framebuffer)) throw new InvalidOperationException("The shadow map's framebuffer is not complete.");
         Rlgl.DisableFramebuffer();

@@ -14,8 +14,8 @@ public static class FontLocator
     private const string FamilyFileName = "DejaVuSans";
 
     /// <summary>
-    /// The font to load: the requested file when it exists, else DejaVu Sans as fontconfig
-    /// or the usual Debian path has it, else null (raylib's built-in font). Every choice
+    /// The font to load: the requested file when it exists, else DejaVu Sans at the usual Debian
+    /// path or where fontconfig has it, else null (raylib's built-in font). Every choice
     /// other than the plain default is explained through <paramref name="log"/>.
     /// </summary>
     public static string? Locate(string? requested, Func<string, bool> fileExists, Func<string?> askFontconfig, Action<string> log)
@@ -26,10 +26,12 @@ public static class FontLocator
             log($"Font file '{requested}' was not found; looking for DejaVu Sans instead.");
         }
 
+        // fc-match is a process of its own, and starting one loads the process machinery into the game: it is
+        // asked only where the usual path lacks the file.
+        if (fileExists(DefaultPath)) return DefaultPath;
         var matched = askFontconfig();
         if (!string.IsNullOrEmpty(matched) && Path.GetFileNameWithoutExtension(matched) == FamilyFileName && fileExists(matched))
             return matched;
-        if (fileExists(DefaultPath)) return DefaultPath;
 
         log("No usable font found (DejaVu Sans is missing; install fonts-dejavu-core): using raylib's built-in font, which has no Persian letters.");
         return null;

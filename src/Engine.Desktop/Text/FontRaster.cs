@@ -1,4 +1,5 @@
 using Raylib_cs;
+using ZigzagKick.Engine.Desktop.Rendering;
 
 namespace ZigzagKick.Engine.Desktop.Text;
 
@@ -8,8 +9,8 @@ namespace ZigzagKick.Engine.Desktop.Text;
 /// </summary>
 public sealed unsafe class FontRaster
 {
-    private const int Padding = 4;
-    private const int RowPacking = 0;
+    internal const int Padding = 4;
+    internal const int RowPacking = 0;
     // Atlas heights are kept to whole bands, so the mipmap chain halves evenly for several levels.
     private const int HeightStep = 256;
 
@@ -18,7 +19,7 @@ public sealed unsafe class FontRaster
     private readonly int _count;
     private readonly Image _atlas;
 
-    private FontRaster(string path, GlyphInfo* glyphs, Rectangle* recs, int count, Image atlas, TimeSpan time, TextShaper? shaper)
+    private FontRaster(string path, GlyphInfo* glyphs, Rectangle* recs, int count, Image atlas, TimeSpan time)
     {
         Path = path;
         _glyphs = glyphs;
@@ -27,7 +28,6 @@ public sealed unsafe class FontRaster
         _atlas = atlas;
         Time = time;
         Glyphs = new GlyphTable(glyphs, recs, count);
-        Shaper = shaper;
     }
 
     public string Path { get; }
@@ -36,9 +36,6 @@ public sealed unsafe class FontRaster
 
     /// <summary>The characters the file really has.</summary>
     internal GlyphTable Glyphs { get; }
-
-    /// <summary>Joins typed Persian over the same file; null when the shaping library could not be loaded.</summary>
-    public TextShaper? Shaper { get; }
 
     /// <summary>
     /// Finds the font and rasterises the game's character set. A requested file that cannot be
@@ -89,15 +86,15 @@ public sealed unsafe class FontRaster
             return null;
         }
         Rectangle* recs;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, GameFont.AtlasSize, Padding, RowPacking);
-        TrimToGlyphs(ref atlas, recs, codepoints.Length);
+        var packed = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, GameFont.AtlasSize, Padding, RowPacking);
+        var atlas = CoverageOf(packed, GlyphRows(packed, recs, codepoints.Length));
+        Raylib.UnloadImage(packed);
+        ReleaseGlyphImages(glyphs, codepoints.Length);
         // Mipmaps keep small texts smooth when the large atlas is scaled down; made here, on
         // the CPU, they cost the window nothing (the GPU path stalls the first frame).
         Raylib.ImageMipmaps(ref atlas);
-        var shaper = TextShaper.Create(data, out var shaperProblem);
-        if (shaper is null) log($"Text shaping is not available ({shaperProblem}): typed Persian shows its letters unjoined.");
         problem = "";
-        return new FontRaster(path, glyphs, recs, codepoints.Length, atlas, clock.Elapsed, shaper);
+        return new FontRaster(path, glyphs, recs, codepoints.Length, atlas, clock.Elapsed);
     }
 
     /// <summary>The atlas in main memory, until it is uploaded.</summary>
@@ -107,20 +104,43 @@ public sealed unsafe class FontRaster
     internal ReadOnlySpan<Rectangle> Places => new(_recs, _count);
 
     // Raylib sizes the atlas as a square, and the game's glyphs fill its top three fifths: the empty rows below them
-    // are cut off before the mipmaps are made, so neither the image nor the texture carries them. The glyphs keep
+    // are left out before the mipmaps are made, so neither the image nor the texture carries them. The glyphs keep
     // their places, so every text is drawn from the same texels as from the square atlas.
-    private static void TrimToGlyphs(ref Image atlas, Rectangle* recs, int count)
+    private static int GlyphRows(Image atlas, Rectangle* recs, int count)
     {
         var bottom = 0f;
         for (var i = 0; i < count; i++) bottom = MathF.Max(bottom, recs[i].Y + recs[i].Height + Padding);
-        var height = Math.Min(atlas.Height, ((int)MathF.Ceiling(bottom) + HeightStep - 1) / HeightStep * HeightStep);
-        if (height < atlas.Height) Raylib.ImageCrop(ref atlas, new Rectangle(0, 0, atlas.Width, height));
+        return Math.Min(atlas.Height, ((int)MathF.Ceiling(bottom) + HeightStep - 1) / HeightStep * HeightStep);
+    }
+
+    // Raylib's atlas is gray and alpha with the gray all white: its alpha, the glyphs' coverage, is all it says. Kept
+    // alone, one byte a texel, it halves the image and the texture; the texture is read back as white with that alpha.
+    private static Image CoverageOf(Image grayAlpha, int rows)
+    {
+        var texels = grayAlpha.Width * rows;
+        var coverage = (byte*)Raylib.MemAlloc((uint)texels);
+        var source = (byte*)grayAlpha.Data;
+        for (var i = 0; i < texels; i++) coverage[i] = source[i * 2 + 1];
+        return new Image { Data = coverage, Width = grayAlpha.Width, Height = rows, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
+    }
+
+    // Each glyph's own bitmap was only needed to pack the atlas; texts are drawn from the atlas alone.
+    private static void ReleaseGlyphImages(GlyphInfo* glyphs, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
     }
 
     internal Font Upload()
     {
-        var texture = Raylib.LoadTextureFromImage(_atlas);
-        Raylib.UnloadImage(_atlas);
+        var atlas = _atlas;
+        if (!GlTextures.Available) atlas = GrayAlphaOf(atlas);
+        var texture = Raylib.LoadTextureFromImage(atlas);
+        if (GlTextures.Available) GlTextures.ReadAsCoverage(texture.Id);
+        Raylib.UnloadImage(atlas);
         return new Font
         {
             BaseSize = GameFont.AtlasSize,
@@ -130,5 +150,22 @@ public sealed unsafe class FontRaster
             Recs = _recs,
             Glyphs = _glyphs,
         };
+    }
+
+    // Where the texture cannot be told to read its one channel as alpha, it is uploaded in raylib's own gray and alpha.
+    internal static Image GrayAlphaOf(Image coverage)
+    {
+        var bytes = 0;
+        for (int level = 0, w = coverage.Width, h = coverage.Height; level < coverage.Mipmaps; level++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+            bytes += w * h;
+        var grayAlpha = (byte*)Raylib.MemAlloc((uint)bytes * 2);
+        var source = (byte*)coverage.Data;
+        for (var i = 0; i < bytes; i++)
+        {
+            grayAlpha[i * 2] = 255;
+            grayAlpha[i * 2 + 1] = source[i];
+        }
+        Raylib.UnloadImage(coverage);
+        return coverage with { Data = grayAlpha, Format = PixelFormat.UncompressedGrayAlpha };
     }
 }

@@ -13,12 +13,15 @@ public sealed class GameFont : IDisposable
 
     private readonly GlyphTable _glyphs;
     private readonly bool _owned;
+    // Typed Persian is rare and HarfBuzz is a library of its own: it is loaded the first time a text needs it.
+    private readonly Lazy<TextShaper?>? _shaper;
 
-    private unsafe GameFont(Font font, GlyphTable? glyphs)
+    private unsafe GameFont(Font font, GlyphTable? glyphs, Lazy<TextShaper?>? shaper)
     {
         Font = font;
         _owned = glyphs is not null;
         _glyphs = glyphs ?? new GlyphTable(font.Glyphs, font.Recs, font.GlyphCount);
+        _shaper = shaper;
     }
 
     /// <summary>The raylib font, for drawing calls.</summary>
@@ -30,8 +33,11 @@ public sealed class GameFont : IDisposable
     /// <summary>Characters the font really has.</summary>
     public int GlyphCount => _glyphs.Count;
 
-    /// <summary>Joins typed Persian for drawing; null with the built-in font, which has no Persian letters.</summary>
-    public TextShaper? Shaper { get; private init; }
+    /// <summary>
+    /// The drawn form of typed Persian in <paramref name="text"/>; null when it is drawn as stored, and always with the
+    /// built-in font, which has no Persian letters, or where the shaping library cannot be loaded.
+    /// </summary>
+    public ShapedText? Shape(string text) => TextShaper.NeedsShaping(text) ? _shaper?.Value?.Shape(text) : null;
 
     /// <summary>How long rasterising the font file took.</summary>
     public TimeSpan LoadTime { get; private init; }
@@ -39,16 +45,32 @@ public sealed class GameFont : IDisposable
     /// <summary>Makes the font from a raster prepared on a worker; null gives the built-in font. Needs the window's GL context.</summary>
     public static GameFont Load(FontRaster? raster, Action<string> log)
     {
-        if (raster is null) return new GameFont(Raylib.GetFontDefault(), glyphs: null);
+        if (raster is null) return new GameFont(Raylib.GetFontDefault(), glyphs: null, shaper: null);
         var font = raster.Upload();
         if (!Raylib.IsFontValid(font))
         {
-            raster.Shaper?.Dispose();
             log($"Font file '{raster.Path}' could not be loaded: using raylib's built-in font, which has no Persian letters.");
-            return new GameFont(Raylib.GetFontDefault(), glyphs: null);
+            return new GameFont(Raylib.GetFontDefault(), glyphs: null, shaper: null);
         }
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        return new GameFont(font, raster.Glyphs) { LoadTime = raster.Time, Shaper = raster.Shaper };
+        var path = raster.Path;
+        return new GameFont(font, raster.Glyphs, new Lazy<TextShaper?>(() => LoadShaper(path, log))) { LoadTime = raster.Time };
+    }
+
+    // Over the same file the atlas was made from.
+    private static TextShaper? LoadShaper(string path, Action<string> log)
+    {
+        string problem;
+        try
+        {
+            if (TextShaper.Create(File.ReadAllBytes(path), out problem) is { } shaper) return shaper;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = e.Message;
+        }
+        log($"Text shaping is not available ({problem}): typed Persian shows its letters unjoined.");
+        return null;
     }
 
     /// <summary>Extra space between characters: TTF advances need none, the small built-in font some.</summary>
@@ -68,6 +90,6 @@ public sealed class GameFont : IDisposable
     public void Dispose()
     {
         if (_owned) Raylib.UnloadFont(Font);
-        Shaper?.Dispose();
+        if (_shaper is { IsValueCreated: true }) _shaper.Value?.Dispose();
     }
 }

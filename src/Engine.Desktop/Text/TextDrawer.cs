@@ -78,7 +78,7 @@ public sealed class TextDrawer
     {
         Layout(text, style.Size, maxWidth: null);
         var x = LineLeft(area, style, _layout.Width);
-        if (Font.Shaper?.Shape(text) is { } shaped) return new Vector2(x + shaped.CaretOffset(index, _advance), FirstLineTop(area, style, 1));
+        if (Font.Shape(text) is { } shaped) return new Vector2(x + shaped.CaretOffset(index, _advance), FirstLineTop(area, style, 1));
         foreach (var rune in text.AsSpan(0, Math.Clamp(index, 0, text.Length)).EnumerateRunes())
             if (!TextLayout.IsInvisible(rune.Value) && rune != new Rune('\n')) x += Font.Advance(rune.Value, style.Size);
         return new Vector2(x, FirstLineTop(area, style, 1));
@@ -119,6 +119,6 @@ public sealed class TextDrawer
     private void Layout(string text, float size, float? maxWidth)
     {
         _size = size;
-        _layout.Build(Font.Shaper?.Shape(text)?.Drawn ?? text, maxWidth, _advance);
+        _layout.Build(Font.Shape(text)?.Drawn ?? text, maxWidth, _advance);
     }
 }

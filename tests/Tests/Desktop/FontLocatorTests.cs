@@ -33,6 +33,23 @@ public sealed class FontLocatorTests
     }
 
     [Fact]
+    public void DejaVuAtTheUsualPath_IsTakenWithoutAskingFontconfig_WhichIsAskedOnlyWhereItIsMissing()
+    {
+        var asked = 0;
+        string? Ask()
+        {
+            asked++;
+            return Fontconfig;
+        }
+
+        Assert.Equal(FontLocator.DefaultPath, FontLocator.Locate(null, new[] { FontLocator.DefaultPath, Fontconfig }.Contains, Ask, _log.Add));
+        Assert.Equal(0, asked);
+        Assert.Equal(Fontconfig, FontLocator.Locate(null, new[] { Fontconfig }.Contains, Ask, _log.Add));
+        Assert.Equal(1, asked);
+        Assert.Empty(_log);
+    }
+
+    [Fact]
     public void NoFontAnywhere_GivesTheBuiltInFontWithOneLogLine()
     {
         Assert.Null(Locate(null, null));
