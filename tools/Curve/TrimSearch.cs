@@ -21,6 +21,9 @@ public static class TrimSearch
 
     private const double LargestStep = 0.6;
 
+    /// <summary>The furthest a level left off its target may fall below the one before it: short of the curve's limit, for the measuring's noise.</summary>
+    private const double SafeFall = 0.12;
+
     public static (double[][] Trims, IReadOnlyList<LevelRate> Rates) Fit(int attempts, int rounds, TextWriter log)
     {
         var trims = LevelDesigner.Trim.Select(row => row.ToArray()).ToArray();
@@ -37,12 +40,28 @@ public static class TrimSearch
                 foreach (var i in due) tries[i / 10][i % 10].Add((trims[i / 10][i % 10], Measured(rates[i]!)));
                 due = due.Where(i => !Fits(rates[i]!)).ToList();
                 log.WriteLine($"round {round}: {due.Count} levels off their target");
-                foreach (var i in due) trims[i / 10][i % 10] = Next(tries[i / 10][i % 10], Goal(i / 10 + 1, i % 10));
+                // A level whose goal lies between two tries a hundredth apart is as near as its trim can bring it.
+                foreach (var i in due.ToList())
+                {
+                    if (Next(tries[i / 10][i % 10], Goal(i / 10 + 1, i % 10)) is { } next) trims[i / 10][i % 10] = next;
+                    else due.Remove(i);
+                }
             }
-            // Where a level never came within its tolerance, it keeps its nearest try; those few are measured again.
+            // Where a level never came within its tolerance, it keeps the try nearest its target among those that fall
+            // no more than a safe step below the level before it and leave the next no more than that to fall (a
+            // season's last level may fall as far as it likes); settled in play order, and measured again.
             var nearest = Enumerable.Range(0, rates.Length).Where(i => !Fits(rates[i]!)).ToList();
+            var kept = rates.Select(r => r!.Rate).ToArray();
             foreach (var i in nearest)
-                trims[i / 10][i % 10] = tries[i / 10][i % 10].MinBy(t => Math.Abs(Difficulty(t.Rate) - Goal(i / 10 + 1, i % 10))).Trim;
+            {
+                var level = i % 10;
+                bool Safe((double Trim, double Rate) t) =>
+                    (level is 0 or 9 || t.Rate >= kept[i - 1] - SafeFall) && (level >= 8 || t.Rate <= kept[i + 1] + SafeFall);
+                var tried = tries[i / 10][level];
+                var pick = (tried.Any(Safe) ? tried.Where(Safe) : tried).MinBy(t => Math.Abs(Difficulty(t.Rate) - Goal(i / 10 + 1, level)));
+                trims[i / 10][level] = pick.Trim;
+                kept[i] = pick.Rate;
+            }
             if (nearest.Count > 0)
             {
                 var content = Written();
@@ -78,19 +97,38 @@ public static class TrimSearch
     private static double Goal(int season, int level) =>
         Difficulty(season == 1 && level == 0 ? Math.Max(Designer.Curve.Target(1, 0), FirstLevelAtLeast + 0.01) : Designer.Curve.Target(season, level));
 
-    // The next trim to try, in difficulty (−ln of the rate): along the line through the two tries nearest the goal
-    // when they tell a slope, otherwise by the gap itself.
-    private static double Next(List<(double Trim, double Rate)> tried, double goal)
+    // The next trim to try, in difficulty (−ln of the rate). Once one try was too easy and a larger one too hard, the
+    // goal lies between them: the line through the two picks a point inside, kept off both ends so a jump in the
+    // level's difficulty (a hazard joining or dropping out) is closed in on from both sides. Before that, the line
+    // through the two tries nearest the goal, or the gap itself. A trim already tried is never tried again.
+    private static double? Next(List<(double Trim, double Rate)> tried, double goal)
     {
-        var near = tried.OrderBy(t => Math.Abs(Difficulty(t.Rate) - goal)).Take(2).ToList();
-        var (trim, rate) = near[0];
-        var gap = goal - Difficulty(rate);
-        var step = gap;
-        if (near.Count == 2)
+        var easier = tried.Where(t => Difficulty(t.Rate) < goal).OrderByDescending(t => t.Trim).FirstOrDefault();
+        var harder = tried.Where(t => Difficulty(t.Rate) > goal).OrderBy(t => t.Trim).FirstOrDefault();
+        double next;
+        if (tried.Any(t => Difficulty(t.Rate) < goal) && tried.Any(t => Difficulty(t.Rate) > goal) && easier.Trim < harder.Trim)
         {
-            var slope = (Difficulty(near[1].Rate) - Difficulty(rate)) / (near[1].Trim - trim);
-            if (double.IsFinite(slope) && slope > 0.2) step = gap / slope;
+            var span = harder.Trim - easier.Trim;
+            if (span <= 0.015) return null;
+            var share = (goal - Difficulty(easier.Rate)) / (Difficulty(harder.Rate) - Difficulty(easier.Rate));
+            next = easier.Trim + span * Math.Clamp(share, 0.2, 0.8);
         }
-        return Math.Round(trim + Math.Clamp(step, -LargestStep, LargestStep), 2);
+        else
+        {
+            var near = tried.OrderBy(t => Math.Abs(Difficulty(t.Rate) - goal)).Take(2).ToList();
+            var (trim, rate) = near[0];
+            var gap = goal - Difficulty(rate);
+            var step = gap;
+            if (near.Count == 2)
+            {
+                var slope = (Difficulty(near[1].Rate) - Difficulty(rate)) / (near[1].Trim - trim);
+                if (double.IsFinite(slope) && slope > 0.2) step = gap / slope;
+            }
+            // A level that did not move from its last step is stepped further the same way.
+            next = trim + Math.Clamp(step, -LargestStep, LargestStep);
+            while (tried.Any(t => Math.Abs(t.Trim - Math.Round(next, 2)) < 0.005)) next += Math.Sign(gap) * 0.1;
+        }
+        next = Math.Round(next, 2);
+        return tried.Any(t => Math.Abs(t.Trim - next) < 0.005) ? null : next;
     }
 }

@@ -8,8 +8,8 @@ public sealed record DesignedLevel(string Note, double Width, double[] Legs, IRe
 /// <summary>
 /// Designs a level for its target rate (<see cref="Curve"/>). The season's hazards join one by one as the season
 /// goes on; the fixed ones are set by how far through the game the season is, the graded ones (blinking walls,
-/// sliding blocks) share what is left of the level's difficulty, and the keepers, defenders and swinging bars run
-/// slower or faster so each level lands on its target however few hazards it has. The rates in
+/// sliding blocks, defenders) share what is left of the level's difficulty, and the keepers and swinging bars get
+/// weaker or stronger so each level lands on its target however few hazards it has. The rates in
 /// <see cref="Expected"/> come from measuring each hazard alone with the player model.
 /// </summary>
 public static class LevelDesigner
@@ -21,8 +21,8 @@ public static class LevelDesigner
     private static double Expected(Hazard hazard, double progress) => hazard switch
     {
         Hazard.Swing => 0.74 - 0.3 * progress,
-        Hazard.Keeper => 0.88,
-        Hazard.RunningKeeper => 0.75,
+        Hazard.Keeper => 0.78,
+        Hazard.RunningKeeper => 0.62,
         Hazard.Bricks => 0.95,
         Hazard.Gate => 0.97,
         Hazard.ShotBlocker => 0.97,
@@ -34,59 +34,68 @@ public static class LevelDesigner
     // which measures, moves each level's trim towards its target and prints this table again.
     public static readonly double[][] Trim =
     [
-        [-0.23, -0.24, 0.07, 0.01, -0.10, -0.17, -0.28, 0.24, 0.27, 0.06],
-        [0.02, 0.01, 0.01, 0.08, -0.24, 0.02, -0.08, 0.05, -0.06, -0.20],
-        [0.12, 0.16, 0.10, 0.03, -0.12, -0.12, 0.14, 0.02, 0.10, -0.02],
-        [-0.01, 0.01, 0.02, -0.14, -0.33, -0.32, 0.01, 0.03, -0.03, 0.01],
-        [0.07, 0.13, 0.10, 0.08, 0.08, 0.15, 0.12, 0.13, -0.11, -0.20],
-        [0.01, -0.02, -0.03, -0.22, -0.40, 0.04, -0.01, -0.09, -0.11, -0.29],
-        [0.09, 0.10, 0.11, 0.08, 0.12, 0.17, 0.15, 0.04, -0.04, 0.04],
-        [-0.02, -0.04, -0.00, -0.24, -0.12, 0.07, -0.01, -0.01, 0.01, 0.00],
-        [0.10, 0.08, 0.08, 0.08, 0.09, 0.10, 0.02, -0.18, -0.08, 0.14],
-        [-0.17, -0.35, -0.15, -0.19, 0.08, -0.10, 0.01, -0.62, 0.11, 0.25],
-        [0.06, 0.09, 0.08, -0.05, 0.07, -0.25, 0.09, -0.33, 0.11, -0.00],
-        [0.06, -0.33, -0.23, -0.04, 0.15, 0.05, -0.02, 0.01, 0.10, -0.05],
-        [0.05, 0.06, 0.09, 0.05, -0.01, 0.10, 0.10, 0.01, 0.05, -0.21],
-        [0.04, -0.05, -0.07, -0.10, -0.03, -0.14, -0.19, 0.10, 0.03, -0.57],
-        [0.06, -0.02, 0.03, 0.00, -0.05, 0.02, -0.01, -0.04, -0.02, -0.17],
-        [-0.66, -0.17, -0.65, -0.89, -0.64, -1.06, -0.81, 0.27, -0.47, 0.00],
-        [0.02, -0.01, -0.03, 0.01, -0.06, -0.13, 0.06, -0.20, -0.19, -0.04],
-        [-0.11, -0.15, 0.02, 0.16, 0.21, -0.04, 0.25, -0.03, -0.35, -0.43],
-        [-0.06, -0.03, -0.02, -0.03, -0.06, -0.15, 0.09, -0.21, -0.11, -0.21],
-        [0.22, 0.15, -0.00, -0.03, 0.02, 0.29, -0.04, -0.11, -0.19, -0.01],
-        [0.16, 0.12, 0.10, -0.23, -0.21, 0.13, 0.09, -0.09, -0.40, -0.10],
-        [-0.11, -0.40, -0.29, -0.19, -0.18, -0.40, -0.23, -0.21, -0.05, 0.00],
-        [-0.02, 0.01, -0.12, -0.17, -0.16, -0.06, -0.15, -0.18, -0.21, -0.32],
-        [-0.14, -0.31, -0.26, -0.22, -0.29, -0.36, -0.20, -0.58, -0.78, -0.16],
-        [-0.61, -0.18, -1.02, -1.08, -0.18, 0.19, -0.39, -0.50, -0.57, -0.10],
-        [-0.08, 0.54, 0.43, 0.24, -0.06, 0.38, 0.19, 0.21, 0.22, 0.29],
-        [-0.05, -0.13, -0.15, -0.24, -0.28, -0.33, -0.43, -0.19, -0.29, -0.34],
-        [0.12, 0.12, 0.14, 0.01, 0.09, -0.48, -0.48, 0.28, 0.46, 0.34],
-        [-0.06, -0.15, -0.14, -0.10, -0.15, -0.31, -0.23, -0.59, -0.53, -0.91],
-        [0.31, -1.51, 0.00, 0.48, -0.40, -0.35, -1.52, -1.23, -0.68, -0.35],
+        [0.00, -0.11, 0.13, 0.19, 0.00, 0.07, 0.07, 0.13, 0.40, 0.64],
+        [0.03, 0.06, 0.00, 0.13, 0.00, 0.12, 0.01, 0.25, 0.19, 0.10],
+        [0.03, 0.13, 0.10, 0.09, 0.06, 0.04, 0.25, 0.22, 0.23, 0.09],
+        [0.04, 0.13, 0.08, 0.06, 0.04, 0.01, 0.23, 0.22, 0.05, 0.25],
+        [-0.43, 0.12, 0.09, 0.07, 0.10, 0.19, 0.28, 0.26, 0.01, -0.00],
+        [0.08, 0.26, 0.27, 0.02, -0.01, 0.36, 0.34, 0.11, 0.00, -0.25],
+        [0.18, 0.17, 0.15, 0.13, 0.10, 0.34, 0.34, 0.26, 0.17, 0.17],
+        [0.04, 0.09, 0.15, 0.00, -0.03, 0.32, 0.20, 0.22, 0.27, 0.43],
+        [0.04, 0.07, 0.08, 0.13, 0.10, 0.20, 0.16, -0.08, 0.07, 0.22],
+        [-0.33, 0.00, -0.00, 0.00, -0.02, -0.07, -0.11, 0.00, 0.09, 0.33],
+        [0.15, 0.18, 0.13, 0.00, 0.33, -0.08, 0.32, -0.19, 0.28, 0.26],
+        [-0.30, 0.00, 0.00, -0.45, -0.38, 0.40, 0.00, 0.24, 0.44, 0.37],
+        [0.10, 0.10, 0.08, 0.11, -0.00, 0.25, 0.22, 0.23, 0.09, 0.00],
+        [0.33, 0.35, 0.29, 0.29, 0.41, 0.02, 0.20, 0.65, 0.66, -0.30],
+        [0.09, 0.07, 0.03, 0.02, 0.08, 0.17, 0.14, 0.16, 0.24, 0.01],
+        [-0.09, -0.07, -0.24, -0.29, -0.37, -0.60, 0.00, 0.00, -0.87, 0.00],
+        [0.00, 0.00, 0.00, -0.01, -0.08, 0.00, 0.16, 0.00, 0.00, 0.08],
+        [0.09, 0.08, 0.15, 0.49, 0.58, 0.29, 0.69, 0.31, 0.03, -0.11],
+        [0.19, 0.16, 0.19, 0.16, 0.26, 0.12, 0.61, 0.05, 0.15, 0.26],
+        [0.28, 0.23, 0.00, -0.05, 0.08, 0.32, 0.09, 0.00, -0.07, 0.00],
+        [0.00, 0.00, 0.00, 0.09, 0.15, 0.32, 0.35, 0.18, -0.04, 0.06],
+        [-0.02, -0.19, -0.25, -0.09, -0.24, -0.47, -0.39, -0.48, -0.24, 0.25],
+        [0.03, 0.02, 0.00, -0.08, 0.00, 0.05, 0.06, 0.00, 0.03, -0.07],
+        [-0.17, -0.19, -0.14, 0.17, -0.04, -0.14, -0.01, -0.25, -0.25, 0.03],
+        [-0.12, 0.06, -0.18, -0.38, 0.00, 0.10, -0.43, -0.43, -0.01, 0.00],
+        [-0.13, 0.11, -0.16, 0.14, 0.21, 0.61, 0.08, 0.51, 0.35, 0.43],
+        [-0.04, -0.23, 0.02, -0.23, -0.29, -0.35, -0.39, 0.03, -0.10, -0.22],
+        [-0.17, 0.35, 0.33, 0.24, 0.31, -0.15, 0.02, -0.62, 0.70, 0.82],
+        [0.00, 0.00, -0.13, 0.00, -0.13, -0.19, -0.21, -0.51, -0.45, -0.70],
+        [0.12, -0.43, -0.17, 0.40, 0.01, 0.39, 0.17, -0.63, -0.65, 0.18],
     ];
 
-    /// <summary>How weak or strong a keeper, defender or swinging bar may be made to fit its level, against its usual speed.</summary>
+    /// <summary>How weak or strong a keeper or swinging bar may be made to fit its level, against its usual self.</summary>
     private const double WeakestStrength = 0.3;
 
     private const double StrongestStrength = 2;
 
-    private static bool Scalable(Hazard hazard) => hazard is Hazard.Keeper or Hazard.RunningKeeper or Hazard.Defender or Hazard.Swing;
+    private static bool Scalable(Hazard hazard) => hazard is Hazard.Keeper or Hazard.RunningKeeper or Hazard.Swing;
 
-    // The difficulty of the hazards whose speed can change, at their usual speed.
+    // The difficulty of the hazards whose strength can change, at their usual strength.
     private static double ScalableCost(IEnumerable<Hazard> hazards, double progress) =>
         hazards.Where(Scalable).Sum(h => -Math.Log(Expected(h, progress)));
 
+    // Measured: a keeper at his weakest still stops most of the shots he stops at his usual strength; a slow bar
+    // lets nearly everyone through.
+    private static double KeptAtWeakest(Hazard hazard) => hazard is Hazard.Keeper or Hazard.RunningKeeper ? 0.85 : WeakestStrength;
+
+    // How much difficulty the hazards whose strength can change give back at their weakest.
+    private static double GivenBack(IEnumerable<Hazard> hazards, double progress) =>
+        hazards.Where(Scalable).Sum(h => -(1 - KeptAtWeakest(h)) * Math.Log(Expected(h, progress)));
+
     private static bool Costs(Hazard hazard, double progress) => !Graded(hazard) && Expected(hazard, progress) < 1;
 
-    private static bool Graded(Hazard hazard) => hazard is Hazard.Blink or Hazard.Slide;
+    private static bool Graded(Hazard hazard) => hazard is Hazard.Blink or Hazard.Slide or Hazard.Defender;
 
     /// <summary>
     /// The hazards on level <paramref name="level"/>: the season's first from its first level, each next fixed one two
     /// levels later; the graded ones are always there to take up the difficulty, and drop out where there is none to take.
+    /// A keeper who has stood on his line all season comes off it only in the last level.
     /// </summary>
     public static IReadOnlyList<Hazard> Active(Season season, int level) =>
-        season.Hazards.Where((h, j) => j == 0 || Graded(h) || level >= 2 * j - 1).ToList();
+        season.Hazards.Where((h, j) => j == 0 || Graded(h) || (level >= 2 * j - 1 && (h != Hazard.RunningKeeper || level == 9 || !season.Hazards.Contains(Hazard.Keeper)))).ToList();
 
     public static DesignedLevel Design(Season season, int level, Random random, double trim, int nudge = 0)
     {
@@ -104,7 +113,7 @@ public static class LevelDesigner
         // A fixed hazard joins only where the level's difficulty leaves room for it at its weakest: the latest to
         // join gives way first.
         var present = hazards.ToList();
-        for (var k = present.Count - 1; k > 0 && budget + (1 - WeakestStrength) * ScalableCost(present, progress) < -0.05; k--)
+        for (var k = present.Count - 1; k > 0 && budget + GivenBack(present, progress) < -0.05; k--)
         {
             if (!Costs(present[k], progress)) continue;
             budget -= Math.Log(Expected(present[k], progress));
@@ -137,17 +146,21 @@ public static class LevelDesigner
             var rate = Math.Exp(-share);
             switch (hazard)
             {
+                // A keeper's reach is the volume in which he waits for the shot: the deeper it is, the earlier he
+                // dives, and the more shots get past him; his speed counts only when he runs at the ball.
                 case Hazard.Keeper:
-                    keeper = Obj(("speed", N((1 + 2 * progress) * strength)), ("runAtBall", "false"), ("area", N(4 + 2 * progress)));
+                    keeper = Obj(("speed", N(1 + 2 * progress)), ("runAtBall", "false"), ("area", N(Math.Clamp((4 + 2 * progress) / strength, 1, 15))));
                     notes.Add("a keeper");
                     break;
                 case Hazard.RunningKeeper:
-                    keeper = Obj(("speed", N((0.5 + 0.5 * progress) * strength)), ("runAtBall", "true"), ("area", N(2.5 + 1.5 * progress)));
+                    keeper = Obj(("speed", N((0.5 + 0.5 * progress) * strength)), ("runAtBall", "true"), ("area", N(Math.Clamp((2.5 + 1.5 * progress) / strength, 1, 15))));
                     notes.Add("a running keeper");
                     break;
                 case Hazard.Blink when rate < 0.95:
                     {
-                        var on = Math.Min(0.7, 1 - rate);
+                        // Measured: even a wall that is hardly ever there costs about a tenth of the attempts, and every further
+                        // tenth of its period standing costs about a tenth more.
+                        var on = Math.Clamp((0.9 - rate) / 0.9, 0.03, 0.7);
                         var period = 2.6 - 0.6 * progress;
                         var (leg, side) = place.NextLeg(slot++);
                         obstacles.Add(Obj(("shape", "\"box\""), ("at", place.At(leg, 0.5, 0.45)), ("size", Vec(width + 0.6, 0.9, 0.3)), ("yaw", N(side * 45)),
@@ -180,11 +193,14 @@ public static class LevelDesigner
                         notes.Add("a growing block");
                         break;
                     }
-                case Hazard.Defender:
+                // A defender waits on the edge and chases the ball across the path; he catches it only when he is
+                // about as fast as the ball, so his speed runs through the band where that starts to happen.
+                case Hazard.Defender when rate < 0.95:
                     {
                         var (leg, _) = place.NextLeg(slot++);
                         var edge = (defenders.Count % 2 == 0 ? 1 : -1) * (width / 2 - 0.1);
-                        defenders.Add(Obj(("at", place.At(leg, 0.5, 0, edge)), ("speed", N((1 + 2 * progress) * strength)), ("reach", N(0.6 + 0.6 * progress))));
+                        var speed = Math.Clamp(1.5 + 5.5 * (0.95 - rate) / 0.6, 1.5, 7);
+                        defenders.Add(Obj(("at", place.At(leg, 0.5, 0, edge)), ("speed", N(speed)), ("reach", N(width / 2 + 0.4))));
                         notes.Add("a defender");
                         break;
                     }
