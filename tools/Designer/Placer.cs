@@ -3,11 +3,16 @@ namespace ZigzagKick.Designer;
 /// <summary>Places things on a level's legs, by the turn a leg starts from, so they stay on their leg.</summary>
 public sealed class Placer(double[] legs)
 {
-    /// <summary>The leg for the <paramref name="slot"/>th hazard: spread over the middle legs, first and last kept clear.</summary>
+    /// <summary>
+    /// The leg for the <paramref name="slot"/>th hazard: spread over the middle legs, first and last kept clear: every
+    /// other leg first, then the ones between, so no two hazards share a leg while there are legs to spare.
+    /// </summary>
     public (int Leg, int Side) NextLeg(int slot)
     {
-        var middle = legs.Length - 2;
-        var leg = 1 + (slot * 2 + (slot * 2 >= middle ? 1 : 0)) % Math.Max(1, middle);
+        var middle = Math.Max(1, legs.Length - 2);
+        var index = slot % middle;
+        var evens = (middle + 1) / 2;
+        var leg = 1 + (index < evens ? 2 * index : 2 * (index - evens) + 1);
         return (leg, leg % 2 == 0 ? -1 : 1);
     }
 

@@ -18,6 +18,22 @@ public class DesignedContentTests
             $"{file.Name} differs from what tools/Designer writes; run it again (see content/README.md)"));
     }
 
+    // Two hazards on one leg stand in each other's way (a sliding block jammed against a growing one): while a path
+    // has middle legs to spare, each hazard gets one of its own, and the first and last legs stay clear.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(7)]
+    [InlineData(10)]
+    public void Each_hazard_gets_a_middle_leg_of_its_own_while_there_are_legs_to_spare(int legCount)
+    {
+        var placer = new Placer(Enumerable.Repeat(4.0, legCount).ToArray());
+        var legs = Enumerable.Range(0, legCount - 2).Select(slot => placer.NextLeg(slot).Leg).ToList();
+
+        Assert.Equal(Enumerable.Range(1, legCount - 2), legs.Order());
+    }
+
     [Fact]
     public void Every_season_says_what_it_brings_and_no_two_levels_share_a_path()
     {
