@@ -6,10 +6,9 @@ namespace ZigzagKick.Curve;
 
 /// <summary>
 /// Fits every level's trim to its target in rounds: the seasons are written with the trims so far into a scratch
-/// folder, the levels still off their target are measured again, and each of those moves its trim along the line
-/// through the two tries nearest its target (or by the gap, on its first try). A level's rate depends almost only
-/// on its own design, so a round measures just the levels it changed (the curve measured afterwards may differ at a
-/// few levels). Each level keeps the trim that came nearest.
+/// folder, the levels still off their target are measured again, and each of those moves its trim (see
+/// <see cref="Next"/>). A level's rate depends almost only on its own design, so a round measures just the levels it
+/// changed (the curve measured afterwards may differ at a few levels). Each level keeps the trim that came nearest.
 /// </summary>
 public static class TrimSearch
 {

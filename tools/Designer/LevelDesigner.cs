@@ -77,8 +77,8 @@ public static class LevelDesigner
     private static double ScalableCost(IEnumerable<Hazard> hazards, double progress) =>
         hazards.Where(Scalable).Sum(h => -Math.Log(Expected(h, progress)));
 
-    // Measured: a keeper at his weakest still stops most of the shots he stops at his usual strength; a slow bar
-    // lets nearly everyone through.
+    // Measured: a keeper at his weakest still stops most of the shots he stops at his usual strength. A swinging
+    // bar's cost is taken to fall with its speed.
     private static double KeptAtWeakest(Hazard hazard) => hazard is Hazard.Keeper or Hazard.RunningKeeper ? 0.85 : WeakestStrength;
 
     // How much difficulty the hazards whose strength can change give back at their weakest.
@@ -94,8 +94,12 @@ public static class LevelDesigner
     /// levels later; the graded ones are always there to take up the difficulty, and drop out where there is none to take.
     /// A keeper who has stood on his line all season comes off it only in the last level.
     /// </summary>
-    public static IReadOnlyList<Hazard> Active(Season season, int level) =>
-        season.Hazards.Where((h, j) => j == 0 || Graded(h) || (level >= 2 * j - 1 && (h != Hazard.RunningKeeper || level == 9 || !season.Hazards.Contains(Hazard.Keeper)))).ToList();
+    public static IReadOnlyList<Hazard> Active(Season season, int level)
+    {
+        bool Joined(Hazard hazard, int j) =>
+            level >= 2 * j - 1 && (hazard != Hazard.RunningKeeper || level == 9 || !season.Hazards.Contains(Hazard.Keeper));
+        return season.Hazards.Where((h, j) => j == 0 || Graded(h) || Joined(h, j)).ToList();
+    }
 
     public static DesignedLevel Design(Season season, int level, Random random, double trim, int nudge = 0)
     {
@@ -146,7 +150,7 @@ public static class LevelDesigner
             var rate = Math.Exp(-share);
             switch (hazard)
             {
-                // A keeper's reach is the volume in which he waits for the shot: the deeper it is, the earlier he
+                // A keeper's area is the depth in which he waits for the shot: the deeper it is, the earlier he
                 // dives, and the more shots get past him; his speed counts only when he runs at the ball.
                 case Hazard.Keeper:
                     keeper = Obj(("speed", N(1 + 2 * progress)), ("runAtBall", "false"), ("area", N(Math.Clamp((4 + 2 * progress) / strength, 1, 15))));
