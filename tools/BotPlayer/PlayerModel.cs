@@ -23,6 +23,7 @@ public sealed class PlayerModel(GameHost host, LevelData level, Vector3 origin, 
         if (!AttemptStart.Ready(host, ball, AttemptTimeout)) return false;
         host.RunFor(TapHabits.Between(random, habits.FirstTapWait));
         var map = ball.MapNumber;
+        var body = ball.GameObject.GetComponent<Rigidbody>()!;
         host.PressPrimaryAction();
         for (var i = 0; i < level.Turns.Count; i++)
         {
@@ -33,7 +34,7 @@ public sealed class PlayerModel(GameHost host, LevelData level, Vector3 origin, 
             bool Due()
             {
                 if (offset >= 0f) return Past() >= 0f;
-                var speed = Vector3.Dot(ball.GameObject.GetComponent<Rigidbody>()!.Velocity, along);
+                var speed = Vector3.Dot(body.Velocity, along);
                 return Past() >= 0f || (speed > 0.1f && -Past() / speed <= -offset);
             }
             if (!host.RunUntil(() => Due() || AttemptOver(), AttemptTimeout) || AttemptOver()) return false;

@@ -6,6 +6,9 @@ namespace ZigzagKick.Curve;
 /// <summary>The measured curve as text: a table per season, the first and last level of each, and where the shape fails.</summary>
 public static class CurveReport
 {
+    /// <summary>The most a level may fall below the one before it, but for a season's last.</summary>
+    public const double LargestFall = 0.15;
+
     public static void Print(IReadOnlyList<LevelRate> rates, TextWriter output)
     {
         foreach (var season in rates.GroupBy(r => r.Season))
@@ -43,7 +46,7 @@ public static class CurveReport
                 faults.Add($"season {last.Season} level {harder.Level} ({Percent(harder)}) is as hard as its last ({Percent(last)})");
             for (var i = 1; i < season.Count - 1; i++)
             {
-                if (season[i - 1].Rate - season[i].Rate > 0.15)
+                if (season[i - 1].Rate - season[i].Rate > LargestFall)
                     faults.Add($"season {last.Season} level {season[i].Level} drops to {Percent(season[i])} from {Percent(season[i - 1])}");
             }
             lastOfPrevious = last;

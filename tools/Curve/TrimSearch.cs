@@ -21,7 +21,7 @@ public static class TrimSearch
     private const double LargestStep = 0.6;
 
     /// <summary>The furthest a level left off its target may fall below the one before it: short of the curve's limit, for the measuring's noise.</summary>
-    private const double SafeFall = 0.12;
+    private const double SafeFall = CurveReport.LargestFall - 0.03;
 
     public static (double[][] Trims, IReadOnlyList<LevelRate> Rates) Fit(int attempts, int rounds, TextWriter log)
     {
@@ -102,11 +102,12 @@ public static class TrimSearch
     // through the two tries nearest the goal, or the gap itself. A trim already tried is never tried again.
     private static double? Next(List<(double Trim, double Rate)> tried, double goal)
     {
-        var easier = tried.Where(t => Difficulty(t.Rate) < goal).OrderByDescending(t => t.Trim).FirstOrDefault();
-        var harder = tried.Where(t => Difficulty(t.Rate) > goal).OrderBy(t => t.Trim).FirstOrDefault();
+        var tooEasy = tried.Where(t => Difficulty(t.Rate) < goal).OrderByDescending(t => t.Trim).Take(1).ToList();
+        var tooHard = tried.Where(t => Difficulty(t.Rate) > goal).OrderBy(t => t.Trim).Take(1).ToList();
         double next;
-        if (tried.Any(t => Difficulty(t.Rate) < goal) && tried.Any(t => Difficulty(t.Rate) > goal) && easier.Trim < harder.Trim)
+        if (tooEasy.Count == 1 && tooHard.Count == 1 && tooEasy[0].Trim < tooHard[0].Trim)
         {
+            var (easier, harder) = (tooEasy[0], tooHard[0]);
             var span = harder.Trim - easier.Trim;
             if (span <= 0.015) return null;
             var share = (goal - Difficulty(easier.Rate)) / (Difficulty(harder.Rate) - Difficulty(easier.Rate));

@@ -167,8 +167,8 @@ public static class LevelDesigner
                         var on = Math.Clamp((0.9 - rate) / 0.9, 0.03, 0.7);
                         var period = 2.6 - 0.6 * progress;
                         var (leg, side) = place.NextLeg(slot++);
-                        obstacles.Add(Obj(("shape", "\"box\""), ("at", place.At(leg, 0.5, 0.45)), ("size", Vec(width + 0.6, 0.9, 0.3)), ("yaw", N(side * 45)),
-                            ("motion", Obj(("randomDelay", N(period)), ("blink", Obj(("on", N(period * on)), ("off", N(period * (1 - on)))))))));
+                        obstacles.Add(Box(place.At(leg, 0.5, 0.45), Vec(width + 0.6, 0.9, 0.3), side,
+                            Obj(("randomDelay", N(period)), ("blink", Obj(("on", N(period * on)), ("off", N(period * (1 - on))))))));
                         notes.Add("a blinking wall");
                         break;
                     }
@@ -176,24 +176,24 @@ public static class LevelDesigner
                     {
                         var size = Math.Clamp((0.89 - rate) / 0.2, 0.2, 2);
                         var (leg, side) = place.NextLeg(slot++);
-                        obstacles.Add(Obj(("shape", "\"box\""), ("at", place.At(leg, 0.5, 0.4)), ("size", Vec(size, 0.8, 0.5)), ("yaw", N(side * 45)),
-                            ("motion", Obj(("axis", "\"x\""), ("slide", Obj(("speed", N(0.35 + 0.4 * progress)), ("limit", N(width / 2 + 0.1))))))));
+                        obstacles.Add(Box(place.At(leg, 0.5, 0.4), Vec(size, 0.8, 0.5), side,
+                            Obj(("axis", "\"x\""), ("slide", Obj(("speed", N(0.35 + 0.4 * progress)), ("limit", N(width / 2 + 0.1)))))));
                         notes.Add("a sliding block");
                         break;
                     }
                 case Hazard.Swing:
                     {
                         var (leg, side) = place.NextLeg(slot++);
-                        obstacles.Add(Obj(("shape", "\"box\""), ("at", place.At(leg, 0.5, 0.3, width / 2)), ("size", Vec(width * (1 + 0.2 * progress), 0.6, 0.3)), ("yaw", N(side * 45)),
-                            ("motion", Obj(("rotate", Obj(("speed", N((10 + 20 * progress) * strength)), ("limit", N(40 + 40 * progress))))))));
+                        obstacles.Add(Box(place.At(leg, 0.5, 0.3, width / 2), Vec(width * (1 + 0.2 * progress), 0.6, 0.3), side,
+                            Obj(("rotate", Obj(("speed", N((10 + 20 * progress) * strength)), ("limit", N(40 + 40 * progress)))))));
                         notes.Add("a swinging bar");
                         break;
                     }
                 case Hazard.Grow:
                     {
                         var (leg, side) = place.NextLeg(slot++);
-                        obstacles.Add(Obj(("shape", "\"box\""), ("at", place.At(leg, 0.5, 0.3, width / 2 + 0.25)), ("size", Vec(0.5, 0.6, 0.5)), ("yaw", N(side * 45)),
-                            ("motion", Obj(("axis", "\"x\""), ("grow", Obj(("speed", N(0.1 + 0.2 * progress)), ("max", N(3 + 3 * progress)), ("reverse", "true")))))));
+                        obstacles.Add(Box(place.At(leg, 0.5, 0.3, width / 2 + 0.25), Vec(0.5, 0.6, 0.5), side,
+                            Obj(("axis", "\"x\""), ("grow", Obj(("speed", N(0.1 + 0.2 * progress)), ("max", N(3 + 3 * progress)), ("reverse", "true"))))));
                         notes.Add("a growing block");
                         break;
                     }
@@ -258,6 +258,10 @@ public static class LevelDesigner
     internal static string N(double value) => Math.Round(value, 3).ToString(CultureInfo.InvariantCulture);
 
     private static string Vec(double x, double y, double z) => $"[{N(x)}, {N(y)}, {N(z)}]";
+
+    // A moving box across a leg, turned with the leg it stands on.
+    private static string Box(string at, string size, int side, string motion) =>
+        Obj(("shape", "\"box\""), ("at", at), ("size", size), ("yaw", N(side * 45)), ("motion", motion));
 
     internal static string Obj(params (string Name, string Json)[] fields) =>
         "{ " + string.Join(", ", fields.Select(f => $"\"{f.Name}\": {f.Json}")) + " }";

@@ -26,6 +26,7 @@ internal static unsafe class GlTextures
     private const int One = 1;
 
     // raylib's loader keeps each GL function's address in a variable of its library, filled when the context is made.
+    private static readonly nint RaylibLibrary = NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var raylib) ? raylib : 0;
     private static readonly void** GenTexturesAt = Variable("glad_glGenTextures");
     private static readonly void** BindTextureAt = Variable("glad_glBindTexture");
     private static readonly void** TexImage2DAt = Variable("glad_glTexImage2D");
@@ -70,7 +71,5 @@ internal static unsafe class GlTextures
     private static bool Loaded(void** variable) => variable is not null && *variable is not null;
 
     private static void** Variable(string name) =>
-        NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var raylib) && NativeLibrary.TryGetExport(raylib, name, out var variable)
-            ? (void**)variable
-            : null;
+        RaylibLibrary != 0 && NativeLibrary.TryGetExport(RaylibLibrary, name, out var variable) ? (void**)variable : null;
 }
