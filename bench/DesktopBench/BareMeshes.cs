@@ -50,7 +50,9 @@ internal static class BareMeshes
         SetLighting(shader, lighting, eye);
         shadowMap?.SetInputs(shader);
         var unlit = Raylib.GetShaderLocation(shader, "unlit");
-        var meshes = Enum.GetValues<PrimitiveMesh>().Select(PrimitiveMeshes.Generate).ToArray();
+        var meshes = Enum.GetValues<PrimitiveMesh>().Select(kind => PrimitiveMeshes.Generate(kind)).ToArray();
+        // The shadow map gets the same coarse shapes as the game's.
+        var shadowMeshes = Enum.GetValues<PrimitiveMesh>().Select(kind => PrimitiveMeshes.Generate(kind, coarse: true)).ToArray();
         var material = Raylib.LoadMaterialDefault();
         material.Shader = shader;
         var view = new ViewSetup(camera, camera.Aspect);
@@ -68,7 +70,7 @@ internal static class BareMeshes
                 wall.Start();
             }
             Raylib.BeginDrawing();
-            shadowMap?.Draw(meshes);
+            shadowMap?.Draw(shadowMeshes);
             Raylib.ClearBackground(Raylib_cs.Color.SkyBlue);
             view.Begin(new System.Drawing.Rectangle(0, 0, 540, 960), 960);
             shadowMap?.Bind();

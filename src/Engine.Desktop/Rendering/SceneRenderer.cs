@@ -57,7 +57,7 @@ public sealed class SceneRenderer : IDisposable
         var firstFrame = _framesDrawn++ == 0;
         if (_plan.ShadowMap && !firstFrame)
         {
-            _shadowMap ??= new ShadowMapPass(_primitives);
+            _shadowMap ??= new ShadowMapPass();
             shadow = _shadowMap.Render(_plan, quality.ShadowMapSize, quality.ShadowDistance);
         }
         _shader.SetFrame(_lighting, view.Position, view.ViewProjection, shadow);

@@ -12,7 +12,7 @@ internal sealed class ShadowMapPass : IDisposable
     private const int CullFront = 0;
     private const int CullBack = 1;
 
-    private readonly PrimitiveMeshes _meshes;
+    private readonly PrimitiveMeshes _meshes = new(coarse: true);
     private readonly InstanceStream _stream = new();
     private readonly Shader _shader;
     private readonly int _viewProjection;
@@ -20,9 +20,8 @@ internal sealed class ShadowMapPass : IDisposable
     private uint _depth;
     private int _size;
 
-    public ShadowMapPass(PrimitiveMeshes meshes)
+    public ShadowMapPass()
     {
-        _meshes = meshes;
         _shader = Raylib.LoadShaderFromMemory(ShaderSource.Read("depth_vertex", "#define INSTANCED\n"), ShaderSource.Read("depth_fragment"));
         if (!Raylib.IsShaderValid(_shader)) throw new InvalidOperationException("The shadow map's shader did not compile.");
         _viewProjection = Raylib.GetShaderLocation(_shader, "viewProjection");
@@ -93,6 +92,7 @@ internal sealed class ShadowMapPass : IDisposable
     {
         Release();
         _stream.Dispose();
+        _meshes.Dispose();
         Raylib.UnloadShader(_shader);
     }
 }
