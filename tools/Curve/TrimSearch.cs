@@ -23,50 +23,83 @@ public static class TrimSearch
     /// <summary>The furthest a level left off its target may fall below the one before it: short of the curve's limit, for the measuring's noise.</summary>
     private const double SafeFall = CurveReport.LargestFall - 0.03;
 
+    /// <summary>How far below its next level a level made harder before a steep fall is aimed: well inside the limit.</summary>
+    private const double MendedFall = 0.10;
+
+    /// <summary>How many times the levels before steep falls are made harder and fitted again.</summary>
+    private const int MendingPasses = 3;
+
     public static (double[][] Trims, IReadOnlyList<LevelRate> Rates) Fit(int attempts, int rounds, TextWriter log)
     {
         var trims = LevelDesigner.Trim.Select(row => row.ToArray()).ToArray();
         var tries = trims.Select(row => row.Select(_ => new List<(double Trim, double Rate)>()).ToArray()).ToArray();
-        var rates = new LevelRate?[Designer.Curve.SeasonCount * 10];
+        var goals = Enumerable.Range(0, Designer.Curve.SeasonCount * 10).Select(i => TargetRate(i / 10 + 1, i % 10)).ToArray();
+        var rates = new LevelRate?[goals.Length];
         var scratch = Directory.CreateTempSubdirectory("zigzag-kick-trims-");
         try
         {
-            var due = Enumerable.Range(0, rates.Length).ToList();
-            for (var round = 1; round <= rounds && due.Count > 0; round++)
+            Search(Enumerable.Range(0, goals.Length).ToList());
+            // Where a hazard joins, a level may fall further below the one before it than any trim of its own can
+            // mend: the levels before it are made harder instead, each at most a safe step easier than the next.
+            for (var pass = 1; pass <= MendingPasses; pass++)
             {
-                var content = Written();
-                Parallel.ForEach(due, i => rates[i] = PlayerRun.Measure(content, i / 10 + 1, i % 10 + 1, attempts));
-                foreach (var i in due) tries[i / 10][i % 10].Add((trims[i / 10][i % 10], Measured(rates[i]!)));
-                due = due.Where(i => !Fits(rates[i]!)).ToList();
-                log.WriteLine($"round {round}: {due.Count} levels off their target");
-                // A level whose goal lies between two tries a hundredth apart is as near as its trim can bring it.
-                foreach (var i in due.ToList())
-                {
-                    if (Next(tries[i / 10][i % 10], Goal(i / 10 + 1, i % 10)) is { } next) trims[i / 10][i % 10] = next;
-                    else due.Remove(i);
-                }
-            }
-            // Where a level never came within its tolerance, it keeps the try nearest its target among those that fall
-            // no more than a safe step below the level before it and leave the next no more than that to fall (a
-            // season's last level may fall as far as it likes); settled in play order, and measured again.
-            var nearest = Enumerable.Range(0, rates.Length).Where(i => !Fits(rates[i]!)).ToList();
-            var kept = rates.Select(r => r!.Rate).ToArray();
-            foreach (var i in nearest)
-            {
-                var level = i % 10;
-                bool Safe((double Trim, double Rate) t) =>
-                    (level is 0 or 9 || t.Rate >= kept[i - 1] - SafeFall) && (level >= 8 || t.Rate <= kept[i + 1] + SafeFall);
-                var tried = tries[i / 10][level];
-                var pick = (tried.Any(Safe) ? tried.Where(Safe) : tried).MinBy(t => Math.Abs(Difficulty(t.Rate) - Goal(i / 10 + 1, level)));
-                trims[i / 10][level] = pick.Trim;
-                kept[i] = pick.Rate;
-            }
-            if (nearest.Count > 0)
-            {
-                var content = Written();
-                Parallel.ForEach(nearest, i => rates[i] = PlayerRun.Measure(content, i / 10 + 1, i % 10 + 1, attempts));
+                var mended = MendSteepFalls(rates.Select(r => r!.Rate).ToArray(), goals);
+                if (mended.Count == 0) break;
+                log.WriteLine($"pass {pass}: {mended.Count} levels before a steep fall made harder");
+                Search(mended);
             }
             return (trims, rates.Select(r => r!).ToList());
+
+            // Measures the given levels, moves their trims towards their goals round by round, and settles those left off it.
+            void Search(List<int> levels)
+            {
+                var due = levels.ToList();
+                for (var round = 1; round <= rounds && due.Count > 0; round++)
+                {
+                    Measure(due);
+                    foreach (var i in due) tries[i / 10][i % 10].Add((trims[i / 10][i % 10], Measured(rates[i]!)));
+                    due = due.Where(i => !Fits(i)).ToList();
+                    log.WriteLine($"round {round}: {due.Count} levels off their target");
+                    // A level whose goal lies between two tries a hundredth apart is as near as its trim can bring it.
+                    foreach (var i in due.ToList())
+                    {
+                        if (Next(tries[i / 10][i % 10], Difficulty(goals[i])) is { } next) trims[i / 10][i % 10] = next;
+                        else due.Remove(i);
+                    }
+                }
+                Settle(levels.Where(i => !Fits(i)).ToList());
+            }
+
+            // Where a level never came within its tolerance, it keeps the try nearest its goal among those that fall
+            // no more than a safe step below the level before it and leave the next no more than that to fall (a
+            // season's last level may fall as far as it likes); settled in play order, and measured again.
+            void Settle(List<int> unfit)
+            {
+                var kept = rates.Select(r => r!.Rate).ToArray();
+                foreach (var i in unfit)
+                {
+                    var level = i % 10;
+                    bool Safe((double Trim, double Rate) t) =>
+                        (level is 0 or 9 || t.Rate >= kept[i - 1] - SafeFall) && (level >= 8 || t.Rate <= kept[i + 1] + SafeFall);
+                    var tried = tries[i / 10][level];
+                    var pick = (tried.Any(Safe) ? tried.Where(Safe) : tried).MinBy(t => Math.Abs(Difficulty(t.Rate) - Difficulty(goals[i])));
+                    trims[i / 10][level] = pick.Trim;
+                    kept[i] = pick.Rate;
+                }
+                if (unfit.Count > 0) Measure(unfit);
+            }
+
+            void Measure(List<int> levels)
+            {
+                var content = Written();
+                Parallel.ForEach(levels, i => rates[i] = PlayerRun.Measure(content, i / 10 + 1, i % 10 + 1, attempts));
+            }
+
+            bool Fits(int i)
+            {
+                var rate = rates[i]!.Rate;
+                return Math.Abs(rate - goals[i]) <= Tolerance && !(i == 0 && rate < FirstLevelAtLeast);
+            }
 
             // The seasons as the trims so far design them, in a content of their own.
             GameContent Written()
@@ -81,20 +114,40 @@ public static class TrimSearch
         }
     }
 
-    private static bool Fits(LevelRate rate)
+    /// <summary>
+    /// Lowers the goals of the levels before each fall steeper than is safe (but for a season's last level), walking
+    /// back while the level before is still too far above: each is aimed <see cref="MendedFall"/> above the one after
+    /// it, and a season's first level stays easier than the last level before it. Returns the levels whose goal moved.
+    /// </summary>
+    public static List<int> MendSteepFalls(double[] rates, double[] goals)
     {
-        var target = Designer.Curve.Target(rate.Season, rate.Level - 1);
-        if (rate is { Season: 1, Level: 1 } && rate.Rate < FirstLevelAtLeast) return false;
-        return Math.Abs(rate.Rate - target) <= Tolerance;
+        var moved = new SortedSet<int>();
+        for (var i = 1; i < rates.Length; i++)
+        {
+            var level = i % 10;
+            if (level is 0 or 9 || rates[i - 1] - rates[i] <= SafeFall) continue;
+            var after = rates[i];
+            for (var j = i - 1; j >= i - level; j--)
+            {
+                var goal = after + MendedFall;
+                if (j % 10 == 0 && j > 0) goal = Math.Max(goal, rates[j - 1] + Tolerance);
+                if (goal >= goals[j]) break;
+                goals[j] = goal;
+                moved.Add(j);
+                if (j == i - level || rates[j - 1] - goal <= SafeFall) break;
+                after = goal;
+            }
+        }
+        return [.. moved];
     }
-
     // Half a goal either way keeps a level that never or always scored finite.
     private static double Measured(LevelRate r) => (r.Goals + 0.5) / (r.Attempts + 1.0);
 
     private static double Difficulty(double rate) => -Math.Log(rate);
 
-    private static double Goal(int season, int level) =>
-        Difficulty(season == 1 && level == 0 ? Math.Max(Designer.Curve.Target(1, 0), FirstLevelAtLeast + 0.01) : Designer.Curve.Target(season, level));
+    // The share of attempts a level is fitted to: the curve's target, but the first level of the game must let nearly everyone through.
+    private static double TargetRate(int season, int level) =>
+        season == 1 && level == 0 ? Math.Max(Designer.Curve.Target(1, 0), FirstLevelAtLeast + 0.01) : Designer.Curve.Target(season, level);
 
     // The next trim to try, in difficulty (−ln of the rate). Once one try was too easy and a larger one too hard, the
     // goal lies between them: the line through the two picks a point inside, kept off both ends so a jump in the

@@ -34,36 +34,36 @@ public static class LevelDesigner
     // which measures, moves each level's trim towards its target and prints this table again.
     public static readonly double[][] Trim =
     [
-        [0.00, -0.11, 0.13, 0.19, 0.00, -0.01, 0.07, 0.13, 0.40, 0.64],
-        [0.03, 0.06, 0.00, 0.13, 0.06, 0.06, 0.01, 0.25, 0.19, 0.10],
-        [0.07, 0.06, 0.08, 0.09, 0.06, 0.05, 0.27, 0.27, 0.23, 0.09],
-        [0.04, 0.09, 0.08, 0.05, 0.04, 0.01, 0.23, 0.25, 0.05, 0.25],
-        [-0.43, 0.12, 0.09, 0.07, 0.10, 0.19, 0.27, 0.25, -0.03, -0.00],
-        [0.08, 0.26, 0.27, 0.02, -0.01, 0.43, 0.46, -0.01, 0.04, -0.12],
-        [0.18, 0.18, 0.10, 0.13, 0.10, 0.34, 0.34, 0.26, 0.17, 0.17],
-        [0.04, 0.09, 0.15, -0.11, -0.03, 0.35, 0.20, 0.22, 0.27, 0.43],
-        [0.04, 0.07, 0.08, 0.13, 0.10, 0.20, 0.16, -0.08, 0.08, 0.24],
-        [-0.33, 0.00, -0.00, 0.00, -0.02, -0.07, -0.11, 0.00, 0.09, 0.33],
-        [0.12, 0.18, 0.13, 0.00, 0.33, -0.08, 0.32, -0.19, 0.28, 0.26],
-        [-0.30, 0.00, 0.00, -0.45, -0.38, 0.40, 0.00, 0.24, 0.44, 0.37],
+        [0.00, -0.11, 0.13, 0.23, 0.00, -0.05, -0.04, 0.13, 0.40, 0.64],
+        [0.03, 0.06, 0.00, 0.13, -0.05, 0.06, -0.10, 0.25, 0.24, 0.10],
+        [0.12, 0.13, 0.10, 0.41, 0.06, -0.02, 0.27, 0.24, 0.23, 0.10],
+        [0.04, 0.09, 0.08, -0.05, -0.06, -0.13, 0.23, 0.25, 0.08, 0.25],
+        [-0.43, 0.12, 0.09, 0.07, 0.10, 0.26, 0.27, 0.25, -0.03, -0.00],
+        [0.08, 0.26, 0.27, -0.49, -0.08, 0.43, 0.47, 0.11, 0.04, -0.25],
+        [0.20, 0.17, 0.15, 0.13, 0.10, 0.32, 0.34, 0.21, 0.22, 0.17],
+        [0.03, 0.09, 0.09, 0.01, -0.04, 0.29, 0.25, 0.22, 0.30, 0.43],
+        [0.04, 0.07, 0.08, 0.13, 0.10, 0.20, 0.16, -0.08, 0.09, 0.25],
+        [0.02, 0.15, 0.19, 0.16, 0.20, 0.19, 0.01, 0.04, 0.26, 0.33],
+        [0.15, 0.13, 0.10, 0.00, 0.33, -0.08, 0.32, -0.28, 0.28, 0.26],
+        [0.12, 0.00, 0.00, -0.45, -0.38, 0.40, 0.00, 0.24, 0.44, 0.37],
         [0.10, 0.10, 0.08, 0.11, -0.00, 0.25, 0.22, 0.23, 0.09, 0.00],
         [0.33, 0.39, 0.35, 0.29, 0.41, 0.08, 0.20, 0.65, 0.66, -0.30],
-        [0.09, 0.07, 0.03, 0.02, 0.08, 0.17, 0.14, 0.16, 0.24, 0.11],
-        [-0.09, -0.07, -0.24, -0.29, -0.37, -0.60, 0.00, 0.00, -0.87, 0.00],
+        [0.09, 0.07, 0.03, 0.02, 0.08, 0.17, 0.14, 0.16, 0.24, 0.09],
+        [0.12, 0.16, 0.06, 0.36, -0.12, -0.05, 0.11, 0.27, -0.09, 0.00],
         [0.00, 0.00, 0.00, -0.01, -0.08, 0.00, 0.16, 0.00, 0.00, 0.08],
         [0.09, 0.08, 0.15, 0.49, 0.58, 0.29, 0.69, 0.31, 0.03, -0.11],
         [0.19, 0.16, 0.19, 0.16, 0.26, 0.12, 0.61, 0.05, 0.15, 0.26],
-        [0.09, 0.23, 0.00, -0.05, 0.08, 0.32, 0.20, 0.00, -0.07, 0.00],
+        [0.07, 0.23, 0.00, -0.05, 0.08, 0.32, 0.11, 0.00, -0.07, 0.00],
         [0.00, 0.00, 0.00, 0.09, 0.15, 0.32, 0.29, 0.18, -0.04, 0.06],
-        [-0.02, -0.19, -0.25, -0.09, -0.24, -0.47, -0.39, -0.48, -0.24, 0.25],
+        [-0.02, 0.08, 0.08, -0.02, 0.09, -0.11, 0.12, -0.06, 0.15, 0.25],
         [0.03, 0.02, 0.00, -0.08, 0.00, 0.05, 0.06, 0.00, 0.03, -0.07],
         [-0.17, -0.19, -0.14, 0.22, -0.04, -0.14, -0.01, -0.25, -0.25, 0.03],
-        [-0.12, 0.06, -0.18, -0.38, 0.00, 0.15, -0.43, -0.43, -0.01, 0.00],
-        [-0.13, 0.11, -0.16, 0.14, 0.21, 0.61, 0.08, 0.51, 0.40, 0.43],
-        [-0.04, -0.12, -0.13, -0.23, -0.29, -0.35, -0.39, 0.03, -0.10, -0.22],
-        [-0.17, 0.35, 0.39, 0.28, 0.31, 0.09, 0.02, -0.62, 0.70, 0.51],
+        [0.13, 0.59, 0.07, 0.09, 0.12, 0.19, 0.15, -0.17, 0.29, 0.00],
+        [0.65, 0.34, 0.51, 0.26, 0.30, 0.63, 0.41, 0.51, 0.40, 0.43],
+        [-0.05, -0.25, -0.13, -0.23, -0.29, -0.35, -0.42, 0.03, -0.10, -0.22],
+        [-0.17, 0.35, 0.39, 0.28, 0.31, 0.13, 0.05, -0.62, 0.62, 0.51],
         [0.00, 0.00, -0.13, 0.00, -0.13, -0.19, -0.21, -0.51, -0.45, -0.70],
-        [0.53, -0.43, -0.19, 0.60, 0.01, 0.39, 0.17, -0.63, -0.36, 0.18],
+        [0.53, 0.01, 0.56, 0.60, 0.02, 0.39, 0.05, -0.17, -0.36, 0.18],
     ];
 
     /// <summary>How weak or strong a keeper or swinging bar may be made to fit its level, against its usual self.</summary>
@@ -73,17 +73,12 @@ public static class LevelDesigner
 
     private static bool Scalable(Hazard hazard) => hazard is Hazard.Keeper or Hazard.RunningKeeper or Hazard.Swing;
 
-    // The difficulty of the hazards whose strength can change, at their usual strength.
+    // The difficulty of the hazards whose strength can change, at their usual strength; it is taken to scale with it.
     private static double ScalableCost(IEnumerable<Hazard> hazards, double progress) =>
         hazards.Where(Scalable).Sum(h => -Math.Log(Expected(h, progress)));
 
-    // Measured: a keeper at his weakest still stops most of the shots he stops at his usual strength. A swinging
-    // bar's cost is taken to fall with its speed.
-    private static double KeptAtWeakest(Hazard hazard) => hazard is Hazard.Keeper or Hazard.RunningKeeper ? 0.85 : WeakestStrength;
-
     // How much difficulty the hazards whose strength can change give back at their weakest.
-    private static double GivenBack(IEnumerable<Hazard> hazards, double progress) =>
-        hazards.Where(Scalable).Sum(h => -(1 - KeptAtWeakest(h)) * Math.Log(Expected(h, progress)));
+    private static double GivenBack(IEnumerable<Hazard> hazards, double progress) => (1 - WeakestStrength) * ScalableCost(hazards, progress);
 
     private static bool Costs(Hazard hazard, double progress) => !Graded(hazard) && Expected(hazard, progress) < 1;
 
@@ -125,8 +120,9 @@ public static class LevelDesigner
         }
         hazards = present;
         var graded = hazards.Where(Graded).ToList();
-        // The keepers, defenders and swinging bars take what difficulty is left, or give back what is too much, by
-        // their speed: weaker where the level should be easier, and stronger where no graded hazard takes the rest.
+        // The keepers and swinging bars take what difficulty is left, or give back what is too much, by their strength
+        // (a keeper's depth, a bar's reach): weaker where the level should be easier, and stronger where no graded
+        // hazard takes the rest.
         var scalable = ScalableCost(hazards, progress);
         var strength = 1.0;
         if (scalable > 0 && (budget < 0 || graded.Count == 0))
@@ -184,8 +180,12 @@ public static class LevelDesigner
                 case Hazard.Swing:
                     {
                         var (leg, side) = place.NextLeg(slot++);
-                        obstacles.Add(Box(place.At(leg, 0.5, 0.3, width / 2), Vec(width * (1 + 0.2 * progress), 0.6, 0.3), side,
-                            Obj(("rotate", Obj(("speed", N((10 + 20 * progress) * strength)), ("limit", N(40 + 40 * progress)))))));
+                        // Measured: what a bar costs is how far it reaches across the path. Short of four fifths of
+                        // the width it lets everyone through, and a whole width stops about a quarter; its speed
+                        // hardly matters.
+                        var reach = 0.8 + (0.2 + 0.2 * progress) * strength;
+                        obstacles.Add(Box(place.At(leg, 0.5, 0.3, width / 2), Vec(width * reach, 0.6, 0.3), side,
+                            Obj(("rotate", Obj(("speed", N(10 + 20 * progress)), ("limit", N(40 + 40 * progress)))))));
                         notes.Add("a swinging bar");
                         break;
                     }
