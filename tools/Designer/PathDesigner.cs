@@ -3,14 +3,19 @@ namespace ZigzagKick.Designer;
 /// <summary>
 /// Lays out a level's legs. Paths get longer (more legs) and narrower through a season and through the game; the
 /// season's rhythm sets the leg lengths. Legs never run so short that the path beside them would overlap the next
-/// leg but one, the ball never wanders more than a few units off the centre line, and the last leg ends far enough
-/// off it for the shot.
+/// leg but one, the ball never wanders more than a few units off the centre line, and the last leg ends the same
+/// distance off it in every level, for the shot.
 /// </summary>
 public static class PathDesigner
 {
     public const double MaxOffCentre = 5.5;
     private const double LongestLeg = 8;
     private const double ShotOffCentre = 2.5;
+
+    /// <summary>How far off the centre line the last leg ends, where the shot is taken.</summary>
+    private const double ShotEnd = ShotOffCentre + 0.75;
+
+    private const double LastLeg = 3.5;
 
     public static int LegCount(int season, int level) =>
         Math.Min(12, 3 + (int)Math.Round(3 * Curve.Progress(season) + 3.5 * level / 9.0 + 2 * Curve.Progress(season) * level / 9.0));
@@ -39,11 +44,16 @@ public static class PathDesigner
             var side = i % 2 == 0 ? -1 : 1;
             // A leg that would carry the ball too far off the centre line is cut short.
             var room = MaxOffCentre - side * x;
-            legs[i] = Quarter(Math.Clamp(raw[i], shortest, Math.Max(shortest, room)));
+            var least = shortest;
+            // The leg before the last one goes far enough that the last, at its shortest or longer, ends the same
+            // distance off the centre line in every level: where the shot is taken decides how often the keeper
+            // saves it (measured on one path: 86% to 58% as the last leg grew by two units).
+            if (i == count - 2) least = Math.Max(shortest, LastLeg - ShotEnd - side * x);
+            legs[i] = Quarter(Math.Clamp(raw[i], least, Math.Max(least, room)));
             x += side * legs[i];
         }
         var lastSide = (count - 1) % 2 == 0 ? -1 : 1;
-        legs[^1] = Quarter(Math.Max(3.5, ShotOffCentre + 0.75 - lastSide * x));
+        legs[^1] = Quarter(Math.Max(LastLeg, ShotEnd - lastSide * x));
         return legs;
     }
 
