@@ -78,29 +78,22 @@ internal static class GameLauncher
     {
         Replay? replay = null;
         if (options.Replay is { } replayPath && (replay = ReplaySession.Read(replayPath, content, errors)) is null) return Failed;
-        // The host is built while the window opens, and the window waits for it. Also meanwhile: the store's first
-        // open loads SQLite, and a throwaway headless copy of the start scene compiles the game's code, so the real
-        // first frame does not wait for either. A store that cannot be opened turns the start into its error screen.
-        var building = Task.Run(() =>
+        using var host = new GameHost(new HostOptions
         {
-            var built = new GameHost(new HostOptions
-            {
-                Scenes = GameScenes.For(content),
-                DataFolder = dataFolder,
-                Seed = replay?.Header.Seed ?? options.Seed,
-                RegisterServices = h => AppServices.Register(h, content),
-            });
-            built.Log.Written += entry => WriteLog(entry, output, errors);
-            return built;
+            Scenes = GameScenes.For(content),
+            DataFolder = dataFolder,
+            Seed = replay?.Header.Seed ?? options.Seed,
+            RegisterServices = h => AppServices.Register(h, content),
         });
-        var storeOpening = Task.Run(async () => DataFolderCheck.SceneToStart(await building, startScene));
+        host.Log.Written += entry => WriteLog(entry, output, errors);
+        // While the window opens: the store's first open loads SQLite, and a throwaway headless copy of the start
+        // scene compiles the game's code, so the real first frame does not wait for either. A store that cannot be
+        // opened turns the start into its error screen.
+        var storeOpening = Task.Run(() => DataFolderCheck.SceneToStart(host, startScene));
         var warmUp = Task.Run(() => WarmUp(content, startScene));
 
         var settings = new DesktopSettings { FontPath = options.Font, FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
-        // A new host asks for multisampling; a stored graphics level without it shows from the next start.
-        var opened = DesktopWindow.TryOpen(building, multisampled: true, settings, out var problem);
-        using var host = building.GetAwaiter().GetResult();
-        using var window = opened;
+        using var window = DesktopWindow.TryOpen(host, settings, out var problem);
         if (window is null)
         {
             errors.WriteLine(problem);

@@ -57,25 +57,16 @@ public sealed class DesktopWindow : IDisposable
     public event Action<int>? FrameDrawn;
 
     /// <summary>Opens the window, or returns null with the reason when the system would not give one.</summary>
-    public static DesktopWindow? TryOpen(GameHost host, DesktopSettings settings, out string? problem) =>
-        TryOpen(Task.FromResult(host), host.RenderQuality.Msaa, settings, out problem);
-
-    /// <summary>
-    /// Opens the window while <paramref name="host"/> is still being built, which takes as long as the opening, and
-    /// waits for it only once the window is there; <paramref name="multisampled"/> asks the display for multisampling.
-    /// A host that fails to build closes the window and its error is thrown here.
-    /// </summary>
-    public static DesktopWindow? TryOpen(Task<GameHost> host, bool multisampled, DesktopSettings settings, out string? problem)
+    public static DesktopWindow? TryOpen(GameHost host, DesktopSettings settings, out string? problem)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // Rasterising the font and opening the sound device need no window: do them while it opens. Their warnings
-        // wait for the host's log.
-        void Warn(string message) => host.GetAwaiter().GetResult().Log.Warning(message);
-        var font = Task.Run(() => FontRaster.Create(settings.FontPath, Warn));
-        var audio = Task.Run(() => RaylibAudioOutput.TryOpen(Warn));
+        // Rasterising the font and opening the sound device need no window: do them while it opens.
+        var log = host.Log;
+        var font = Task.Run(() => FontRaster.Create(settings.FontPath, log.Warning));
+        var audio = Task.Run(() => RaylibAudioOutput.TryOpen(log.Warning));
         var flags = ConfigFlags.ResizableWindow;
         // Asked for at opening; a display without multisampling gives a plain window instead.
-        if (multisampled) flags |= ConfigFlags.Msaa4xHint;
+        if (host.RenderQuality.Msaa) flags |= ConfigFlags.Msaa4xHint;
         if (settings.FrameLimit is null) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
@@ -85,17 +76,6 @@ public sealed class DesktopWindow : IDisposable
             audio.Result?.Dispose();
             return null;
         }
-        GameHost built;
-        try
-        {
-            built = host.GetAwaiter().GetResult();
-        }
-        catch
-        {
-            audio.Result?.Dispose();
-            Raylib.CloseWindow();
-            throw;
-        }
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         if (settings.FrameLimit is null)
@@ -104,7 +84,7 @@ public sealed class DesktopWindow : IDisposable
             Raylib.SetTargetFPS(rate > 0 ? rate : 60);
         }
         problem = null;
-        return new DesktopWindow(built, settings, font, audio);
+        return new DesktopWindow(host, settings, font, audio);
     }
 
     /// <summary>
