@@ -38,14 +38,17 @@ public static class TrimSearch
         var scratch = Directory.CreateTempSubdirectory("zigzag-kick-trims-");
         try
         {
-            Search(Enumerable.Range(0, goals.Length).ToList());
+            var all = Enumerable.Range(0, goals.Length).ToList();
+            Search(all);
             // Where a hazard joins, a level may fall further below the one before it than any trim of its own can
-            // mend: the levels before it are made harder instead, each at most a safe step easier than the next.
+            // mend: the levels before it are made harder instead, or the falling one easier. Each pass measures the
+            // whole game first, as the curve does: a level's rate moves a little when others of its season change.
             for (var pass = 1; pass <= MendingPasses; pass++)
             {
+                Measure(all);
                 var mended = MendSteepFalls(rates.Select(r => r!.Rate).ToArray(), goals);
+                log.WriteLine($"pass {pass}: {mended.Count} levels around a steep fall given new goals");
                 if (mended.Count == 0) break;
-                log.WriteLine($"pass {pass}: {mended.Count} levels before a steep fall made harder");
                 Search(mended);
             }
             return (trims, rates.Select(r => r!).ToList());
@@ -115,9 +118,11 @@ public static class TrimSearch
     }
 
     /// <summary>
-    /// Lowers the goals of the levels before each fall steeper than is safe (but for a season's last level), walking
-    /// back while the level before is still too far above: each is aimed <see cref="MendedFall"/> above the one after
-    /// it, and a season's first level stays easier than the last level before it. Returns the levels whose goal moved.
+    /// New goals around each fall steeper than is safe (but for a season's last level). Where the level before the
+    /// fall is no easier than its goal, it and the levels before it are aimed <see cref="MendedFall"/> above the
+    /// level after them, walking back while the one before is still too far above, and a season's first level stays
+    /// easier than the last level before it. Where it is easier than its goal (its trim could not bring it down),
+    /// the falling level is aimed <see cref="MendedFall"/> below it instead. Returns the levels whose goal moved.
     /// </summary>
     public static List<int> MendSteepFalls(double[] rates, double[] goals)
     {
@@ -126,6 +131,13 @@ public static class TrimSearch
         {
             var level = i % 10;
             if (level is 0 or 9 || rates[i - 1] - rates[i] <= SafeFall) continue;
+            if (rates[i - 1] > goals[i - 1] + Tolerance)
+            {
+                if (rates[i - 1] - MendedFall <= goals[i]) continue;
+                goals[i] = rates[i - 1] - MendedFall;
+                moved.Add(i);
+                continue;
+            }
             var after = rates[i];
             for (var j = i - 1; j >= i - level; j--)
             {
