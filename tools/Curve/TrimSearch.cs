@@ -9,6 +9,7 @@ namespace ZigzagKick.Curve;
 /// folder, the levels still off their target are measured again, and each of those moves its trim (see
 /// <see cref="Next"/>). A level's rate depends almost only on its own design, so a round measures just the levels it
 /// changed (the curve measured afterwards may differ at a few levels). Each level keeps the trim that came nearest.
+/// Then the falls steeper than the curve allows are mended by new goals (see <see cref="MendSteepFalls"/>).
 /// </summary>
 public static class TrimSearch
 {
@@ -23,10 +24,10 @@ public static class TrimSearch
     /// <summary>The furthest a level left off its target may fall below the one before it: short of the curve's limit, for the measuring's noise.</summary>
     private const double SafeFall = CurveReport.LargestFall - 0.03;
 
-    /// <summary>How far below its next level a level made harder before a steep fall is aimed: well inside the limit.</summary>
+    /// <summary>The fall a level given a new goal around a steep fall is aimed at: well inside the limit.</summary>
     private const double MendedFall = 0.10;
 
-    /// <summary>How many times the levels before steep falls are made harder and fitted again.</summary>
+    /// <summary>How many times the whole game is measured again and the levels around steep falls fitted to new goals.</summary>
     private const int MendingPasses = 3;
 
     public static (double[][] Trims, IReadOnlyList<LevelRate> Rates) Fit(int attempts, int rounds, TextWriter log)
@@ -152,6 +153,7 @@ public static class TrimSearch
         }
         return [.. moved];
     }
+
     // Half a goal either way keeps a level that never or always scored finite.
     private static double Measured(LevelRate r) => (r.Goals + 0.5) / (r.Attempts + 1.0);
 

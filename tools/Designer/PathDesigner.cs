@@ -15,6 +15,7 @@ public static class PathDesigner
     /// <summary>How far off the centre line the last leg ends, where the shot is taken.</summary>
     private const double ShotEnd = ShotOffCentre + 0.75;
 
+    /// <summary>The last leg's shortest length.</summary>
     private const double LastLeg = 3.5;
 
     public static int LegCount(int season, int level) =>
