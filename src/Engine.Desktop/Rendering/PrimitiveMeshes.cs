@@ -11,7 +11,7 @@ internal sealed class PrimitiveMeshes : IDisposable
 {
     private readonly GpuMesh[] _meshes;
 
-    /// <param name="coarse">Rounder shapes with a quarter of the triangles, for the sun's shadow map (see <see cref="Generate"/>).</param>
+    /// <param name="coarse">Coarser round shapes, a quarter of the triangles, for the sun's shadow map (see <see cref="Generate"/>).</param>
     public PrimitiveMeshes(bool coarse = false)
     {
         _meshes = new GpuMesh[Enum.GetValues<PrimitiveMesh>().Length];
