@@ -14,7 +14,7 @@ public sealed partial class InitialLoad
     /// <summary>The reward view's button: the day's balls are in; on to the bonus level.</summary>
     public void ClaimDailyRewardloadBonus()
     {
-        if (_progress.Balls <= 0) _progress.Balls = DailyBonusMinimumBalls;
+        if (_progress.Balls <= 0) _progress.Ledger.TopUp(DailyBonusMinimumBalls, BallSource.DailyWheelMinimum);
         _progress.BonusDaily = 1;
         if (TryLoad(SceneNames.Bonus)) return;
         // No wheel in this build: the balls are kept and the season opens.

@@ -105,8 +105,7 @@ public sealed partial class InitialLoad : Component
     private void ChargeBallInFlight()
     {
         if (_progress.LostBall != 1) return;
-        _progress.Balls -= 1;
-        _progress.LostBall = 0;
+        _progress.Ledger.Charge(ChargeReason.KickInFlightAtClose, () => _progress.LostBall = 0);
     }
 
     // No balls left away from a season's first level: back to that first level.

@@ -61,11 +61,7 @@ public sealed partial class MainMenuHandler
         Panels.Close(NotificationRewardPanel);
         var reward = Prefs.Get(Keys.NotificationReward);
         // Taken once: the balls and the cleared reward land together.
-        Prefs.WriteBatch(() =>
-        {
-            _progress.Balls += reward;
-            Prefs.Set(Keys.NotificationReward, 0);
-        });
+        _progress.Ledger.Grant(reward, BallSource.NotificationGift, () => Prefs.Set(Keys.NotificationReward, 0));
         Show(VideoBallRewardUi);
         SetText(VideoBallRewardText, reward.ToString(CultureInfo.InvariantCulture));
         Invoke(HideVideoBallRewardUi, RewardBannerTime);

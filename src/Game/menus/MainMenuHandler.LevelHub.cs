@@ -20,14 +20,16 @@ public sealed partial class MainMenuHandler : ILevelHub
     // The counter follows the stock and the best level it is drawn from; the store outlives this scene.
     private void FollowProgress()
     {
-        _progress.BallsChanged += BallsCounterSet;
+        _progress.Ledger.BallsChanged += OnBallsChanged;
         _progress.BestLevelChanged += BallsCounterSet;
     }
+
+    private void OnBallsChanged(BallChange change) => BallsCounterSet();
 
     protected override void OnDestroy()
     {
         if (_progress is null) return;
-        _progress.BallsChanged -= BallsCounterSet;
+        _progress.Ledger.BallsChanged -= OnBallsChanged;
         _progress.BestLevelChanged -= BallsCounterSet;
     }
 

@@ -51,7 +51,7 @@ public sealed partial class MainMenuHandler
 
     public void DelayAddBall()
     {
-        _progress.Balls = 5;
+        _progress.Ledger.TopUp(5, BallSource.ContinueDeclined);
         Time.TimeScale = 1f;
     }
 
@@ -102,7 +102,7 @@ public sealed partial class MainMenuHandler
     {
         GetComponent<InterstitialAdManager>()?.HoldAfterFreeStart();
         Events.FirstLevelStartAgain("Start_Default");
-        _progress.Balls += Rewards.StartAgainFree;
+        _progress.Ledger.Grant(Rewards.StartAgainFree, BallSource.StartAgainFree);
         SetCameraEffectsOff();
         Panels.Close(StartAgainPanel);
         Show(ShootTouch);

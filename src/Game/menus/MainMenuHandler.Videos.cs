@@ -69,7 +69,7 @@ public sealed partial class MainMenuHandler
     public void ContinueReward()
     {
         var n = ContinuePanelNumberShow;
-        if (n is >= 1 and <= 3) _progress.Balls = ContinueRewards[n - 1];
+        if (n is >= 1 and <= 3) _progress.Ledger.TopUp(ContinueRewards[n - 1], BallSource.ContinueVideo);
         Panels.Close(ContinuePanel);
         Time.TimeScale = 1f;
         Show(ShootTouch);
@@ -80,7 +80,7 @@ public sealed partial class MainMenuHandler
     {
         Panels.Close(ZeroBallsADSystemPanel);
         Panels.Close(ZeroBallsPanel);
-        _progress.Balls += balls;
+        _progress.Ledger.Grant(balls, BallSource.ZeroBallsContinueVideo);
         SetCameraEffectsOff();
         Show(ShootTouch);
         ShowPaidVideoReward(balls);
@@ -89,7 +89,7 @@ public sealed partial class MainMenuHandler
     /// <summary>Back to the season start with exactly <paramref name="balls"/> to play (one more on the kick spot).</summary>
     public void VoluntaryReturnOn(int balls)
     {
-        _progress.Balls = balls + 1;
+        _progress.Ledger.TopUp(balls + 1, BallSource.ReturnToStartVideo);
         NoBuyBalls();
         ShowPaidVideoReward(balls);
     }
@@ -98,7 +98,7 @@ public sealed partial class MainMenuHandler
     public void VoluntaryAdMultiRewardOn(int balls)
     {
         Panels.Close(MoreBallsAd);
-        _progress.Balls += balls;
+        _progress.Ledger.Grant(balls, BallSource.MoreBallsVideo);
         ShowPaidVideoReward(balls);
     }
 
@@ -132,7 +132,7 @@ public sealed partial class MainMenuHandler
     {
         if (Balls < 2)
         {
-            _progress.Balls += Rewards.StartAgainVideo;
+            _progress.Ledger.Grant(Rewards.StartAgainVideo, BallSource.StartAgainVideo);
             SetText(VideoBallRewardText, Rewards.StartAgainVideo.ToString(CultureInfo.InvariantCulture));
         }
         Show(VideoBallRewardUi, false);

@@ -153,10 +153,9 @@ public sealed class MedalsPanelHandler : Component
         Hub?.Panels.Push(GameObject);
         var claims = 0;
         // The reset track, the balls and the count of claims land together: a claim is paid exactly once.
-        Prefs.WriteBatch(() =>
+        Progress.Ledger.Grant(payout, BallSource.MedalReward, () =>
         {
             CheckMedal();
-            Progress.Balls += payout;
             claims = Prefs.Get(Keys.MedalRewardBtnClaimed);
             if (claims > 10) claims = 0;
             else Prefs.Set(Keys.MedalRewardBtnClaimed, ++claims);

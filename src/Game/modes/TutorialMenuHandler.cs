@@ -87,10 +87,9 @@ public sealed class TutorialMenuHandler : Component
     public void ClaimBall()
     {
         var progress = GameManagerObject.Ensure(Host);
-        Host.Preferences.WriteBatch(() =>
+        progress.Ledger.TopUp(ClaimedBalls, BallSource.TutorialReward, () =>
         {
             Host.Preferences.Mark(Keys.TutorialComplete);
-            progress.Balls = Math.Max(progress.Balls, ClaimedBalls);
             progress.Tutorial = 1;
             progress.FirstStart += 1;
             progress.Season = 1;

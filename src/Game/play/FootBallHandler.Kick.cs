@@ -280,18 +280,18 @@ public sealed partial class FootBallHandler
         var missed = MissWouldBeCharged;
         var charged = false;
         // The charge and the cleared guard land together, so a restart can never take the same ball again.
-        Host.Preferences.WriteBatch(() =>
+        if (missed && _progress.Balls > 0 && _progress.SpecialBall02 != SpecialBallState.Active)
         {
-            if (missed && _progress.Balls > 0 && _progress.SpecialBall02 != SpecialBallState.Active)
-            {
-                _progress.Balls -= 1;
-                LoseCounter += 1;
-                LoseCounterAbility += 1;
-                _progress.LoseCounterSkip += 1;
-                charged = true;
-            }
+            _progress.Ledger.Charge(ChargeReason.MissedAttempt, () => _progress.LostBall = 0);
+            LoseCounter += 1;
+            LoseCounterAbility += 1;
+            _progress.LoseCounterSkip += 1;
+            charged = true;
+        }
+        else
+        {
             _progress.LostBall = 0;
-        });
+        }
         if (lost) BallLost?.Invoke(charged);
 
         _resetWithoutAttempt = false;

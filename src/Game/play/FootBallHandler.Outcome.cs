@@ -174,13 +174,12 @@ public sealed partial class FootBallHandler
     // cleared lost-ball guard all there, or the goal not scored at all.
     private void SaveGoal(int level, bool firstTime)
     {
-        Host.Preferences.WriteBatch(() =>
+        _progress.Ledger.Grant(firstTime ? GoalRewardBalls : 0, BallSource.FirstTimeGoal, () =>
         {
             _progress.LostBall = 0;
             if (firstTime)
             {
                 SpendSpecialBalls();
-                _progress.Balls += GoalRewardBalls;
                 _progress.BestLevel = level + 1;
             }
             if (LevelNumbering.PastSeasonEnd(MapNumber)) Host.Preferences.Set(Keys.Skip, 0);

@@ -72,11 +72,7 @@ public sealed class HiddenGiftManager : Component
         HiddenGiftBtn?.SetActive(false);
         if (MainMenu?.VideoBallRewardText is { } text) text.Value = GiftBallNumber.ToString(CultureInfo.InvariantCulture);
         // The balls and the taken-flag land together: the gift is paid exactly once.
-        Host.Preferences.WriteBatch(() =>
-        {
-            _progress.Balls += GiftBallNumber;
-            Host.Preferences.Set(Keys.Gift, AppVersion.Current);
-        });
+        _progress.Ledger.Grant(GiftBallNumber, BallSource.HiddenGift, () => Host.Preferences.Set(Keys.Gift, AppVersion.Current));
         MainMenu?.SetCameraEffectsOn();
         CancelInvoke(Check);
         StartCoroutine(ClosePopUp());

@@ -113,7 +113,7 @@ public sealed class RecRandomTransform : Component
         if (!_rewardPending) return false;
         _rewardPending = false;
         Ball?.ShowBonusReward(balls);
-        GameManagerObject.Ensure(Host).Balls += balls;
+        GameManagerObject.Ensure(Host).Ledger.Grant(balls, BallSource.WheelPrize);
         Hub?.ShowTripleReward(false);
         if (Ball is { } ball) ball.AllowShowContinuePanel = true;
         return true;

@@ -23,12 +23,8 @@ public sealed partial class GameManager
         set => WriteGuarded(Keys.BestLevel, Keys.BestLevelTag, value, BestLevelChanged);
     }
 
-    /// <summary>The ball stock; every write refreshes its tag in the same transaction, a change raises <see cref="BallsChanged"/>.</summary>
-    public int Balls
-    {
-        get => Prefs.Get(Keys.Balls);
-        set => WriteGuarded(Keys.Balls, Keys.BallsTag, value, BallsChanged);
-    }
+    /// <summary>The ball stock; only <see cref="Ledger"/> changes it.</summary>
+    public int Balls => Ledger.Balls;
 
     public int Ball
     {

@@ -31,8 +31,10 @@ public sealed partial class GameManager : Component
 
     private PreferenceStore Prefs => Host.Preferences;
 
-    /// <summary>"Balls" took another value: every ball counter redraws from here, no caller refreshes one.</summary>
-    public event Action? BallsChanged;
+    /// <summary>The one writer of the ball stock: every counter redraws from its event, no caller refreshes one.</summary>
+    public BallLedger Ledger => _ledger ??= new BallLedger(Prefs, Encode);
+
+    private BallLedger? _ledger;
 
     /// <summary>"BestLevel" took another value; the ball counters' look depends on it too.</summary>
     public event Action? BestLevelChanged;
@@ -123,13 +125,13 @@ public sealed partial class GameManager : Component
     /// <summary>Creates whichever tag is absent from the value it guards (start-up only).</summary>
     public void CreateMissingTags()
     {
-        if (!Prefs.Has(Keys.BallsTag)) Prefs.Set(Keys.BallsTag, Encode(Balls));
+        Ledger.CreateMissingTag();
         if (!Prefs.Has(Keys.BestLevelTag)) Prefs.Set(Keys.BestLevelTag, Encode(BestLevel));
     }
 
     /// <summary>True when both stored tags equal the tags of the stored values.</summary>
     public bool TagsMatch() =>
-        Prefs.Get(Keys.BallsTag) == Encode(Balls) && Prefs.Get(Keys.BestLevelTag) == Encode(BestLevel);
+        Ledger.TagMatches && Prefs.Get(Keys.BestLevelTag) == Encode(BestLevel);
 
     private void WriteGuarded(IntKey value, StringKey tag, int number, Action? changed)
     {

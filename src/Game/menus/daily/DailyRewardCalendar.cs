@@ -79,12 +79,11 @@ public sealed class DailyRewardCalendar : Component
         var day = State.AvailableDay;
         var reward = Days[day - 1];
         var claimedAt = Now.ToLocalTime();
-        Prefs.WriteBatch(() =>
+        _progress.Ledger.Grant(reward.Amount, BallSource.DailyReward, () =>
         {
             Prefs.Set(Keys.LastReward, day);
             Prefs.Set(Keys.LastRewardTime, claimedAt.ToString("O", CultureInfo.InvariantCulture));
             Prefs.Set(Keys.DebugTime, DebugHours);
-            _progress.Balls += reward.Amount;
         });
         Evaluate();
         ShowReward(reward);

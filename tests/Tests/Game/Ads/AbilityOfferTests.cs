@@ -116,7 +116,7 @@ public class AbilityOfferTests
     {
         using var level = LevelFixture.Start(p =>
         {
-            p.Balls = 5;
+            p.SetStock(5);
             p.BestLevel = 25;
             p.SpecialBallInGameTutorial = 1;
             p.SpecialBallNum = 0;

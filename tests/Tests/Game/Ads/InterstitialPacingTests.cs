@@ -75,7 +75,7 @@ public class InterstitialPacingTests
     [InlineData("a more-balls offer opens instead", false)]
     public void A_due_break_waits_while_the_reset_has_something_else_to_show_or_balls_are_short(string situation, bool opens)
     {
-        using var ads = Original(p => p.Balls = situation == "one ball left" ? 1 : 20);
+        using var ads = Original(p => p.SetStock(situation == "one ball left" ? 1 : 20));
         var ball = ads.Scene.Ball;
         Pacing(ads).TimePass = -1f;
         ads.Scene.Host.Step();
@@ -142,7 +142,7 @@ public class InterstitialPacingTests
     [InlineData(-0.5f, true, 4.5f)]   // a due break stays due
     public void Refusing_the_continue_offer_puts_a_nearly_spent_countdown_off_by_five_seconds(float left, bool due, float after)
     {
-        using var ads = Original(p => p.Balls = 0);
+        using var ads = Original(p => p.SetStock(0));
         var pacing = Pacing(ads);
         pacing.TimePass = left;
         ads.Scene.Host.Step();
@@ -157,7 +157,7 @@ public class InterstitialPacingTests
     [Fact]
     public void The_free_start_again_holds_breaks_off_for_thirty_seconds()
     {
-        using var ads = Original(p => p.Balls = 0);
+        using var ads = Original(p => p.SetStock(0));
         var pacing = Pacing(ads);
         pacing.TimePass = 2f;
 

@@ -11,7 +11,7 @@ namespace ZigzagKick.Tests.Game.Ads;
 public class LocalAdNetworkTests
 {
     private static (HubScene Scene, LocalAdNetwork Network) Started(AdNetworkSettings settings, int balls = 3) =>
-        Started(settings, p => p.Balls = balls);
+        Started(settings, p => p.SetStock(balls));
 
     private static (HubScene Scene, LocalAdNetwork Network) Started(AdNetworkSettings settings, Action<GameManager> setup, float settle = 0.6f)
     {
@@ -159,7 +159,7 @@ public class LocalAdNetworkTests
         var (scene, network) = Started(Quick, p =>
         {
             p.Host.Preferences.Set(Keys.MedalTutorial, 1);
-            p.Balls = 30;
+            p.SetStock(30);
             (p.SwerveShotG, p.SwerveShotAch, p.SwerveShotBtn, p.SwerveShot) = (1, 5, 1, 5);
         });
         using var _ = scene;

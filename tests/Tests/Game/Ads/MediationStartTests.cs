@@ -67,7 +67,7 @@ public class MediationStartTests
         Assert.Equal(0, ads.Network.InterstitialShows);
         Assert.Equal(0, raised);
 
-        ads.Progress.Balls = 3;
+        ads.Progress.SetStock(3);
         ads.Scene.Hub.RequestVideo("GainMoreBalls", 5);
         ads.Network.Reward();
         Assert.Equal(8, ads.Progress.Balls);
@@ -150,7 +150,7 @@ public class MediationStartTests
     [Fact]
     public void Loading_the_loader_again_keeps_one_manager_so_the_network_starts_once_and_a_reward_is_paid_once()
     {
-        using var ads = AdScene.Start(p => p.Balls = 3);
+        using var ads = AdScene.Start(p => p.SetStock(3));
         var first = ads.Ads;
         ads.Scene.Host.Scenes.LoadScene(0);
         ads.Scene.Host.Step(3);

@@ -29,7 +29,7 @@ public class NoVideoTests
     public void Without_a_video_to_show_the_loading_panel_gives_way_to_a_notice_and_nothing_is_granted(
         bool online, bool ballReady, bool available, bool saidReady, Outcome outcome)
     {
-        using var ads = AdScene.Start(p => p.Balls = 5, videoReady: saidReady);
+        using var ads = AdScene.Start(p => p.SetStock(5), videoReady: saidReady);
         var hub = ads.Scene.Hub;
         ads.Network.VideoAvailable = available;
         ads.Reachability.IsOnline = online;
@@ -59,7 +59,7 @@ public class NoVideoTests
     [Fact]
     public void A_video_the_network_fails_to_show_ends_in_the_no_video_notice_and_its_late_reward_pays_nothing()
     {
-        using var ads = AdScene.Start(p => p.Balls = 5);
+        using var ads = AdScene.Start(p => p.SetStock(5));
         var hub = ads.Scene.Hub;
 
         hub.RequestVideo("GainMoreBalls", 5);

@@ -15,7 +15,7 @@ public class OutOfBallsVideoTests
         p.Season = season;
         p.BestLevel = (season - 1) * 10 + level;
         p.LoadLevelNumber = level;
-        p.Balls = balls;
+        p.SetStock(balls);
         p.Host.Preferences.Set(Keys.ContinueLevel, continueMode);
     }, scene: "2");
 
@@ -53,7 +53,7 @@ public class OutOfBallsVideoTests
             Assert.Equal(1f, ads.Scene.Host.Time.TimeScale);
             Assert.Equal((offer - 1).ToString(), hub.MainMenuBallNumber!.Value);
             Assert.Equal("WatchVideo", ads.Analytics.Events.Last(e => e.Name == "Popup_ContinueByVideo").Parameters[1].Value);
-            ads.Progress.Balls = 1;
+            ads.Progress.SetStock(1);
         }
 
         Miss(ads);
@@ -88,7 +88,7 @@ public class OutOfBallsVideoTests
         ads.Scene.Host.RunFor(1.1f);
         Assert.False(ads.Scene.Shown(hub.VideoBallRewardUi));
 
-        ads.Progress.Balls = 1;
+        ads.Progress.SetStock(1);
         Miss(ads);
         ads.Scene.Tap(ads.Scene.Child(hub.ZeroBallsPanel!, "Card/VideoOptionsBtn"));
         WatchVia(ads, hub.ZeroBallsADSystemPanel, "Card/AdReturnBtn");
@@ -131,7 +131,7 @@ public class OutOfBallsVideoTests
             p.Season = 70;
             p.BestLevel = 690;
             p.LoadLevelNumber = 0;
-            p.Balls = 0;
+            p.SetStock(0);
         });
         var hub = ads.Scene.Hub;
         Assert.True(ads.Scene.Shown(hub.StartAgainPanel));
@@ -141,7 +141,7 @@ public class OutOfBallsVideoTests
         Assert.False(ads.Scene.Shown(hub.StartAgainPanel));
         Assert.True(ads.Scene.Shown(hub.ShootTouch));
         Assert.Equal("27", hub.VideoBallRewardText!.Value);
-        ads.Progress.Balls += ballsFoundMeanwhile;
+        ads.Progress.SetStock(ads.Progress.Balls + ballsFoundMeanwhile);
         ads.Scene.Host.RunFor(0.9f);
         Assert.Equal(ballsFoundMeanwhile, ads.Progress.Balls);
         ads.Scene.Host.RunFor(0.2f);
@@ -153,7 +153,7 @@ public class OutOfBallsVideoTests
     [Fact]
     public void The_more_balls_offer_pays_five_for_its_video_type_and_lets_the_player_say_no_only_after_four_seconds()
     {
-        using var ads = AdScene.Start(p => p.Balls = 3);
+        using var ads = AdScene.Start(p => p.SetStock(3));
         var hub = ads.Scene.Hub;
         hub.OpenMoreBallsAd("RecoverSomeLostBalls");
         ads.Scene.Host.RunFor(0.6f);
@@ -187,7 +187,7 @@ public class OutOfBallsVideoTests
             p.MaxSeason = HubScene.Seasons;
             p.BestLevel = 10 + bestLevelInSeason;
             p.LoadLevelNumber = level;
-            p.Balls = 20;
+            p.SetStock(20);
             p.Host.Preferences.Set(Keys.ContinueLevel, continueMode);
         }, scene: "2");
         ads.Progress.LoseCounterSkip = 10;

@@ -27,7 +27,7 @@ public class RewardDispatchTests
     public void A_completed_video_grants_what_its_type_names_and_reports_the_placement_with_the_stock_after_the_grant(
         string videoType, int rewardBalls, int ballsBefore, int continueOffersShown, int ballsAfter, string placement)
     {
-        using var ads = AdScene.Start(p => p.Balls = ballsBefore);
+        using var ads = AdScene.Start(p => p.SetStock(ballsBefore));
         ads.Scene.Hub.ContinuePanelNumberShow = continueOffersShown;
 
         ads.Scene.Hub.RequestVideo(videoType, rewardBalls);
@@ -53,7 +53,7 @@ public class RewardDispatchTests
     [InlineData("TowerDuoubleReward")]
     public void A_video_type_whose_reward_is_not_built_yet_says_so_and_grants_nothing(string videoType)
     {
-        using var ads = AdScene.Start(p => p.Balls = 6);
+        using var ads = AdScene.Start(p => p.SetStock(6));
         ads.Ads.VideoType = videoType;
 
         ads.Ads.VideoAdFinishSuccess();
@@ -80,7 +80,7 @@ public class RewardDispatchTests
     [Fact]
     public void A_reward_is_paid_once_per_completed_video_and_never_after_the_player_left_its_scene()
     {
-        using var ads = AdScene.Start(p => p.Balls = 3);
+        using var ads = AdScene.Start(p => p.SetStock(3));
         var hub = ads.Scene.Hub;
 
         hub.RequestVideo("GainMoreBalls", 5);
@@ -148,7 +148,7 @@ public class RewardDispatchTests
     [Fact]
     public void A_reward_whose_target_is_not_in_the_scene_grants_nothing_but_is_still_reported()
     {
-        using var ads = AdScene.Start(p => p.Balls = 4);
+        using var ads = AdScene.Start(p => p.SetStock(4));
         ads.Scene.Host.Destroy(ads.Scene.Hub.GameObject);
         ads.Scene.Host.Step();
         ads.Ads.VideoType = "GainMoreBalls";

@@ -71,7 +71,7 @@ public class BackKeyTests
     [Fact]
     public void BackKey_OnTheExitQuestion_GoesBackToTheMenu_AndItsYes_QuitsWithTheProgressKept()
     {
-        using var scene = HubScene.Start(p => p.Balls = 13);
+        using var scene = HubScene.Start(p => p.SetStock(13));
         var hub = scene.Hub;
         scene.Host.PressBack();
         scene.Host.Step();
@@ -100,7 +100,7 @@ public class BackKeyTests
     {
         using var scene = HubScene.Start(p =>
         {
-            p.Balls = balls;
+            p.SetStock(balls);
             p.LostBall = lostBall;
         });
 
@@ -135,7 +135,7 @@ public class BackKeyTests
     {
         using var scene = HubScene.Start(p =>
         {
-            p.Balls = 10;
+            p.SetStock(10);
             p.Host.Preferences.SetInt("NotificationReward", 7);
         });
         Assert.True(scene.Shown(scene.Hub.NotificationRewardPanel));

@@ -22,7 +22,7 @@ public class BallCounterTests
     {
         using var scene = HubScene.Start(p =>
         {
-            p.Balls = balls;
+            p.SetStock(balls);
             p.BestLevel = bestLevel;
             p.Season = bestLevel / 10 + 1;
             p.LoadLevelNumber = bestLevel % 10;

@@ -35,7 +35,7 @@ public class DailyRewardTests
     private static void Played(GameManager p, int best = 14, int balls = 6)
     {
         p.BestLevel = best;
-        p.Balls = balls;
+        p.SetStock(balls);
         p.Tutorial = 1;
     }
 

@@ -51,7 +51,7 @@ internal sealed class HubScene : IDisposable
         progress.FirstStart = 1;
         progress.Tutorial = 2;
         progress.Season = 1;
-        progress.Balls = 20;
+        progress.SetStock(20);
         setup?.Invoke(progress);
         progress.CreateMissingTags();
 

@@ -54,10 +54,10 @@ public class HudTextTests
     [Fact]
     public void AStockChange_RedrawsTheCounterAtOnce()
     {
-        using var scene = HubScene.Start(p => p.Balls = 9);
+        using var scene = HubScene.Start(p => p.SetStock(9));
         Assert.Equal("8", Shown(scene.Hub));
 
-        scene.Progress.Balls = 4;
+        scene.Progress.SetStock(4);
 
         Assert.Equal("3", Shown(scene.Hub));
     }

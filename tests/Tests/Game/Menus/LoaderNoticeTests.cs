@@ -45,7 +45,7 @@ public class LoaderNoticeTests
         host.StartAt(0);
         var store = GameManager.Of(host)!;
         store.BestLevel = best;
-        store.Balls = 6;
+        store.SetStock(6);
         store.Tutorial = 1;
         store.Host.Preferences.Set(Keys.LastReward, 2);
         store.Host.Preferences.Set(Keys.LastRewardTime, Today.AddHours(rewardDue ? -30 : -2).ToString("O", CultureInfo.InvariantCulture));

@@ -46,7 +46,7 @@ public class LoaderTests
         using var host = Boot(p =>
         {
             p.BestLevel = best;
-            p.Balls = balls;
+            p.SetStock(balls);
             p.LostBall = lostBall;
             p.Tutorial = 1;
             ClaimedTheDailyRewardAnHourAgo(p);
@@ -92,7 +92,7 @@ public class LoaderTests
         using var host = Boot(p =>
         {
             p.BestLevel = best;
-            p.Balls = 5;
+            p.SetStock(5);
             p.Host.Preferences.SetString("player_id", "player-42");
         });
         host.RunFor(3f);
@@ -114,7 +114,7 @@ public class LoaderTests
     // Written past the progress store, so the tag no longer matches.
     private static void TamperWithStock(GameManager p)
     {
-        p.Balls = 50;
+        p.SetStock(50);
         p.Host.Preferences.SetInt("Balls", 999);
         p.Host.Preferences.SetString("player_id", "player-42");
     }

@@ -90,7 +90,7 @@ public class MedalsPanelTests
     {
         using var ads = OpenPanel(p =>
         {
-            p.Balls = 30;
+            p.SetStock(30);
             p.SwerveShotG = 1;
             p.SwerveShotAch = 5;
             p.SwerveShotBtn = 1;
@@ -137,7 +137,7 @@ public class MedalsPanelTests
     [Fact]
     public void Claims_are_counted_up_to_eleven_and_reported_at_the_first_third_fifth_and_tenth()
     {
-        using var ads = OpenPanel(p => p.Balls = 10);
+        using var ads = OpenPanel(p => p.SetStock(10));
         var medals = Medals(ads);
         var row = ads.Scene.Child(ads.Scene.Hub.MedalsPanel!, "Card/VelkoMedal/ClaimBtn");
         for (var claim = 0; claim < 13; claim++)

@@ -15,7 +15,7 @@ public class OutOfBallsTests
             p.Season = 2;
             p.BestLevel = 13;
             p.LoadLevelNumber = 3;
-            p.Balls = 1;
+            p.SetStock(1);
             p.Host.Preferences.SetString("CountinuLevel", continueMode);
         }, scene: "2");
         scene.Host.RunFor(0.6f);
@@ -111,7 +111,7 @@ public class OutOfBallsTests
         using var scene = LastBallInSeason2("ReturnToStart");
         Miss(scene);
         var hub = scene.Hub;
-        if (ballsFoundOnThePanel > 0) scene.Progress.Balls += ballsFoundOnThePanel;
+        if (ballsFoundOnThePanel > 0) scene.Progress.SetStock(scene.Progress.Balls + ballsFoundOnThePanel);
 
         scene.Tap(scene.Child(hub.ZeroBallsPanel!, "Card/ReturnBtn"));
 
@@ -145,7 +145,7 @@ public class OutOfBallsTests
         Assert.True(hub.NoBallShop);
         Assert.Equal(0f, scene.Host.Time.TimeScale);
 
-        scene.Progress.Balls = ballsAfterShopping;
+        scene.Progress.SetStock(ballsAfterShopping);
         scene.Tap(scene.Child(hub.ShopPanel!, "Card/BackBtn"));
 
         Assert.False(scene.Shown(hub.ShopPanel));
@@ -170,7 +170,7 @@ public class OutOfBallsTests
             p.Season = season;
             p.BestLevel = (season - 1) * 10;
             p.LoadLevelNumber = 0;
-            p.Balls = 0;
+            p.SetStock(0);
         });
         var hub = scene.Hub;
         scene.Host.RunFor(0.1f);

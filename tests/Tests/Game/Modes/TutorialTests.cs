@@ -86,7 +86,7 @@ public class TutorialTests
         var ads = new ScriptedAds();
         using var host = FreshInstall(ads: ads);
         InterstitialsOn(host, ads);
-        GameManager.Of(host)!.Balls = stored;
+        GameManager.Of(host)!.SetStock(stored);
         TutorialMenuHandler.Of(host)!.ClaimBall();
         Assert.True(host.RunUntil(() => host.Scenes.ActiveSceneName == "1", 5f));
         Assert.Equal(after, GameManager.Of(host)!.Balls);

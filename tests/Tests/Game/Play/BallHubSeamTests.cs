@@ -40,7 +40,7 @@ public class BallHubSeamTests
     {
         using var level = LevelFixture.Start(p =>
         {
-            p.Balls = 10;
+            p.SetStock(10);
             p.BestLevel = 9;
             p.LoadLevelNumber = 9;
             p.VelkoMedalAch = 4;
@@ -74,7 +74,7 @@ public class BallHubSeamTests
         var seen = new List<string>();
         using var scene = BareLevel.Start(p =>
         {
-            p.Balls = balls;
+            p.SetStock(balls);
             p.BestLevel = levelInSeason;
             p.LoadLevelNumber = levelInSeason;
             p.LoseCounterSkip = 10;
@@ -89,7 +89,7 @@ public class BallHubSeamTests
     [Fact]
     public void Taps_do_not_kick_while_the_hub_says_its_menu_is_shown()
     {
-        using var scene = BareLevel.Start(p => p.Balls = 10);
+        using var scene = BareLevel.Start(p => p.SetStock(10));
         scene.Host.RunFor(0.6f);
         Assert.Equal(["ShowMainMenuPanel(False)", "TurnOffUiEffects"], scene.Hub.Asked.Take(2));
         var kicks = 0;
@@ -106,7 +106,7 @@ public class BallHubSeamTests
     [Fact]
     public void The_hub_hears_the_ball_a_kick_through_the_touch_area_puts_its_popups_away_and_a_reset_ends_free_slow_motion()
     {
-        using var scene = HubScene.Start(p => p.Balls = 10);
+        using var scene = HubScene.Start(p => p.SetStock(10));
         var hub = scene.Hub;
         hub.MedalPopup = new GameObject(scene.Host, "MedalPopup", hub.Transform);
         hub.InGameSpecialBtn = new GameObject(scene.Host, "InGameSpecialBtn", hub.Transform);

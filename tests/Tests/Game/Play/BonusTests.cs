@@ -5,7 +5,7 @@ public class BonusTests
     [Fact]
     public void The_daily_bonus_grants_its_first_kick_at_once_and_takes_no_ball()
     {
-        using var level = LevelFixture.StartBonus(daily: true, p => p.Balls = 3);
+        using var level = LevelFixture.StartBonus(daily: true, p => p.SetStock(3));
         level.UntilReady();
 
         Assert.True(level.Hub.ShootTouch!.ActiveSelf);
@@ -23,7 +23,7 @@ public class BonusTests
     [Fact]
     public void The_season_end_bonus_opens_with_the_offer_and_leaves_after_its_kicks()
     {
-        using var level = LevelFixture.StartBonus(daily: false, p => { p.Balls = 3; p.Season = 2; });
+        using var level = LevelFixture.StartBonus(daily: false, p => { p.SetStock(3); p.Season = 2; });
         level.UntilReady();
         Assert.True(level.Ball.ContinueBonusPanel!.ActiveSelf);
         Assert.False(level.Hub.ShootTouch!.ActiveSelf);
@@ -45,7 +45,7 @@ public class BonusTests
     [Fact]
     public void A_final_kick_at_the_wheel_leaves_nothing_for_the_next_start_to_charge()
     {
-        using var level = LevelFixture.StartBonus(daily: true, p => p.Balls = 3);
+        using var level = LevelFixture.StartBonus(daily: true, p => p.SetStock(3));
         level.UntilReady();
         level.Ball.InShootZone = true;
 
@@ -59,7 +59,7 @@ public class BonusTests
     [Fact]
     public void The_back_key_leaves_the_bonus_only_while_the_rating_panel_is_shown()
     {
-        using var level = LevelFixture.StartBonus(daily: true, p => p.Balls = 3);
+        using var level = LevelFixture.StartBonus(daily: true, p => p.SetStock(3));
         level.UntilReady();
 
         level.Host.PressBack();

@@ -36,7 +36,7 @@ public class HazardTests
             button.Transform.Position = new Vector3(0, 0.5f, 8);
             button.AddComponent(new BoxCollider { Size = new Vector3(4, 2, 2), IsTrigger = true });
             button.AddComponent(new GateButtonManager { Gate = gate });
-        }, p => p.Balls = 10);
+        }, p => p.SetStock(10));
         level.UntilReady();
         var firstWall = level.Host.Find("BrickWall")!;
         Host(level).Find("Star")!.SetActive(false);
@@ -66,7 +66,7 @@ public class HazardTests
             portal.Transform.Position = new Vector3(0, 1, 10);
             portal.AddComponent(new BoxCollider { Size = new Vector3(4, 4, 1), IsTrigger = true });
             portal.AddComponent(new TransformManager { Destination = [exit.Transform] });
-        }, p => p.Balls = 10);
+        }, p => p.SetStock(10));
         level.UntilReady();
         level.Host.Physics.Gravity = Vector3.Zero;
         level.Ball.Transform.Position = new Vector3(0, 1, 9);
@@ -88,7 +88,7 @@ public class HazardTests
             lamp.Transform.Position = new Vector3(0, 5, 30);
             light = lamp.AddComponent(new Light());
             lamp.AddComponent<LevelLightHandler>();
-        }, p => p.Balls = 10);
+        }, p => p.SetStock(10));
         level.UntilReady();
         Assert.False(light.Enabled);
 
@@ -150,7 +150,7 @@ public class HazardTests
             var mark = new GameObject(h, "Mark");
             var look = mark.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Box, Material = new Material(Color.White) });
             mark.AddComponent(new GateHelperHandler { Helpers = [look] });
-        }, p => { p.Balls = 10; p.BestLevel = bestLevel; p.Season = season; });
+        }, p => { p.SetStock(10); p.BestLevel = bestLevel; p.Season = season; });
         level.Host.Step(1);
 
         Assert.Equal(opacity, level.Host.Find("Mark")!.GetComponent<MeshRenderer>()!.Material.Color.A, 3);

@@ -24,7 +24,7 @@ public class HiddenGiftTests
     [Fact]
     public void The_gift_shows_on_its_level_pays_once_and_stays_gone_for_this_version()
     {
-        using var level = LevelFixture.StartWith(PlaceGift, p => p.Balls = 10);
+        using var level = LevelFixture.StartWith(PlaceGift, p => p.SetStock(10));
         level.UntilReady();
         level.Host.RunFor(0.5f);
         var button = level.Host.Objects.Single(o => o.Name == "HiddenGiftBtn");
@@ -43,7 +43,7 @@ public class HiddenGiftTests
     [Fact]
     public void A_gift_from_an_older_version_is_offered_again()
     {
-        using var level = LevelFixture.StartWith(PlaceGift, p => { p.Balls = 10; p.Host.Preferences.Set(Keys.Gift, "0.0.1-old"); });
+        using var level = LevelFixture.StartWith(PlaceGift, p => { p.SetStock(10); p.Host.Preferences.Set(Keys.Gift, "0.0.1-old"); });
         level.UntilReady();
         level.Host.RunFor(0.5f);
 

@@ -13,7 +13,7 @@ public class KickTests
     [Fact]
     public void Kicks_zigzag_first_towards_minus_x_and_taps_inside_the_guard_are_ignored()
     {
-        using var level = LevelFixture.Start(p => p.Balls = 10);
+        using var level = LevelFixture.Start(p => p.SetStock(10));
         level.UntilReady();
 
         level.Ball.ShootTap();
@@ -38,7 +38,7 @@ public class KickTests
     [Fact]
     public void Upward_push_stays_within_its_bounds_for_normal_and_final_kicks()
     {
-        using var level = LevelFixture.Start(p => p.Balls = 10);
+        using var level = LevelFixture.Start(p => p.SetStock(10));
         level.UntilReady();
         var normalUps = new List<float>();
         for (var i = 0; i < 20; i++)
@@ -56,7 +56,7 @@ public class KickTests
     [Fact]
     public void Taps_do_nothing_while_the_menu_is_shown_and_a_paused_game_resumes_on_a_tap()
     {
-        using var level = LevelFixture.Start(p => p.Balls = 10);
+        using var level = LevelFixture.Start(p => p.SetStock(10));
         level.UntilReady();
 
         level.Hub.MainMenuPanel!.SetActive(true);
@@ -75,7 +75,7 @@ public class KickTests
     [Fact]
     public void In_the_shoot_zone_the_final_kick_heads_back_to_the_middle()
     {
-        using var level = LevelFixture.Start(p => p.Balls = 10);
+        using var level = LevelFixture.Start(p => p.SetStock(10));
         level.UntilReady();
 
         level.Ball.Transform.Position = new Vector3(-0.2f, 0.5f, 20f);
@@ -92,7 +92,7 @@ public class KickTests
     [Fact]
     public void A_fall_off_the_pitch_resets_once_and_costs_a_ball_on_the_frontier_only()
     {
-        using var level = LevelFixture.Start(p => p.Balls = 10);
+        using var level = LevelFixture.Start(p => p.SetStock(10));
         level.UntilReady();
         Assert.Equal(10, level.Progress.Balls);
 
@@ -115,7 +115,7 @@ public class KickTests
     {
         using var level = LevelFixture.Start(p =>
         {
-            p.Balls = 10;
+            p.SetStock(10);
             p.BestLevel = bestLevel;
         });
         level.UntilReady();
@@ -143,7 +143,7 @@ public class KickTests
     public void Leaving_with_a_lost_ball_in_flight_costs_one_at_the_next_start_only_on_the_frontier(int bestLevel, bool finalKick, int ballsAtNextStart)
     {
         using var data = new TempFolder();
-        using (var level = LevelFixture.StartIn(data.Path, p => { p.Balls = 5; p.BestLevel = bestLevel; p.LoadLevelNumber = 1; }, DefendersAcrossLevelOne))
+        using (var level = LevelFixture.StartIn(data.Path, p => { p.SetStock(5); p.BestLevel = bestLevel; p.LoadLevelNumber = 1; }, DefendersAcrossLevelOne))
         {
             level.UntilReady();
             if (finalKick)
@@ -166,7 +166,7 @@ public class KickTests
     [InlineData(30, 0)]
     public void A_stored_skin_above_thirteen_wraps_round_and_one_out_of_range_falls_back_to_the_first(int stored, int shown)
     {
-        using var level = LevelFixture.Start(p => { p.Balls = 10; p.Ball = stored; });
+        using var level = LevelFixture.Start(p => { p.SetStock(10); p.Ball = stored; });
         level.Host.Step(1);
 
         Assert.Equal(shown, level.Progress.Ball);
@@ -179,7 +179,7 @@ public class KickTests
     [InlineData(9, new[] { 9 })]
     public void The_level_on_show_and_the_next_are_visible(int mapNumber, int[] shown)
     {
-        using var level = LevelFixture.Start(p => { p.Balls = 10; p.LoadLevelNumber = mapNumber; p.BestLevel = mapNumber; });
+        using var level = LevelFixture.Start(p => { p.SetStock(10); p.LoadLevelNumber = mapNumber; p.BestLevel = mapNumber; });
         level.Host.Step(1);
 
         var visible = level.Ball.Maps.Select((m, i) => (m, i)).Where(x => x.m.ActiveSelf).Select(x => x.i);

@@ -20,7 +20,7 @@ public class OfferCheckTests
     [MemberData(nameof(Cases))]
     public void A_reset_opens_at_most_one_offer_in_order(string situation, string? offer)
     {
-        using var level = LevelFixture.Start(p => { p.Balls = 5; p.BestLevel = 25; p.SpecialBallInGameTutorial = 1; });
+        using var level = LevelFixture.Start(p => { p.SetStock(5); p.BestLevel = 25; p.SpecialBallInGameTutorial = 1; });
         level.UntilReady();
         var ball = level.Ball;
         var prefs = level.Host.Preferences;

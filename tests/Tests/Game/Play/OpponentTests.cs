@@ -25,7 +25,7 @@ public class OpponentTests
     [Fact]
     public void A_kick_in_the_keepers_area_at_x_0_makes_it_dive_left_and_a_fresh_keeper_stands_5_real_seconds_later()
     {
-        using var level = LevelFixture.StartWith(h => KeeperAt(h, 6f), p => p.Balls = 10);
+        using var level = LevelFixture.StartWith(h => KeeperAt(h, 6f), p => p.SetStock(10));
         level.UntilReady();
         level.Host.Time.TimeScale = 0.5f;
         var keeper = level.Host.Find("Keeper")!.GetComponent<GoalKeeperAI>()!;
@@ -70,7 +70,7 @@ public class OpponentTests
     [Fact]
     public void A_spawner_keeps_one_figure_that_chases_the_ball_and_is_replaced_at_every_reset()
     {
-        using var level = LevelFixture.StartWith(h => SpawnerAt(h, 10f), p => p.Balls = 10);
+        using var level = LevelFixture.StartWith(h => SpawnerAt(h, 10f), p => p.SetStock(10));
         level.UntilReady();
         Assert.Equal(1, Figures(level.Host));
         var spawner = level.Host.Find("Spawner")!.GetComponent<AiHandler>()!;
@@ -96,7 +96,7 @@ public class OpponentTests
     [Fact]
     public void After_a_goal_the_figures_freeze_until_the_reset()
     {
-        using var level = LevelFixture.StartWith(h => SpawnerAt(h, 10f), p => p.Balls = 10);
+        using var level = LevelFixture.StartWith(h => SpawnerAt(h, 10f), p => p.SetStock(10));
         level.Ball.GoalUI = new GameObject(level.Host, "GoalUI");
         level.UntilReady();
         var spawner = level.Host.Find("Spawner")!.GetComponent<AiHandler>()!;

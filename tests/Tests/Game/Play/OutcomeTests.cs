@@ -16,7 +16,7 @@ public class OutcomeTests
     [Fact]
     public void A_first_time_goal_refunds_raises_the_best_level_and_is_reported()
     {
-        using var level = LevelFixture.Start(p => { p.Balls = 10; p.RewardBalls = 1; });
+        using var level = LevelFixture.Start(p => { p.SetStock(10); p.RewardBalls = 1; });
         level.UntilReady();
         level.Ball.ShootTap();
         Score(level);
@@ -41,7 +41,7 @@ public class OutcomeTests
     [Fact]
     public void A_goal_on_a_completed_level_pays_nothing_but_still_counts_its_medal()
     {
-        using var level = LevelFixture.Start(p => { p.Balls = 10; p.RewardBalls = 1; p.BestLevel = 5; });
+        using var level = LevelFixture.Start(p => { p.SetStock(10); p.RewardBalls = 1; p.BestLevel = 5; });
         level.UntilReady();
         level.Ball.MedalEdge = true;
         Score(level);
@@ -57,7 +57,7 @@ public class OutcomeTests
     [Fact]
     public void A_goal_after_one_charged_miss_leaves_the_stock_where_it_was()
     {
-        using var level = LevelFixture.Start(p => { p.Balls = 10; p.RewardBalls = 1; });
+        using var level = LevelFixture.Start(p => { p.SetStock(10); p.RewardBalls = 1; });
         level.UntilReady();
         level.Ball.RePosition();
         level.UntilReset();
@@ -75,7 +75,7 @@ public class OutcomeTests
     [InlineData(5, 2, 2, 0)]
     public void Only_a_first_time_goal_counts_towards_the_running_challenge(int bestLevel, int levelPlayed, int challengeKind, int passed)
     {
-        using var level = LevelFixture.Start(p => { p.Balls = 10; p.BestLevel = bestLevel; p.LoadLevelNumber = levelPlayed; });
+        using var level = LevelFixture.Start(p => { p.SetStock(10); p.BestLevel = bestLevel; p.LoadLevelNumber = levelPlayed; });
         level.Progress.ChallengeType = challengeKind;
         level.UntilReady();
         level.Ball.MedalEdge = true;
@@ -91,7 +91,7 @@ public class OutcomeTests
     {
         using var level = LevelFixture.Start(p =>
         {
-            p.Balls = 10;
+            p.SetStock(10);
             p.VelkoMedalAch = 4;
         });
         level.UntilReady();
@@ -128,7 +128,7 @@ public class OutcomeTests
     public void The_seasons_last_level_scored_first_leads_to_the_bonus_scene_when_there_is_one()
     {
         var bonusLoaded = false;
-        using var level = LevelFixture.Start(p => { p.Balls = 10; p.BestLevel = 9; p.LoadLevelNumber = 9; }, 1,
+        using var level = LevelFixture.Start(p => { p.SetStock(10); p.BestLevel = 9; p.LoadLevelNumber = 9; }, 1,
             new SceneDefinition("Bonus", _ => bonusLoaded = true));
         level.UntilReady();
         Score(level);
@@ -142,7 +142,7 @@ public class OutcomeTests
     [Fact]
     public void Without_a_bonus_scene_the_next_season_opens_and_the_log_says_why()
     {
-        using var level = LevelFixture.Start(p => { p.Balls = 10; p.BestLevel = 9; p.LoadLevelNumber = 9; });
+        using var level = LevelFixture.Start(p => { p.SetStock(10); p.BestLevel = 9; p.LoadLevelNumber = 9; });
         level.UntilReady();
         Score(level);
 
@@ -153,7 +153,7 @@ public class OutcomeTests
     [Fact]
     public void Finishing_the_last_season_restarts_at_season_one()
     {
-        using var level = LevelFixture.Start(p => { p.Balls = 10; p.BestLevel = 19; p.LoadLevelNumber = 9; }, season: 2);
+        using var level = LevelFixture.Start(p => { p.SetStock(10); p.BestLevel = 19; p.LoadLevelNumber = 9; }, season: 2);
         level.UntilReady();
         Score(level);
 
@@ -165,13 +165,13 @@ public class OutcomeTests
     [Fact]
     public void Running_dry_on_the_first_level_offers_a_fresh_start_and_elsewhere_the_zero_balls_flow()
     {
-        using (var first = LevelFixture.Start(p => { p.Balls = 0; }))
+        using (var first = LevelFixture.Start(p => { p.SetStock(0); }))
         {
             first.UntilReady();
             Assert.True(first.Hub.StartAgainPanel!.ActiveSelf);
         }
 
-        using var later = LevelFixture.Start(p => { p.Balls = 1; p.BestLevel = 3; p.LoadLevelNumber = 3; });
+        using var later = LevelFixture.Start(p => { p.SetStock(1); p.BestLevel = 3; p.LoadLevelNumber = 3; });
         later.UntilReady();
         later.Ball.RePosition();
         later.UntilReset();
@@ -183,7 +183,7 @@ public class OutcomeTests
     [Fact]
     public void Declining_every_offer_sends_the_season_back_to_its_start()
     {
-        using var level = LevelFixture.Start(p => { p.Balls = 0; p.BestLevel = 14; p.LoadLevelNumber = 4; }, season: 2);
+        using var level = LevelFixture.Start(p => { p.SetStock(0); p.BestLevel = 14; p.LoadLevelNumber = 4; }, season: 2);
         level.UntilReady();
 
         level.Hub.ContinuePanelNoThanks();

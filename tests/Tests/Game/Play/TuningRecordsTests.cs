@@ -13,7 +13,7 @@ public class TuningRecordsTests
     [InlineData(3, true)]
     public void The_skip_offer_comes_after_as_many_misses_as_the_offer_rules_say(int skipAfterMisses, bool offered)
     {
-        using var level = LevelFixture.Start(p => p.Balls = 10);
+        using var level = LevelFixture.Start(p => p.SetStock(10));
         level.UntilReady();
         level.Ball.OfferRules = new OfferRules { SkipAfterMisses = skipAfterMisses };
         level.Progress.LoseCounterSkip = 3;
@@ -28,7 +28,7 @@ public class TuningRecordsTests
     [InlineData(0.2f, false)]
     public void Taps_inside_the_kick_tunings_guard_are_ignored(float guard, bool secondKicks)
     {
-        using var level = LevelFixture.Start(p => p.Balls = 10);
+        using var level = LevelFixture.Start(p => p.SetStock(10));
         level.UntilReady();
         level.Ball.KickTuning = level.Ball.KickTuning with { MultiTouchGuard = guard };
 
@@ -50,7 +50,7 @@ public class TuningRecordsTests
             var obj = new GameObject(h, Camera.MainCameraName);
             obj.AddComponent<Camera>();
             obj.AddComponent(new CameraHandler { FollowPosition = true, Smoothing = smoothing });
-        }, p => p.Balls = 10);
+        }, p => p.SetStock(10));
         var camera = Camera.Main(level.Host)!.GetComponent<CameraHandler>()!;
 
         level.UntilReady();

@@ -47,9 +47,9 @@ public class GameManagerTests
         gm.CreateMissingTags();
         Assert.True(gm.TagsMatch());
 
-        gm.Balls = -3;
+        gm.Ledger.Grant(3, BallSource.DailyReward);
         gm.BestLevel = 17;
-        Assert.Equal(gm.Encode(-3), host.Preferences.GetString("encod1"));
+        Assert.Equal(gm.Encode(3), host.Preferences.GetString("encod1"));
         Assert.Equal(gm.Encode(17), host.Preferences.GetString("encod2"));
         Assert.True(gm.TagsMatch());
 

@@ -37,34 +37,34 @@ public sealed class OneStepOneTransactionTests : IDisposable
     private static readonly Dictionary<string, Step> Steps = new()
     {
         ["Ready's charge after a lost final kick"] = new(
-            p => { p.Balls = 5; },
+            p => { p.SetStock(5); },
             FinalKick,
             level => level.UntilReset(),
             "LostBall", 0, ["Balls", "encod1", "LostBall"]),
         ["a first-time goal"] = new(
-            p => { p.Balls = 5; p.RewardBalls = 1; p.SpecialBall02 = SpecialBallState.Active; },
+            p => { p.SetStock(5); p.RewardBalls = 1; p.SpecialBall02 = SpecialBallState.Active; },
             FinalKick,
             Score,
             "BestLevel", null, ["Balls", "encod1", "BestLevel", "encod2", "LostBall", "BestLevelBall", "SpecialBall02"]),
         ["a medal reaching its first grade"] = new(
-            p => { p.Balls = 5; p.BestLevel = 5; p.VelkoMedalAch = 4; },
+            p => { p.SetStock(5); p.BestLevel = 5; p.VelkoMedalAch = 4; },
             null,
             level => { level.Ball.MedalEdge = true; Score(level); level.Host.RunFor(0.2f); },
             "MedalBtnNotif", null, ["VelkoMedal", "VelkoMedalAch", "VelkoMedalG", "VelkoMedalBtn", "MedalBtnNotif"]),
         ["the hidden gift"] = new(
-            p => { p.Balls = 10; },
+            p => { p.SetStock(10); },
             null,
             level => { level.Host.RunFor(0.5f); level.Host.Objects.Single(o => o.Name == "HiddenGiftBtn").GetComponent<Button>()!.Click(); },
             "Gift", null, ["Balls", "encod1", "Gift"],
             Dress: HiddenGiftTests.PlaceGift),
         ["the return to the season start"] = new(
-            p => { p.Balls = 0; p.BestLevel = 14; p.LoadLevelNumber = 4; p.SpecialBall01 = SpecialBallState.Spent; },
+            p => { p.SetStock(0); p.BestLevel = 14; p.LoadLevelNumber = 4; p.SpecialBall01 = SpecialBallState.Spent; },
             null,
             level => level.Hub.NoBuyBalls(),
             "LoadLevelNumber", null, ["BestLevel", "encod2", "LoadLevelNumber", "SpecialBall01"],
             Season: 2),
         ["a push message's balls"] = new(
-            p => { p.Balls = 5; p.Host.Preferences.Set(Keys.NotificationReward, 4); },
+            p => { p.SetStock(5); p.Host.Preferences.Set(Keys.NotificationReward, 4); },
             null,
             level => level.Hub.TakeNotificationReward(),
             "NotificationReward", null, ["Balls", "encod1", "NotificationReward"]),

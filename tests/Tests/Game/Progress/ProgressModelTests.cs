@@ -32,25 +32,51 @@ public class ProgressModelTests
     }
 
     [Fact]
-    public void BallsChanged_IsRaisedOncePerChange_AfterTheValueAndItsTagLanded()
+    public void BallsChanged_IsRaisedOncePerChange_WithItsSource_AfterTheValueItsTagAndTheCallersWritesLanded()
     {
         using var host = LoaderWithGameManager();
         var gm = GameManager.Of(host)!;
-        var seen = new List<(int Balls, bool Tagged)>();
-        gm.BallsChanged += () => seen.Add((gm.Balls, gm.TagsMatch()));
+        var ledger = gm.Ledger;
+        var seen = new List<(BallChange Change, int Balls, bool Tagged, int Gift)>();
+        ledger.BallsChanged += c => seen.Add((c, gm.Balls, gm.TagsMatch(), host.Preferences.Get(Keys.NotificationReward)));
         var bestLevelChanges = 0;
         gm.BestLevelChanged += () => bestLevelChanges++;
         gm.CreateMissingTags();
 
-        gm.Balls = 4;
-        gm.Balls = 4;
-        gm.Balls -= 1;
-        host.Preferences.WriteBatch(() => gm.Balls += 10);
+        ledger.Grant(4, BallSource.DailyReward);
+        ledger.Grant(0, BallSource.DailyReward);
+        ledger.TopUp(2, BallSource.ContinueVideo);
+        ledger.Charge(ChargeReason.MissedAttempt, () => host.Preferences.Set(Keys.NotificationReward, 7));
+        host.Preferences.WriteBatch(() => ledger.Grant(10, BallSource.MedalReward));
+        ledger.TopUp(15, BallSource.ContinueVideo);
         gm.BestLevel = 7;
         gm.BestLevel = 7;
 
-        Assert.Equal([(4, true), (3, true), (13, true)], seen);
+        Assert.Equal(
+            [
+                (new BallChange(4, BallSource.DailyReward, null), 4, true, 0),
+                (new BallChange(-1, null, ChargeReason.MissedAttempt), 3, true, 7),
+                (new BallChange(10, BallSource.MedalReward, null), 13, true, 7),
+                (new BallChange(2, BallSource.ContinueVideo, null), 15, true, 7),
+            ],
+            seen);
         Assert.Equal(1, bestLevelChanges);
+    }
+
+    [Fact]
+    public void A_charge_never_takes_an_empty_stock_below_zero()
+    {
+        using var host = LoaderWithGameManager();
+        var gm = GameManager.Of(host)!;
+        gm.CreateMissingTags();
+        var changes = 0;
+        gm.Ledger.BallsChanged += _ => changes++;
+
+        gm.Ledger.Charge(ChargeReason.KickInFlightAtClose, () => gm.LostBall = 0);
+
+        Assert.Equal(0, gm.Balls);
+        Assert.Equal(0, changes);
+        Assert.True(gm.TagsMatch());
     }
 
     [Fact]
@@ -58,13 +84,13 @@ public class ProgressModelTests
     {
         using var scene = HubScene.Start(p =>
         {
-            p.Balls = 9;
+            p.SetStock(9);
             p.BestLevel = 10;
         });
         var hub = scene.Hub;
         Assert.Equal("8", hub.MainMenuBallNumber!.Value);
 
-        scene.Progress.Balls = 5;
+        scene.Progress.SetStock(5);
         Assert.Equal("4", hub.MainMenuBallNumber.Value);
         Assert.True(scene.Shown(hub.LowBallImage));
 
@@ -78,12 +104,12 @@ public class ProgressModelTests
     [Fact]
     public void Counter_OfAnUnloadedScene_NoLongerFollowsTheStock()
     {
-        using var scene = HubScene.Start(p => p.Balls = 9);
+        using var scene = HubScene.Start(p => p.SetStock(9));
         var oldText = scene.Hub.MainMenuBallNumber!;
 
         scene.Host.Scenes.LoadScene("2");
         scene.Host.Step(2);
-        scene.Progress.Balls = 30;
+        scene.Progress.SetStock(30);
 
         Assert.Equal("8", oldText.Value);
         Assert.Equal("29", scene.Hub.MainMenuBallNumber!.Value);
