@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using ZigzagKick.BotPlayer;
+using ZigzagKick.Game.Level;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes.Content;
 using ZigzagKick.Game.Scenes.Levels;
@@ -19,7 +20,7 @@ public static class SeasonBench
         var content = GameContent.Shipped();
         var (season, level, hazards) = Busiest(content);
         using var host = BotRun.StartSeason(content, season, level);
-        host.RunUntil(() => FootBallHandler.Of(host)!.IsReady, 5f);
+        host.RunUntil(() => LevelSession.Of(host)!.IsReady, 5f);
         host.Step(600);
         var before = GC.GetAllocatedBytesForCurrentThread();
         host.Step(600);

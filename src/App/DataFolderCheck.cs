@@ -1,6 +1,7 @@
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Storage;
 using ZigzagKick.Game.Scenes;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.App;
 

@@ -19,6 +19,12 @@ public sealed class HostServices
         lock (_lock) _services[typeof(T)] = service;
     }
 
+    /// <summary>The registered <typeparamref name="T"/>, or null when nobody registered one.</summary>
+    public T? Find<T>() where T : class
+    {
+        lock (_lock) return _services.TryGetValue(typeof(T), out var service) ? (T)service : null;
+    }
+
     /// <summary>The registered <typeparamref name="T"/>; when there is none, <paramref name="offlineDefault"/>'s, kept from then on.</summary>
     public T GetOrAdd<T>(Func<T> offlineDefault) where T : class
     {

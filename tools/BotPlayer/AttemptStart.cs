@@ -4,6 +4,7 @@ using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Play;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.BotPlayer;
 
@@ -18,13 +19,13 @@ internal static class AttemptStart
     /// the ball never comes), then closes a break between kicks that the reset opened, as a player would, and waits
     /// for the ball again.
     /// </summary>
-    public static bool Ready(GameHost host, FootBallHandler ball, float timeout)
+    public static bool Ready(GameHost host, LevelSession session, float timeout)
     {
-        bool Ready() => ball.IsReady && !ball.InResetWindow;
+        bool Ready() => session.IsReady && !session.InResetWindow;
         if (!ReadyDecliningOffers(host, Ready, timeout))
         {
             // The game resets the ball after a miss; a ball that stopped short of its next turn it never resets.
-            ball.RePosition();
+            session.Reset();
             if (!ReadyDecliningOffers(host, Ready, timeout)) return false;
         }
         return !TakeBreak(host, timeout) || host.RunUntil(Ready, timeout);

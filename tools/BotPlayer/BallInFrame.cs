@@ -1,6 +1,7 @@
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Play;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.BotPlayer;
 
@@ -34,7 +35,7 @@ public sealed class BallInFrame : Component
     protected override void LateUpdate()
     {
         if (_ball is null || _ball.GameObject.IsDestroyed) _ball = FootBallHandler.Of(Host);
-        if (_ball is not { InResetWindow: false } ball || Camera.Main(Host) is not { } camera) return;
+        if (_ball is not { Session.InResetWindow: false } ball || Camera.Main(Host) is not { } camera) return;
         var at = camera.ToViewport(ball.Transform.Position);
         FramesWatched++;
         Leftmost = MathF.Min(Leftmost, at.X);

@@ -5,6 +5,7 @@ using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.BotPlayer;
 
@@ -64,9 +65,10 @@ public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int
     public bool Play()
     {
         var ball = FootBallHandler.Of(host)!;
+        var session = ball.Session;
         TapPoints.Clear();
-        if (!AttemptStart.Ready(host, ball, AttemptTimeout)) return false;
-        var map = ball.MapNumber;
+        if (!AttemptStart.Ready(host, session, AttemptTimeout)) return false;
+        var map = session.MapNumber;
         // Where a wall blinks across the way, the first tap waits until it has just gone, as a player would; the
         // wait of a later attempt comes after, so a wall further on is met at another moment of its blinking.
         if (_waitForWalls && BlinkingWall(ball.Maps[map]) is { } wall && !host.RunUntil(() => !wall.SwitchStateT && wall.HideTimer < 0.1f, 10f)) return false;
@@ -80,10 +82,10 @@ public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int
             if (!host.RunUntil(() => Vector3.Dot(ball.Transform.Position - turn, along) >= late || AttemptOver(), AttemptTimeout) || AttemptOver())
                 return false;
             TapPoints.Add(ball.Transform.Position - origin);
-            if (i == level.Turns.Count - 1) FinalTapInShootZone = ball.InShootZone;
+            if (i == level.Turns.Count - 1) FinalTapInShootZone = session.InShootZone;
             Tap();
         }
-        return host.RunUntil(() => ball.MapNumber > map || AttemptOver(), 3f) && ball.MapNumber > map;
+        return host.RunUntil(() => session.MapNumber > map || AttemptOver(), 3f) && session.MapNumber > map;
 
         // The kick key, as a player presses it: it reaches the ball through the hub's touch area.
         void Tap()
@@ -95,7 +97,7 @@ public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int
         bool AttemptOver()
         {
             Furthest = MathF.Max(Furthest, ball.Transform.Position.Z - origin.Z);
-            return ball.LoseDone || ball.RePosCalled || ball.Transform.Position.Y < 0f;
+            return session.AttemptEnded || ball.Transform.Position.Y < 0f;
         }
     }
 

@@ -3,6 +3,7 @@ using ZigzagKick.Engine;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.BotPlayer;
 
@@ -20,9 +21,10 @@ public sealed class PlayerModel(GameHost host, LevelData level, Vector3 origin, 
     public bool Play()
     {
         var ball = FootBallHandler.Of(host)!;
-        if (!AttemptStart.Ready(host, ball, AttemptTimeout)) return false;
+        var session = ball.Session;
+        if (!AttemptStart.Ready(host, session, AttemptTimeout)) return false;
         host.RunFor(TapHabits.Between(random, habits.FirstTapWait));
-        var map = ball.MapNumber;
+        var map = session.MapNumber;
         var body = ball.GameObject.GetComponent<Rigidbody>()!;
         host.PressPrimaryAction();
         for (var i = 0; i < level.Turns.Count; i++)
@@ -46,8 +48,8 @@ public sealed class PlayerModel(GameHost host, LevelData level, Vector3 origin, 
             }
             host.PressPrimaryAction();
         }
-        return host.RunUntil(() => ball.MapNumber > map || AttemptOver(), 3f) && ball.MapNumber > map;
+        return host.RunUntil(() => session.MapNumber > map || AttemptOver(), 3f) && session.MapNumber > map;
 
-        bool AttemptOver() => ball.LoseDone || ball.RePosCalled || ball.Transform.Position.Y < 0f;
+        bool AttemptOver() => session.AttemptEnded || ball.Transform.Position.Y < 0f;
     }
 }

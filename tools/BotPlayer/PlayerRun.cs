@@ -1,6 +1,7 @@
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Scenes.Content;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.BotPlayer;
 
@@ -26,14 +27,13 @@ public static class PlayerRun
         var goals = 0;
         using var host = BotRun.StartSeason(content, data, level - 1, seed);
         var model = new PlayerModel(host, data.Levels[level - 1], layout.Origins[level - 1], random, habits ?? TapHabits.Person);
-        var ball = FootBallHandler.Of(host)!;
+        var session = LevelSession.Of(host)!;
         for (var attempt = 0; attempt < attempts; attempt++)
         {
             if (!model.Play()) continue;
             goals++;
             // A goal moves play on to the next level (or ends the season); the player stays on this one instead.
-            ball.MapNumber = level - 1;
-            ball.SeasonEnd = false;
+            session.PlayLevel(level - 1);
         }
         return new LevelRate(season, level, goals, attempts);
     }

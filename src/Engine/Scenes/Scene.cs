@@ -15,5 +15,8 @@ public sealed class Scene
 
     public bool IsLoaded { get; internal set; } = true;
 
+    /// <summary>What this scene's components share while it is loaded, one instance per type; gone with the scene.</summary>
+    public HostServices Services { get; } = new();
+
     public override string ToString() => $"{Name} (#{BuildIndex})";
 }

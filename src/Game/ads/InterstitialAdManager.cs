@@ -8,6 +8,8 @@ using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Play;
+using ZigzagKick.Game.Level;
+using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Ads;
 
@@ -59,26 +61,35 @@ public sealed class InterstitialAdManager : Component
     /// <summary>The accuracy the last break showed, random part included.</summary>
     public float ShownAccuracy { get; private set; }
 
-    private FootBallHandler? _ball;
+    private LevelSession? _session;
 
     /// <summary>The pacing of the scene on show; none in scenes without it (the tower, the tutorial).</summary>
     public static InterstitialAdManager? Of(GameHost host) => host.Find(MainMenuHandler.ObjectName)?.GetComponent<InterstitialAdManager>();
 
     private MainMenuHandler? Hub => GetComponent<MainMenuHandler>();
 
+    // The session and the ball live and die with this scene, as this pacing does.
     protected override void Start()
     {
-        _ball = Host.FindObjectOfType<FootBallHandler>();
-        if (_ball is null) return;
-        _ball.Kicked += OnKicked;
-        _ball.Scored += OnScored;
+        _session = LevelSession.Of(Host);
+        if (_session is null) return;
+        _session.Kicked += OnKicked;
+        _session.Scored += OnScored;
+        _session.OfferDue += OnOfferDue;
+        if (FootBallHandler.Of(Host) is { } ball) ball.LeavingBonusEarly += OnLeavingBonus;
     }
 
-    protected override void OnDestroy()
+    // A reset that made no offer lets a break in.
+    private void OnOfferDue(Offer offer)
     {
-        if (_ball is null) return;
-        _ball.Kicked -= OnKicked;
-        _ball.Scored -= OnScored;
+        if (offer.Kind == BetweenShotsOffer.Break && ShowAds) IntersitialShowTime();
+    }
+
+    // Only a season-end wheel left before any kick shows one (none after the daily wheel).
+    private void OnLeavingBonus(bool beforeAnyKick)
+    {
+        if (!beforeAnyKick || Host.Preferences.Get(Keys.AdsMode) != MediationAdManager.OriginalAdsMode) return;
+        InterstitialAdEngine.Of(Host)?.ShowInterstitialAtBonus();
     }
 
     private void OnKicked(BallKick kick)
@@ -201,7 +212,7 @@ public sealed class InterstitialAdManager : Component
         InterstitialBreak?.SetActive(false);
         ShowAds = false;
         SetCameraFollows(true);
-        if (_ball is { SeasonEnd: true } ball && !ball.IsInvoking(ball.NextSeason)) ball.NextSeason();
+        if (_session is { SeasonEnd: true } session && !session.IsInvoking(session.NextSeason)) session.NextSeason();
         Hub?.OpenMainMenuPanelBtn();
     }
 

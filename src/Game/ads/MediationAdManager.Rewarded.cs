@@ -6,6 +6,7 @@ using ZigzagKick.Game.Modes;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Ads;
 
@@ -50,7 +51,7 @@ public sealed partial class MediationAdManager
                 hub.ShowNoInternetPanel();
                 return;
             }
-            if (FootBallHandler.Of(Host) is not { IsReady: true })
+            if (LevelSession.Of(Host) is not { IsReady: true })
             {
                 hub.HideVideoLoadingPanel();
                 hub.NoAdReady();

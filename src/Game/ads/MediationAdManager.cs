@@ -4,6 +4,7 @@ using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Ads;
 

@@ -1,3 +1,4 @@
+using ZigzagKick.Game.Level;
 namespace ZigzagKick.Game.Ads;
 
 /// <summary>One video type of the game: what a completed video of that type grants, and the placement it is reported under.</summary>

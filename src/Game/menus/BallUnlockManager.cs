@@ -6,6 +6,7 @@ using ZigzagKick.Game.Analytics;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Menus;
 
@@ -15,7 +16,7 @@ namespace ZigzagKick.Game.Menus;
 /// owned; every other skin is won by its challenge. The running challenge itself lives on "gamemanager" for the
 /// rest of the session; the hub shows it.
 /// </summary>
-public sealed class BallUnlockManager : Component
+public sealed class BallUnlockManager : Component, IResetOffers
 {
     public const float OfferDelay = 0.5f;
     public const float SwapDelay = 1f;
@@ -68,6 +69,8 @@ public sealed class BallUnlockManager : Component
     protected override void Awake()
     {
         _hub = GetComponent<MainMenuHandler>()!;
+        // A reset asks here first whether a skin offer takes it.
+        Host.Scenes.ActiveScene?.Services.Register<IResetOffers>(this);
         Prefs.WriteBatch(() =>
         {
             MarkUnlocked(0);
@@ -93,7 +96,12 @@ public sealed class BallUnlockManager : Component
         ChallengeAllDone = AllUnlocked();
     }
 
-    protected override void Start() => SoccerBall = Host.Find(FootBallHandler.ObjectName);
+    // A goal retires the new-skin popup.
+    protected override void Start()
+    {
+        SoccerBall = Host.Find(FootBallHandler.ObjectName);
+        if (LevelSession.Of(Host) is { } session) session.Scored += _ => ClosePopup();
+    }
 
     // Profiles from before the skins had challenges own every skin whose level they have passed.
     private void UnlockUpToBestLevel()
@@ -130,6 +138,8 @@ public sealed class BallUnlockManager : Component
     /// After a shot, with the best level: opens the claim panel when the running challenge is done, or schedules the
     /// offer when a skin fell due. True when it did either; the ball then makes no other offer for that shot.
     /// </summary>
+    public bool TakesReset(int bestLevel) => CheckUnlockBall(bestLevel);
+
     public bool CheckUnlockBall(int level)
     {
         Re = false;
@@ -277,7 +287,7 @@ public sealed class BallUnlockManager : Component
     {
         if (index < 0 || index >= ChallengeBallsList.Length || !IsUnlocked(index)) return;
         if (Progress is { } progress) progress.Ball = index;
-        if (Ball is { IsReady: true, InResetWindow: false })
+        if (Ball?.GetComponent<LevelSession>() is { IsReady: true, InResetWindow: false })
         {
             ActiveIndex = index;
             Claim();

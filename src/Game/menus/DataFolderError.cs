@@ -3,6 +3,7 @@ using ZigzagKick.Engine.Storage;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Scenes;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Menus;
 

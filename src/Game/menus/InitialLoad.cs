@@ -5,6 +5,7 @@ using ZigzagKick.Game.Menus.Daily;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Menus;
 

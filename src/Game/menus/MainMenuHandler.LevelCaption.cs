@@ -14,7 +14,7 @@ public sealed partial class MainMenuHandler
     {
         if (LevelCaption is null) return;
         Show(LevelCaption.Transform.Parent?.GameObject, !InBonus);
-        var level = Math.Clamp(Ball?.MapNumber ?? 0, 0, Progress.LevelNumbering.LevelsPerSeason - 1);
+        var level = Math.Clamp(Session?.MapNumber ?? 0, 0, Progress.LevelNumbering.LevelsPerSeason - 1);
         LevelCaption.Value = CaptionFor(_progress.Season, level);
     }
 

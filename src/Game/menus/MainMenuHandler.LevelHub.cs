@@ -1,15 +1,16 @@
+using ZigzagKick.Game.Level;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Menus;
 
-// The hub's side of the seam with the ball: the few operations the ball asks for (ILevelHub), and what the hub does
-// when the ball reports something. The counter follows the progress store instead of being refreshed by callers.
-public sealed partial class MainMenuHandler : ILevelHub
+// What the hub does when the level reports something: the offers it opens, the banners and markers it shows, the
+// menu at the first start. The counter follows the ball ledger instead of being refreshed by callers.
+public sealed partial class MainMenuHandler
 {
-    public bool MainMenuShown => Shown(MainMenuPanel);
+    private const float GoalBallUiDelay = 0.15f;
 
-    public void ShowMainMenuPanel(bool shown) => Show(MainMenuPanel, shown);
+    public bool MainMenuShown => Shown(MainMenuPanel);
 
     public void ShowShootTouch(bool shown) => Show(ShootTouch, shown);
 
@@ -33,20 +34,53 @@ public sealed partial class MainMenuHandler : ILevelHub
         _progress.BestLevelChanged -= BallsCounterSet;
     }
 
-    // The ball lives and dies with this scene, so the hub never leaves it.
-    private void FollowBall(FootBallHandler ball)
+    // The menu is built open; it stays open only on the very first start after the tutorial.
+    private void OpenMenuAtFirstStart()
     {
-        ball.Tapped += () => Show(AltTutorialPanel, false);
-        ball.Readied += LevelCaptionSet;
-        ball.Readied += OnReadyForSpecialBalls;
-        ball.Kicked += OnKick;
+        Show(MainMenuPanel, false);
+        if (_progress.FirstStart == 0 && _progress.Tutorial != 0 && !InBonus)
+        {
+            SeasonProgressBar.Show(SeasonProgressMainMenuBar, _progress.LoadLevelNumber);
+            Show(MainMenuPanel);
+            SetCameraEffectsOn();
+        }
+        if (!InBonus) _progress.FirstStart += 1;
+    }
+
+    // The session and the ball live and die with this scene, so the hub never leaves them.
+    private void FollowSession(LevelSession session)
+    {
+        session.Tapped += () => Show(AltTutorialPanel, false);
+        session.Readied += LevelCaptionSet;
+        session.Readied += OnReadyForSpecialBalls;
+        session.Kicked += OnKick;
         // Free slow motion from the help offer lasts until the next reset.
-        ball.Resetting += () => SlowMotion = false;
-        ball.Scored += OnGoal;
-        ball.MedalWon += (_, rewardWaiting) =>
+        session.Resetting += () =>
+        {
+            SlowMotion = false;
+            TurnOffUiEffects();
+        };
+        session.Stopped += TurnOffUiEffects;
+        session.Scored += OnGoal;
+        session.MedalWon += (_, rewardWaiting) =>
         {
             if (rewardWaiting) Notifs();
         };
+        session.ChallengeStepCounted += SetChallengePassText;
+        session.TutorialMarkReached += TutorialPanelContinueBtn;
+        session.OfferDue += OnOfferDue;
+        session.OutOfBalls += OnOutOfBalls;
+        session.GameFinished += () =>
+        {
+            OpenMainMenuPanelBtn();
+            OpenSeasonsMenuPanel();
+        };
+    }
+
+    private void FollowBall(FootBallHandler ball)
+    {
+        ball.KickAreaWanted += ShowShootTouch;
+        ball.BonusKickBought += CloseMainMenuPanel;
     }
 
     // The first kick of an attempt on a new level retires the medal popup; any kick puts the special balls away.
@@ -59,10 +93,37 @@ public sealed partial class MainMenuHandler : ILevelHub
         Show(AltTutorialStartPanel, false);
     }
 
-    // A goal starts the continue offers afresh; a shield the goal spent starts its count afresh.
+    // A goal starts the continue offers afresh; a shield the goal spent starts its count afresh. A first-time goal
+    // shows the balls it won once its effects are out of the way.
     private void OnGoal(BallGoal goal)
     {
         ContinuePanelNumberShow = 0;
         if (goal.FirstTime && _progress.SpecialBall02 == SpecialBallState.Spent) ShieldTimes = 0;
+        if (!goal.FirstTime) return;
+        TurnOffUiEffects();
+        Invoke(GoalBallUiCall, GoalBallUiDelay);
+    }
+
+    public void GoalBallUiCall()
+    {
+        var best = _progress.BestLevel;
+        if (Session is { } session && session.GlobalLevel == best && best != 0) GoalBallUiOn();
+    }
+
+    private void OnOfferDue(Offer offer)
+    {
+        switch (offer.Kind)
+        {
+            case BetweenShotsOffer.Skip: OpenSkipOffer(offer.TwoVideos); break;
+            case BetweenShotsOffer.MoreBalls: OpenMoreBallsAd(offer.Video.Wire()); break;
+            case BetweenShotsOffer.AbilityUses: ShowAbilityOffer(); break;
+            case BetweenShotsOffer.AbilityHelp: ShowAbilityHelp(); break;
+        }
+    }
+
+    private void OnOutOfBalls(OutOfBallsOffer offer, bool firstLevel)
+    {
+        if (offer == OutOfBallsOffer.ZeroBalls) OpenZeroBallsPanel();
+        else if (offer == OutOfBallsOffer.StartAgain) OpenStartAgainPanel();
     }
 }

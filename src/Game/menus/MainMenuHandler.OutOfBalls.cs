@@ -3,6 +3,7 @@ using ZigzagKick.Engine.Scheduling;
 using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Progress;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Menus;
 
@@ -28,7 +29,7 @@ public sealed partial class MainMenuHandler
 
     private void ShowZeroBallsPanel()
     {
-        Panel<ZeroBallsChoice>(ZeroBallsPanel)?.Offer(Ball?.MapNumber ?? 0);
+        Panel<ZeroBallsChoice>(ZeroBallsPanel)?.Offer(Session?.MapNumber ?? 0);
         if (MainCamera is { } camera) camera.SaturationEnabled = true;
         SetCameraEffectsOn();
         Show(ShootTouch, false);
@@ -44,7 +45,7 @@ public sealed partial class MainMenuHandler
         SetCameraEffectsOff();
         Show(ShootTouch, false);
         NoBallShop = false;
-        Ball?.NoBallBuy();
+        Session?.ReturnToStart();
         HideZeroBallsPanels();
         Panels.Close(ContinuePanel);
     }
@@ -61,7 +62,7 @@ public sealed partial class MainMenuHandler
         SetCameraEffectsOff();
         Show(ShootTouch, false);
         NoBallShop = false;
-        Ball?.NoBallBuy();
+        Session?.ReturnToStart();
         HideZeroBallsPanels();
     }
 

@@ -73,7 +73,7 @@ public sealed partial class MainMenuHandler
         if (InGameSpecialBtn?.GetComponent<Engine.Media.Animator>() is { } animator) animator.Enabled = true;
     }
 
-    public void ShootTapBtn() => Ball?.ShootTap();
+    public void ShootTapBtn() => Session?.Tap(MainMenuShown);
 
     public void OpenSeasonsMenuPanel()
     {

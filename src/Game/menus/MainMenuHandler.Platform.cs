@@ -11,8 +11,9 @@ public sealed partial class MainMenuHandler
         Show(TournamentActive, tournamentOpen);
         Show(TournamentInactive, !tournamentOpen);
 
-        if (!Host.Input.BackPressed || InBonus) return;
-        OnBackKey();
+        if (!Host.Input.BackPressed) return;
+        if (InBonus) Ball?.BackOverBonus();
+        else OnBackKey();
     }
 
     /// <summary>

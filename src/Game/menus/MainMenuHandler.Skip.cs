@@ -53,27 +53,10 @@ public sealed partial class MainMenuHandler
         Panel<SkipOffer>(SkipADx3)?.Clear();
     }
 
-    /// <summary>
-    /// Passes the level being played: the best level grows by one and the ball goes on to the next level (or the
-    /// season's end). No attempt was made, so the reset charges no ball; further skips wait for the next goal.
-    /// </summary>
+    /// <summary>Passes the level being played, as the session does it.</summary>
     public void Skip()
     {
         CloseSkipOffers();
-        if (Ball is not { } ball) return;
-        ball.LoseCounter = 0;
-        ball.LoseCounterAbility = 0;
-        Prefs.WriteBatch(() =>
-        {
-            _progress.BestLevel += 1;
-            Prefs.Set(Keys.Skip, 1);
-            ball.MapNumber += 1;
-            if (LevelNumbering.PastSeasonEnd(ball.MapNumber))
-            {
-                ball.SeasonEnd = true;
-                Prefs.Set(Keys.Skip, 0);
-            }
-        });
-        ball.RePositionWithoutAttempt();
+        Session?.Skip();
     }
 }

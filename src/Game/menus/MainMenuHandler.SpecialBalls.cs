@@ -56,7 +56,7 @@ public sealed partial class MainMenuHandler
     private bool AllLocked => _progress.SpecialBall01 == SpecialBallState.Locked && _progress.SpecialBall02 == SpecialBallState.Locked
         && _progress.SpecialBall03 == SpecialBallState.Locked;
 
-    private bool BallReady => Ball?.IsReady ?? false;
+    private bool BallReady => Session?.IsReady ?? false;
 
     private bool ShieldActive => _progress.SpecialBall02 == SpecialBallState.Active;
 

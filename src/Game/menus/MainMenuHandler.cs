@@ -2,6 +2,7 @@ using ZigzagKick.Engine.Media;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Level;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
@@ -116,6 +117,9 @@ public sealed partial class MainMenuHandler : Component
     public int ContinuePanelNumberShow;
     public int SkipVideoCounter;
 
+    /// <summary>The menu's season bar, drawn at the very first start.</summary>
+    public GameObject? SeasonProgressMainMenuBar;
+
     private GameManager _progress = null!;
     private FootBallHandler? _ball;
 
@@ -126,7 +130,10 @@ public sealed partial class MainMenuHandler : Component
 
     private FootBallHandler? Ball => _ball ??= SoccerBall?.GetComponent<FootBallHandler>();
 
-    private bool InBonus => Ball?.Bonus ?? false;
+    /// <summary>The level session of this scene, beside its ball.</summary>
+    private LevelSession? Session => SoccerBall?.GetComponent<LevelSession>();
+
+    private bool InBonus => Session?.Bonus ?? false;
 
     private int Balls => _progress.Balls;
 
@@ -150,14 +157,16 @@ public sealed partial class MainMenuHandler : Component
 
         NoBallShop = false;
         SoccerBall = Host.Find(FootBallHandler.ObjectName);
+        if (Session is { } session) FollowSession(session);
         if (Ball is { } ball) FollowBall(ball);
+        OpenMenuAtFirstStart();
         Time.TimeScale = 1f;
         AudioSet();
         BallsCounterSet();
         LevelCaptionSet();
         Invoke(SetMainMenuBtn, 0.05f);
 
-        if (_progress.Tutorial != 2 && Host.Scenes.ActiveSceneName == Scenes.SceneNames.Bonus && _progress.BonusDaily == 0)
+        if (_progress.Tutorial != 2 && Host.Scenes.ActiveSceneName == SceneNames.Bonus && _progress.BonusDaily == 0)
             _progress.Tutorial = 2;
         if (Balls == 0) Show(ShootTouch, false);
         if (InBonus) return;

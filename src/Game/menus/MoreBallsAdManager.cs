@@ -5,6 +5,7 @@ using ZigzagKick.Game.Analytics;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Menus;
 

@@ -9,6 +9,7 @@ using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Modes;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using ZigzagKick.Engine.Media;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Play;
 
@@ -19,6 +20,8 @@ public sealed class AiHandler : Component
     public GameObject? CurrentAiAgent;
     public int Generated;
 
+    private ResetWindow? _reset;
+
     private FootBallHandler? Controller => Ball.Exists() ? Ball!.GetComponent<FootBallHandler>() : null;
 
     private bool GoalShown => Controller?.GoalUI is { ActiveInHierarchy: true };
@@ -26,6 +29,7 @@ public sealed class AiHandler : Component
     protected override void Start()
     {
         Ball = Host.Find(FootBallHandler.ObjectName);
+        _reset = ResetWindow.Of(LevelSession.Of(Host));
         Generated = 0;
         CreateFigure();
         Invoke(StandStill, StandStillAfter);
@@ -44,7 +48,7 @@ public sealed class AiHandler : Component
 
     protected override void Update()
     {
-        if (Controller is { InResetWindow: true } && Generated == 1)
+        if (_reset is { IsOpen: true } && Generated == 1)
         {
             Generated = 2;
             CreateFigure();

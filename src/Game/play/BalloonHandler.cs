@@ -5,6 +5,7 @@ using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Scenes;
 using Color = ZigzagKick.Engine.Rendering.Color;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Play;
 

@@ -1,4 +1,5 @@
 using ZigzagKick.Engine.Objects;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Play;
 
@@ -8,17 +9,17 @@ public sealed class BrickHandler : Component
     public Template? BrickWall;
 
     private GameObject? _wall;
-    private FootBallHandler? _ball;
+    private ResetWindow _reset = null!;
 
     protected override void Start()
     {
-        _ball = FootBallHandler.Of(Host);
+        _reset = ResetWindow.Of(LevelSession.Of(Host));
         Rebuild();
     }
 
     protected override void Update()
     {
-        if (_ball is { InResetWindow: true }) Rebuild();
+        if (_reset.IsOpen) Rebuild();
     }
 
     private void Rebuild()

@@ -1,3 +1,4 @@
+using System.Numerics;
 using ZigzagKick.Engine.Physics;
 
 namespace ZigzagKick.Game.Play;
@@ -15,6 +16,9 @@ public sealed partial class FootBallHandler
     private const float BalloonMaxClimb = 3f;
     private const float BalloonResponse = 4f;
 
+    /// <summary>The balloon is on: the next kick lifts the ball over the defenders.</summary>
+    public bool BalloonMood { get; set; }
+
     private bool _balloonFlight;
     private bool _floating;
     private bool _gravityBeforeFloat;
@@ -23,9 +27,19 @@ public sealed partial class FootBallHandler
     /// <summary>The ball is held up by the balloon now.</summary>
     public bool Floating => _floating;
 
+    /// <summary>The balloon's lift off the spot.</summary>
+    public void BalloonShoot()
+    {
+        _balloonFlight = true;
+        SpawnAtBall(NormalShootParticle);
+        _body.Velocity = Vector3.Zero;
+        _body.AngularVelocity = Vector3.Zero;
+        _body.AddForce(new Vector3(0f, Session.Kick.BalloonLift, 0f), ForceMode.Force);
+    }
+
     protected override void FixedUpdate()
     {
-        if (BalloonMood && _balloonFlight && !InShootZone) Float();
+        if (BalloonMood && _balloonFlight && !Session.InShootZone) Float();
         else if (_floating) Land();
     }
 

@@ -1,6 +1,7 @@
 using ZigzagKick.Engine.Media;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Play;
 
@@ -11,9 +12,9 @@ public sealed class GateButtonManager : Component
     public Template? SoundEffect;
 
     private bool _restorePending;
-    private FootBallHandler? _ball;
+    private ResetWindow? _reset;
 
-    protected override void Start() => _ball = FootBallHandler.Of(Host);
+    protected override void Start() => _reset = ResetWindow.Of(LevelSession.Of(Host));
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -25,7 +26,7 @@ public sealed class GateButtonManager : Component
 
     protected override void Update()
     {
-        if (!_restorePending || _ball is not { InResetWindow: true }) return;
+        if (!_restorePending || _reset is not { IsOpen: true }) return;
         _restorePending = false;
         Replay();
         Invoke(StopGate, 0.05f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Play;
 
@@ -23,14 +24,10 @@ public sealed class GoalCelebration : Component
 
     public bool Shaking => _age < ShakeSeconds;
 
+    // The ball's session lives and dies with this scene, as the goal does.
     protected override void Start()
     {
-        if (Ball is not null) Ball.Scored += OnScored;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Ball is not null) Ball.Scored -= OnScored;
+        if (Ball?.GetComponent<LevelSession>() is { } session) session.Scored += OnScored;
     }
 
     private void OnScored(BallGoal goal)

@@ -5,6 +5,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Scheduling;
 using ZigzagKick.Game.Scenes;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Play;
 
@@ -62,7 +63,7 @@ public sealed class GoalKeeperAI : Component
             RunBallSide = false;
             return;
         }
-        if (Ball!.GetComponent<FootBallHandler>() is not { KicksLocked: true }) return;
+        if (Ball!.GetComponent<LevelSession>() is not { KicksLocked: true }) return;
 
         if (Ball.Transform.Position.X > 0f) DiveRight();
         else DiveLeft();

@@ -7,6 +7,7 @@ using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Play;
 
@@ -58,12 +59,13 @@ public sealed class HiddenGiftManager : Component
     private void Check()
     {
         if (Player is null || HiddenGiftBtn is null) return;
-        if (!Player.IsReady || MenuOpen)
+        var session = Player.GetComponent<LevelSession>();
+        if (session is not { IsReady: true } || MenuOpen)
         {
             HiddenGiftBtn.SetActive(false);
             return;
         }
-        if (!Collected) HiddenGiftBtn.SetActive(Player.MapNumber == GiftMapNumber);
+        if (!Collected) HiddenGiftBtn.SetActive(session.MapNumber == GiftMapNumber);
     }
 
     public void Collect()

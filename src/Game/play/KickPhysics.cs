@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Physics;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Play;
 
@@ -20,11 +21,4 @@ public static class KickPhysics
         var push = tuning.ForceScale * shootForce;
         body.AddForce(new Vector3(side * push, lift, push), ForceMode.Force);
     }
-}
-
-/// <summary>Which medal an attempt's goal wins: the first condition that held, in the order edge, distance, posts, goalkeeper.</summary>
-public static class MedalOrder
-{
-    public static MedalTrack? First(bool edge, bool distance, bool posts, bool goalkeeper) =>
-        edge ? MedalTrack.Edge : distance ? MedalTrack.Distance : posts ? MedalTrack.Posts : goalkeeper ? MedalTrack.Goalkeeper : null;
 }

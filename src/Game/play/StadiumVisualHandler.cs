@@ -3,6 +3,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Play;
 

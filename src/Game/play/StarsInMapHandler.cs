@@ -1,19 +1,20 @@
 using ZigzagKick.Engine.Objects;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Play;
 
 /// <summary>Shows the level's three stars again whenever the level is shown and after every reset.</summary>
 public sealed class StarsInMapHandler : Component
 {
-    private FootBallHandler? _ball;
+    private ResetWindow? _reset;
 
     protected override void OnEnable() => ShowStars();
 
-    protected override void Start() => _ball = FootBallHandler.Of(Host);
+    protected override void Start() => _reset = ResetWindow.Of(LevelSession.Of(Host));
 
     protected override void Update()
     {
-        if (_ball is { InResetWindow: true }) ShowStars();
+        if (_reset is { IsOpen: true }) ShowStars();
     }
 
     private void ShowStars()

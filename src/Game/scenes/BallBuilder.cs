@@ -2,7 +2,9 @@ using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Game.Analytics;
 using ZigzagKick.Game.Play;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Scenes;
 
@@ -27,7 +29,9 @@ internal static class BallBuilder
 
     public static readonly OfferRules Offers = new();
 
-    public static GameObject Build(GameHost host, SeasonLevelObjects levels, HubCanvas canvas, SoundTemplates sounds, EffectTemplates effects, Transform winSpot)
+    /// <param name="bonus">The wheel level's ball: no level numbers, nothing charged, the wheel's kicks.</param>
+    public static GameObject Build(GameHost host, SeasonLevelObjects levels, HubCanvas canvas, SoundTemplates sounds, EffectTemplates effects, Transform winSpot,
+        bool bonus = false)
     {
         var ball = new GameObject(host, FootBallHandler.ObjectName) { Tag = Tags.Player };
         ball.Transform.Position = levels.Starts[0];
@@ -37,18 +41,23 @@ internal static class BallBuilder
         ball.AddComponent(new SphereCollider { Radius = 0.5f });
         // Awake throughout: a resting ball must keep seeing the volumes it lies in.
         ball.AddComponent(new Rigidbody { Mass = Mass, Drag = Drag, AngularDrag = AngularDrag, ContinuousCollision = true, CanSleep = false });
+        ball.AddComponent(new LevelSession
+        {
+            Bonus = bonus,
+            Kick = Kick,
+            Rules = Offers,
+            Starts = levels.Starts,
+            DefaultTimer = 1.2f,
+            MedalTimer = 1.5f,
+        });
         var handler = ball.AddComponent(new FootBallHandler
         {
-            KickTuning = Kick,
-            OfferRules = Offers,
+            Bonus = bonus,
             Ball = BallSkins.Create(),
             Trail = effects.Trail,
             Maps = levels.Maps,
-            MapStartPos = levels.Starts,
             TapSound = sounds.Kick,
             NormalShootParticle = effects.Kick,
-            DefaultTimer = 1.2f,
-            MedalTimer = 1.5f,
             ProgressTimer = 0.4f,
             GoalParticle = effects.Goal,
             BrickParticle = effects.Brick,
@@ -67,6 +76,7 @@ internal static class BallBuilder
             GKKick = "Past the keeper!",
         });
         canvas.ApplyTo(handler);
+        ball.AddComponent<LevelAnalytics>();
         ball.AddComponent(new PerfectHandler { Perfect = canvas.Perfect });
         return ball;
     }

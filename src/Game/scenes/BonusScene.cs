@@ -6,6 +6,7 @@ using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Game.Scenes.Levels;
 using ZigzagKick.Game.Scenes.Ui;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Scenes;
 
@@ -48,9 +49,8 @@ public static class BonusScene
         var canvas = HubCanvasBuilder.Build(host, sounds.Click);
 
         var levels = new SeasonLevelObjects([], [KickSpot], []);
-        var ball = BallBuilder.Build(host, levels, canvas, sounds, EffectTemplates.Create(), camera.WinSpot);
+        var ball = BallBuilder.Build(host, levels, canvas, sounds, EffectTemplates.Create(), camera.WinSpot, bonus: true);
         var handler = ball.GetComponent<Play.FootBallHandler>()!;
-        handler.Bonus = true;
         BonusPanelsBuilder.Build(canvas, handler, wheel);
         camera.Handler.Player = ball.Transform;
     }

@@ -5,6 +5,7 @@ using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Scenes;
 

@@ -8,6 +8,7 @@ using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Scenes.Ui;
 using Color = ZigzagKick.Engine.Rendering.Color;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Scenes;
 

@@ -3,6 +3,7 @@ using ZigzagKick.Engine;
 using ZigzagKick.Engine.Media;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Scenes;
 

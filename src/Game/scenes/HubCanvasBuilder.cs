@@ -32,7 +32,6 @@ public sealed record HubCanvas(
         ball.ShootMedalUI = ShootMedalUI;
         ball.EndSeasonUI = EndSeasonUI;
         ball.SeasonProgressUI = SeasonProgressUI;
-        ball.SeasonProgressMainMenuBar = SeasonProgressMainMenuBar;
     }
 }
 
@@ -67,6 +66,8 @@ public static class HubCanvasBuilder
         BannerBuilder.BuildGoalReward(canvas, hub);
         TutorialBuilder.Build(canvas, hub);
         var menu = MenuBuilder.Build(canvas, hub, out var menuSeasonBar);
+        hub.SeasonProgressMainMenuBar = menuSeasonBar;
+        canvas.AddComponent(new MenuSeasonBar { Bar = menuSeasonBar });
         SpecialBallsBuilder.Build(canvas, hub);
         OutOfBallsBuilder.Build(canvas, hub);
         VideoOffersBuilder.Build(canvas, hub);

@@ -9,6 +9,7 @@ using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes.Ui;
 using Color = ZigzagKick.Engine.Rendering.Color;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Scenes;
 

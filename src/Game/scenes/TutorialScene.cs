@@ -11,6 +11,7 @@ using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes.Content;
 using ZigzagKick.Game.Scenes.Levels;
 using ZigzagKick.Game.Scenes.Ui;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Scenes;
 

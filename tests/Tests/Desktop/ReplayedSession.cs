@@ -7,6 +7,7 @@ using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Replays;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Tests.Support;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Desktop;
 
@@ -44,7 +45,7 @@ internal sealed class ReplayedSession : IDisposable
             var ball = host.Find(FootBallHandler.ObjectName)?.GetComponent<FootBallHandler>();
             if (ball is null || ball == watched) return;
             watched = ball;
-            ball.Kicked += _ => kicks++;
+            ball.Session.Kicked += _ => kicks++;
         };
         host.FrameEnded += () => frames.Add(new Frame(
             host.Input.FrameEvents.Select(e => e.Kind).ToArray(),

@@ -2,6 +2,7 @@ using ZigzagKick.Engine.Desktop.Window;
 using ZigzagKick.Engine.Storage;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Tests.Engine.Storage;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Desktop;
 

@@ -2,6 +2,7 @@ using ZigzagKick.Engine;
 using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Support;
 

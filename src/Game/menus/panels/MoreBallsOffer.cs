@@ -1,3 +1,4 @@
+using ZigzagKick.Game.Level;
 namespace ZigzagKick.Game.Menus.Panels;
 
 /// <summary>

@@ -122,14 +122,16 @@ public sealed class PreferenceStoreValueTests : IDisposable
         using var store = PreferenceStore.Open(_folder.Path);
         store.SetInt("i", 3);
         store.SetFloat("f", 1.5f);
-        var sum = ReadMany(store, 10);
+        // Warm enough for the JIT's tiering to have settled: its promotions allocate on the calling thread.
+        var sum = 0f;
+        for (var warm = 0; warm < 50; warm++) sum += ReadMany(store, 1_000);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         sum += ReadMany(store, 10_000);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
-        Assert.Equal(10_010 * 4.5f, sum);
+        Assert.Equal(60_000 * 4.5f, sum);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Tests.Game.Play;
 using static ZigzagKick.Tests.Game.Menus.SpecialBallScene;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Ads;
 
@@ -47,11 +48,11 @@ public class AbilityOfferTests
 
         Assert.True(hub.CurrentSlowMoEffect.Exists());
 
-        ads.Scene.Ball.RePosition();
+        ads.Scene.Ball.Session.Reset();
         Assert.False(hub.SlowMotion);
         Assert.Equal(1f, ads.Scene.Host.Time.TimeScale);
         Assert.False(Shown(hub.SlowMoEffectUI));
-        Assert.True(ads.Scene.Host.RunUntil(() => !ads.Scene.Ball.InResetWindow, 1f));
+        Assert.True(ads.Scene.Host.RunUntil(() => !ads.Scene.Ball.Session.InResetWindow, 1f));
         Assert.False(hub.CurrentSlowMoEffect.Exists());
     }
 
@@ -127,7 +128,7 @@ public class AbilityOfferTests
         var shownAtResets = new List<bool>();
         void Reset()
         {
-            level.Ball.RePosition();
+            level.Ball.Session.Reset();
             level.UntilReady();
             shownAtResets.Add(offer.ActiveSelf);
             offer.SetActive(false);

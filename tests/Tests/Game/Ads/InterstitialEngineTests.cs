@@ -97,7 +97,7 @@ public class InterstitialEngineTests
         var (ads, _, _) = Armed(adsMode);
         using var __ = ads;
         var ball = ads.Scene.Ball;
-        ball.BonusKicksTaken = kicksTaken;
+        for (var kick = 0; kick < kicksTaken; kick++) ball.BonusKickTaken();
         ads.Progress.BonusDaily = bonusDaily;
 
         ball.FinishBonusAndContinueBtn();

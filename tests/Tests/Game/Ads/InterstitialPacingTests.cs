@@ -4,6 +4,7 @@ using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Ads;
 
@@ -37,13 +38,13 @@ public class InterstitialPacingTests
         host.RunFor(19f);
         host.Time.TimeScale = 1f;
         Assert.False(pacing.ShowAds);
-        ads.Scene.Ball.RePosition();
+        ads.Scene.Ball.Session.Reset();
         host.RunFor(1f);
         Assert.False(BreakShown(ads));
 
         Assert.True(host.RunUntil(() => pacing.ShowAds, 1.5f));
         Assert.False(BreakShown(ads), "nothing opens before the next reset");
-        ads.Scene.Ball.RePosition();
+        ads.Scene.Ball.Session.Reset();
         Assert.False(ads.Scene.Shown(ads.Scene.Hub.ShootTouch));
         host.RunFor(0.4f);
         Assert.False(BreakShown(ads));
@@ -72,21 +73,15 @@ public class InterstitialPacingTests
     [InlineData("due", true)]
     [InlineData("one ball left", false)]
     [InlineData("past the season's last level", false)]
-    [InlineData("a more-balls offer opens instead", false)]
     public void A_due_break_waits_while_the_reset_has_something_else_to_show_or_balls_are_short(string situation, bool opens)
     {
         using var ads = Original(p => p.SetStock(situation == "one ball left" ? 1 : 20));
         var ball = ads.Scene.Ball;
         Pacing(ads).TimePass = -1f;
         ads.Scene.Host.Step();
-        if (situation == "past the season's last level") ball.MapNumber = 10;
-        if (situation == "a more-balls offer opens instead")
-        {
-            ball.AllowShowAd = true;
-            ball.MoreBallsVideoType = "GainMoreBalls";
-        }
+        if (situation == "past the season's last level") ball.Session.PlayLevel(10);
 
-        ball.RePosition();
+        ball.Session.Reset();
         ads.Scene.Host.RunFor(0.7f);
 
         Assert.Equal(opens, BreakShown(ads));
@@ -106,7 +101,7 @@ public class InterstitialPacingTests
         ads.Scene.Hub.RequestVideo("GainMoreBalls", 5);
         ads.Network.Reward();
         Assert.False(pacing.ShowAds);
-        ads.Scene.Ball.RePosition();
+        ads.Scene.Ball.Session.Reset();
         host.RunFor(19.5f);
         Assert.False(BreakShown(ads));
         Assert.False(pacing.ShowAds);

@@ -4,6 +4,7 @@ using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Platform.Mediation;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Tests.Game.Menus;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Ads;
 
@@ -47,7 +48,7 @@ public class LocalAdNetworkTests
         scene.Host.Tap(new System.Numerics.Vector2(360f, 1200f));
         scene.Host.PressPrimaryAction();
         scene.Host.Step();
-        Assert.False(scene.Ball.NextKickLeft);
+        Assert.False(scene.Ball.Session.NextKickLeft);
 
         // Time stopped by a menu does not stop the video.
         scene.Host.Time.TimeScale = 0f;
@@ -125,7 +126,7 @@ public class LocalAdNetworkTests
         ads.ShowBanner();
         scene.Host.Tap(new System.Numerics.Vector2(300f, 1250f));
         scene.Host.Step();
-        Assert.True(scene.Ball.NextKickLeft, "a tap on the banner's strip kicks");
+        Assert.True(scene.Ball.Session.NextKickLeft, "a tap on the banner's strip kicks");
     }
 
     [Theory]

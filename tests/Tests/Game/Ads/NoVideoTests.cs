@@ -1,4 +1,5 @@
 using ZigzagKick.Game.Ads;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Ads;
 
@@ -37,7 +38,7 @@ public class NoVideoTests
         {
             hub.ShootTapBtn();
             ads.Scene.Host.Step(3);
-            Assert.False(ads.Scene.Ball.IsReady);
+            Assert.False(ads.Scene.Ball.Session.IsReady);
         }
         ads.Scene.Host.Time.TimeScale = 0f;
 

@@ -4,6 +4,7 @@ using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Tests.Game.Menus;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Ads;
 
@@ -215,11 +216,11 @@ public class OutOfBallsVideoTests
         Assert.Equal(("0", 0f), (offer.Counter.Value, offer.Bar.FillAmount));
         Assert.Equal(14, ads.Progress.BestLevel);
         Assert.Equal(1, ads.Scene.Host.Preferences.Get(Keys.Skip));
-        Assert.Equal(4, ads.Scene.Ball.MapNumber);
+        Assert.Equal(4, ads.Scene.Ball.Session.MapNumber);
         ads.Scene.Host.RunFor(1f);
 
         Assert.Equal(balls, ads.Progress.Balls);
-        Assert.True(ads.Scene.Ball.IsReady);
+        Assert.True(ads.Scene.Ball.Session.IsReady);
         Assert.True(ads.Progress.TagsMatch());
         Assert.Equal("SkipByVideo", ads.Analytics.Single("Popup_Skip2XVideo")[1].Value);
     }
@@ -239,7 +240,7 @@ public class OutOfBallsVideoTests
 
         Assert.False(ads.Scene.Shown(hub.SkipADx3));
         Assert.Equal(bestAfter, ads.Progress.BestLevel);
-        Assert.Equal(nextLevel, ads.Scene.Ball.MapNumber);
+        Assert.Equal(nextLevel, ads.Scene.Ball.Session.MapNumber);
         Assert.Equal(balls, ads.Progress.Balls);
         Assert.Equal("SkipByVideo", ads.Analytics.Single("Popup_Skip1XVideo")[1].Value);
     }
@@ -252,7 +253,7 @@ public class OutOfBallsVideoTests
 
         WatchVia(ads, hub.SkipADx3!, "Card/WatchBtn");
 
-        Assert.True(ads.Scene.Ball.SeasonEnd);
+        Assert.True(ads.Scene.Ball.Session.SeasonEnd);
         Assert.Equal(20, ads.Progress.BestLevel);
         Assert.Equal(0, ads.Scene.Host.Preferences.Get(Keys.Skip));
         Assert.True(ads.Scene.Host.RunUntil(() => ads.Scene.Host.Scenes.ActiveSceneName == "3", 5f));

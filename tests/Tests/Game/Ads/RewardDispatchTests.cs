@@ -1,4 +1,5 @@
 using ZigzagKick.Game.Ads;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Ads;
 

@@ -9,6 +9,7 @@ using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Tests.Support;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Menus;
 

@@ -2,6 +2,7 @@ using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Menus;
 
@@ -43,17 +44,17 @@ public class HubCanvasTests
 
         scene.Tap(scene.Hub.MenuBtn!);
         Assert.True(scene.Shown(scene.Hub.MainMenuPanel));
-        Assert.False(scene.Ball.NextKickLeft);
+        Assert.False(scene.Ball.Session.NextKickLeft);
 
         scene.Hub.CloseMainMenuPanel();
         scene.Tap(scene.Hub.BallShopBtn!);
         Assert.True(scene.Shown(scene.Hub.ShopPanel));
-        Assert.False(scene.Ball.NextKickLeft);
+        Assert.False(scene.Ball.Session.NextKickLeft);
 
         scene.Hub.CloseMainMenuPanel();
         scene.Host.Tap(new System.Numerics.Vector2(360f, 900f));
         scene.Host.Step();
-        Assert.True(scene.Ball.NextKickLeft, "the first kick goes to the right");
+        Assert.True(scene.Ball.Session.NextKickLeft, "the first kick goes to the right");
     }
 
     [Fact]
@@ -65,12 +66,12 @@ public class HubCanvasTests
         scene.Hub.ContinuePanel!.SetActive(true);
         scene.Host.PressPrimaryAction();
         scene.Host.Step();
-        Assert.False(scene.Ball.NextKickLeft);
+        Assert.False(scene.Ball.Session.NextKickLeft);
 
         scene.Hub.ContinuePanel.SetActive(false);
         scene.Host.PressPrimaryAction();
         scene.Host.Step();
-        Assert.True(scene.Ball.NextKickLeft);
+        Assert.True(scene.Ball.Session.NextKickLeft);
     }
 
     public static TheoryData<string, string> PageTiles => new()
@@ -160,7 +161,7 @@ public class HubCanvasTests
 
         Assert.False(scene.Shown(scene.Hub.MainMenuPanel));
         Assert.Equal(1f, scene.Host.Time.TimeScale);
-        Assert.True(scene.Ball.NextKickLeft);
+        Assert.True(scene.Ball.Session.NextKickLeft);
         Assert.True(scene.Shown(scene.Hub.MenuBtn));
     }
 
@@ -175,7 +176,7 @@ public class HubCanvasTests
         scene.Hub.OpenMainMenuPanelBtn();
         scene.Host.Step();
         var kicks = 0;
-        scene.Ball.Kicked += _ => kicks++;
+        scene.Ball.Session.Kicked += _ => kicks++;
         var button = scene.Child(scene.Hub.MainMenuDefault!, "PlayBtn");
         Assert.Equal("KICK OFF", button.GetComponentInChildren<ZigzagKick.Engine.UI.Text>()!.Value);
 

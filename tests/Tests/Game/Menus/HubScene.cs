@@ -12,6 +12,7 @@ using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Menus;
 
@@ -32,6 +33,8 @@ internal sealed class HubScene : IDisposable
     public MainMenuHandler Hub => Canvas.Hub;
 
     public FootBallHandler Ball { get; private set; } = null!;
+
+    public LevelSession Session => Ball.Session;
 
     public GameManager Progress => GameManager.Of(Host)!;
 
@@ -71,10 +74,13 @@ internal sealed class HubScene : IDisposable
         ballObject.Transform.Position = new Vector3(0f, 0.5f, 0f);
         ballObject.AddComponent<SphereCollider>();
         ballObject.AddComponent<Rigidbody>().UseGravity = false;
+        ballObject.AddComponent(new LevelSession
+        {
+            Kick = new KickTuning { ShootForceStart = 1f, UpForceStart = 1f },
+            Starts = Enumerable.Repeat(new Vector3(0f, 0.5f, 0f), 10).ToArray(),
+        });
         Ball = ballObject.AddComponent<FootBallHandler>();
-        Ball.KickTuning = new KickTuning { ShootForceStart = 1f, UpForceStart = 1f };
         Ball.Ball = [new Template("Skin", host => new GameObject(host, "Skin"))];
-        Ball.MapStartPos = Enumerable.Repeat(new Vector3(0f, 0.5f, 0f), 10).ToArray();
 
         Canvas = HubCanvasBuilder.Build(h);
         Canvas.ApplyTo(Ball);

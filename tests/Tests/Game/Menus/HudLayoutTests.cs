@@ -8,6 +8,7 @@ using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Tests.Game.Scenes;
 using ZigzagKick.Tests.Support;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Menus;
 
@@ -39,7 +40,7 @@ public class HudLayoutTests
         var camera = Camera.Main(host)!;
         camera.Aspect = canvas.X / canvas.Y;
         var ball = SeasonHosts.Ball(host);
-        Assert.True(host.RunUntil(() => ball.IsReady && !ball.InResetWindow, 5f));
+        Assert.True(host.RunUntil(() => ball.Session.IsReady && !ball.Session.InResetWindow, 5f));
         host.Step(30);
 
         var map = ball.Maps[0].Transform;

@@ -5,6 +5,7 @@ using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Tests.Game.Scenes;
 using ZigzagKick.Tests.Support;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Menus;
 
@@ -40,13 +41,13 @@ public class HudTextTests
         using var host = SeasonHosts.Started(seasonNumber, level);
         var season = TestContent.Shipped.Season(seasonNumber);
         var ball = SeasonHosts.Ball(host);
-        Assert.True(host.RunUntil(() => ball.IsReady, 5f));
+        Assert.True(host.RunUntil(() => ball.Session.IsReady, 5f));
         var caption = Hub(host).LevelCaption!;
         Assert.Equal($"SEASON {seasonNumber} \u00B7 LEVEL {level + 1}", caption.Value);
         Assert.True(caption.GameObject.ActiveInHierarchy);
 
         Assert.True(new LevelBot(host, season.Levels[level], SeasonLayout.Of(season).Origins[level]).Play());
-        Assert.True(host.RunUntil(() => ball.IsReady, 5f));
+        Assert.True(host.RunUntil(() => ball.Session.IsReady, 5f));
 
         Assert.Equal($"SEASON {seasonNumber} \u00B7 LEVEL {level + 2}", caption.Value);
     }

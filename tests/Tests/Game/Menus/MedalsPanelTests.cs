@@ -2,6 +2,7 @@ using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Tests.Game.Ads;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Menus;
 

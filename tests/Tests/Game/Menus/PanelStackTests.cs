@@ -143,6 +143,7 @@ public class PanelStackTests
     {
         using var scene = HubScene.Start();
         scene.Ball.Bonus = bonus;
+        scene.Session.Bonus = bonus;
         scene.Canvas.Panels.Push(scene.Host.Objects.Single(o => o.Name == panelName));
 
         scene.Host.Pause();

@@ -3,6 +3,7 @@ using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Tests.Game.Ads;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Menus;
 
@@ -113,7 +114,7 @@ public class SkinChallengeTests
         // The third: the next reset brings the claim, not the goal itself.
         progress.ChallengeNumberPassed = 3;
         Assert.False(scene.Shown(hub.ClaimUnlockedBallPanel));
-        scene.Ball.RePosition();
+        scene.Ball.Session.Reset();
         Assert.True(scene.Shown(hub.ClaimUnlockedBallPanel));
         Assert.False(progress.ChallengeIsActive);
         Assert.Equal(0, progress.ChallengeType);
@@ -152,7 +153,7 @@ public class SkinChallengeTests
         scene.Host.RunFor(3f);
 
         ads.Progress.ChallengeNumberPassed = ads.Progress.ChallengeNumberNeed;
-        scene.Ball.RePosition();
+        scene.Ball.Session.Reset();
         Assert.True(Unlocked(ads, 2));
         Assert.Equal(2, skins.ActiveIndex);
         scene.Host.RunFor(0.6f);

@@ -5,6 +5,7 @@ using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Tests.Game.Scenes;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Menus;
 
@@ -40,7 +41,7 @@ internal sealed class SpecialBallScene : IDisposable
     }
 
     public void UntilReady() =>
-        Assert.True(Host.RunUntil(() => Ball.IsReady && !Ball.InResetWindow, 5f), "the ball never became ready");
+        Assert.True(Host.RunUntil(() => Ball.Session.IsReady && !Ball.Session.InResetWindow, 5f), "the ball never became ready");
 
     /// <summary>Taps the middle of an element on the canvas and runs the frame that delivers it.</summary>
     public void Tap(GameObject? element)
@@ -62,7 +63,7 @@ internal sealed class SpecialBallScene : IDisposable
     {
         Host.PressPrimaryAction();
         Host.RunFor(0.3f);
-        Ball.ReposIfNotGoaled();
+        Ball.Session.ResetIfNotDue();
         UntilReady();
     }
 

@@ -4,6 +4,7 @@ using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Progress;
 using static ZigzagKick.Tests.Game.Menus.SpecialBallScene;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Menus;
 
@@ -40,7 +41,7 @@ public class SpecialBallTests
         using var scene = Start(20, uses: 0, tutorialDone: false, beforeReady: s =>
         {
             s.Host.Step();
-            s.Hub.ShowMainMenuPanel(true);
+            s.Hub.MainMenuPanel!.SetActive(true);
         });
         Assert.False(Shown(scene.Hub.MainMenuPanel), "the tutorial comes over a closed menu");
         Assert.Equal(1f, scene.Host.Time.TimeScale);
@@ -51,7 +52,7 @@ public class SpecialBallTests
         // A tap beside the card kicks nothing while the tutorial is up.
         scene.Host.PressPrimaryAction();
         scene.Host.Step();
-        Assert.True(scene.Ball.IsReady);
+        Assert.True(scene.Ball.Session.IsReady);
 
         foreach (var page in tutorial.Pages) scene.Tap(Descendant(page, "NextBtn"));
         Assert.False(Shown(scene.Hub.SpecialBallInGameTut));
@@ -90,7 +91,7 @@ public class SpecialBallTests
         Assert.True(System.Numerics.Vector3.Distance(scene.Ball.Transform.Position, hub.CurrentSlowMoEffect!.Transform.Position) < 0.01f);
         Assert.Equal(0.5f, scene.Host.Time.TimeScale);
 
-        scene.Ball.ReposIfNotGoaled();
+        scene.Ball.Session.ResetIfNotDue();
         scene.UntilReady();
         Assert.Equal(1f, scene.Host.Time.TimeScale);
         Assert.Equal(SpecialBallState.Ready, scene.Progress.SpecialBall01);
@@ -181,7 +182,7 @@ public class SpecialBallTests
         // Straight into the goal of the level: a first-time goal.
         scene.Host.PressPrimaryAction();
         scene.Host.Step();
-        var goal = scene.Ball.Maps[scene.Ball.MapNumber].Transform.Children.First(c => c.GameObject.Name == "Goal");
+        var goal = scene.Ball.Maps[scene.Ball.Session.MapNumber].Transform.Children.First(c => c.GameObject.Name == "Goal");
         scene.Ball.Transform.Position = goal.Position;
         Assert.True(scene.Host.RunUntil(() => scene.Progress.BestLevel == 21, 1f), "the goal was not scored");
         Assert.Equal(SpecialBallState.Spent, scene.Progress.SpecialBall02);

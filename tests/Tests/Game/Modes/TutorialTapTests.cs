@@ -1,3 +1,4 @@
+using ZigzagKick.Game.Level;
 using System.Numerics;
 using ZigzagKick.Engine;
 using ZigzagKick.Game.Modes;

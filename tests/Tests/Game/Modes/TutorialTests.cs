@@ -1,3 +1,4 @@
+using ZigzagKick.Game.Level;
 using ZigzagKick.Engine;
 using ZigzagKick.Game.Modes;
 using ZigzagKick.Game.Platform;

@@ -1,3 +1,4 @@
+using ZigzagKick.Game.Level;
 namespace ZigzagKick.Tests.Game.Play;
 
 public class BonusTests
@@ -12,8 +13,8 @@ public class BonusTests
         Assert.False(level.Ball.ContinueBonusPanel!.ActiveSelf);
         Assert.Equal(2, level.Ball.BonusCounter);
 
-        level.Ball.ShootTap();
-        level.Ball.RePosition();
+        level.Ball.Session.Tap();
+        level.Ball.Session.Reset();
         level.UntilReset();
         Assert.Equal(3, level.Progress.Balls);
         Assert.True(level.Ball.ContinueBonusPanel.ActiveSelf, "the second kick is offered for a video");
@@ -30,13 +31,13 @@ public class BonusTests
 
         level.Ball.ContinueBonusVideoResult();
         Assert.True(level.Hub.ShootTouch.ActiveSelf);
-        level.Ball.ShootTap();
-        level.Ball.RePosition();
+        level.Ball.Session.Tap();
+        level.Ball.Session.Reset();
         level.UntilReset();
         Assert.True(level.Ball.ContinueBonusPanel.ActiveSelf, "one kick taken, one left for a video");
         level.Ball.ContinueBonusVideoResult();
-        level.Ball.ShootTap();
-        level.Ball.RePosition();
+        level.Ball.Session.Tap();
+        level.Ball.Session.Reset();
 
         Assert.True(level.Host.RunUntil(() => level.Host.Scenes.ActiveSceneName == "2", 3f));
         Assert.Equal(3, level.Progress.Balls);
@@ -47,12 +48,12 @@ public class BonusTests
     {
         using var level = LevelFixture.StartBonus(daily: true, p => p.SetStock(3));
         level.UntilReady();
-        level.Ball.InShootZone = true;
+        level.Ball.Session.Report(BallContact.ShootZoneEntered);
 
-        level.Ball.ShootTap();
+        level.Ball.Session.Tap();
         level.Host.Step(1);
 
-        Assert.True(level.Ball.KicksLocked);
+        Assert.True(level.Ball.Session.KicksLocked);
         Assert.Equal(0, level.Progress.LostBall);
     }
 

@@ -4,6 +4,7 @@ using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Tests.Game.Scenes;
 using ZigzagKick.Tests.Support;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Play;
 
@@ -25,7 +26,7 @@ public class CameraFallTests
         var bot = new LevelBot(host, data.Levels[level], SeasonLayout.Of(data).Origins[level]) { Late = { [lateTurn] = 2.2f } };
         Assert.False(bot.Play());
         var resetting = false;
-        ball.Resetting += () => resetting = true;
+        ball.Session.Resetting += () => resetting = true;
 
         var apart = Apart(ball.Transform.Position, camera.Transform.Position);
         var lowest = float.PositiveInfinity;

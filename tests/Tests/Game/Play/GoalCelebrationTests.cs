@@ -5,6 +5,7 @@ using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Tests.Game.Scenes;
 using ZigzagKick.Tests.Support;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Play;
 
@@ -29,7 +30,7 @@ public class GoalCelebrationTests
         }
         var frames = new List<Frame>();
         var goalFrame = -1;
-        ball.Scored += _ => goalFrame = frames.Count;
+        ball.Session.Scored += _ => goalFrame = frames.Count;
         host.FrameEnded += () => frames.Add(new Frame(host.Time.TimeScale, camera.Transform.Position, camera.Transform.LocalRotation,
             ball.Transform.Position, celebration.Shaking, nets.Any(n => n.Rippling)));
         Assert.True(new LevelBot(host, season.Levels[0], SeasonLayout.Of(season).Origins[0], 5).Solve(BotRun.MaxAttempts) is not null);

@@ -7,6 +7,7 @@ using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Tests.Support;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Play;
 
@@ -44,7 +45,7 @@ public class HazardTests
         level.Host.Step(2);
         Assert.True(gate.Enabled);
 
-        level.Ball.RePosition();
+        level.Ball.Session.Reset();
         level.UntilReady();
 
         Assert.True(firstWall.IsDestroyed);

@@ -5,6 +5,7 @@ using ZigzagKick.Engine.Physics;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Tests.Engine.Storage;
 using ZigzagKick.Tests.Support;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Play;
 
@@ -16,16 +17,16 @@ public class KickTests
         using var level = LevelFixture.Start(p => p.SetStock(10));
         level.UntilReady();
 
-        level.Ball.ShootTap();
+        level.Ball.Session.Tap();
         level.Host.Step(1);
         var first = level.Body.Velocity;
         level.Host.RunFor(0.05f);
-        level.Ball.ShootTap();
+        level.Ball.Session.Tap();
         level.Host.Step(1);
         var afterGuardedTap = level.Body.Velocity;
 
         level.Host.RunFor(0.1f);
-        level.Ball.ShootTap();
+        level.Ball.Session.Tap();
         level.Host.Step(1);
         var second = level.Body.Velocity;
 
@@ -43,8 +44,7 @@ public class KickTests
         var normalUps = new List<float>();
         for (var i = 0; i < 20; i++)
         {
-            level.Ball.UpForce = level.Ball.KickTuning.UpForceStart;
-            level.Ball.ShootTap();
+            level.Ball.Session.Tap();
             level.Host.Step(1);
             normalUps.Add(level.Body.Velocity.Y + 9.81f * 0.02f);
             level.Host.RunFor(0.1f);
@@ -60,13 +60,13 @@ public class KickTests
         level.UntilReady();
 
         level.Hub.MainMenuPanel!.SetActive(true);
-        level.Ball.ShootTap();
+        level.Hub.ShootTapBtn();
         level.Host.Step(1);
         Assert.Equal(Vector3.Zero, level.Body.Velocity with { Y = 0 });
 
         level.Hub.MainMenuPanel.SetActive(false);
         level.Host.Time.TimeScale = 0.05f;
-        level.Ball.ShootTap();
+        level.Hub.ShootTapBtn();
         Assert.Equal(1f, level.Host.Time.TimeScale);
         level.Host.Step(2);
         Assert.True(level.Body.Velocity.X < 0f);
@@ -80,13 +80,13 @@ public class KickTests
 
         level.Ball.Transform.Position = new Vector3(-0.2f, 0.5f, 20f);
         level.Host.Step(3);
-        Assert.True(level.Ball.InShootZone);
-        Assert.Equal(level.Ball.KickTuning.FinalForce, level.Ball.ShootForce);
-        level.Ball.ShootTap();
+        Assert.True(level.Ball.Session.InShootZone);
+        Assert.Equal(level.Ball.Session.Kick.FinalForce, level.Ball.Session.ShootForce);
+        level.Ball.Session.Tap();
         level.Host.Step(1);
 
         Assert.True(level.Body.Velocity.X > 0f, "left of the middle, the final kick goes towards +X");
-        Assert.True(level.Ball.KicksLocked, "after the final kick taps stay ignored");
+        Assert.True(level.Ball.Session.KicksLocked, "after the final kick taps stay ignored");
     }
 
     [Fact]
@@ -98,13 +98,13 @@ public class KickTests
 
         level.Ball.Transform.Position = new Vector3(0, -2f, 5f);
         level.Host.Step(1);
-        Assert.True(level.Ball.RePosCalled);
+        Assert.True(level.Ball.Session.AttemptEnded);
         level.Host.RunFor(0.9f);
         Assert.True(level.Ball.Transform.Position.Y < -1f, "the reset waits a second");
         level.UntilReset();
 
         Assert.Equal(9, level.Progress.Balls);
-        Assert.Equal(level.Ball.MapStartPos[0].Z, level.Ball.Transform.Position.Z, 1);
+        Assert.Equal(level.Ball.Session.Starts[0].Z, level.Ball.Transform.Position.Z, 1);
     }
 
     [Theory]
@@ -121,7 +121,7 @@ public class KickTests
         level.UntilReady();
         level.Progress.SpecialBall02 = (SpecialBallState)shield; // activated during play: the hub retires shields left from earlier scenes
 
-        level.Ball.RePosition();
+        level.Ball.Session.Reset();
         level.UntilReset();
 
         Assert.Equal(ballsAfter, level.Progress.Balls);
@@ -150,10 +150,10 @@ public class KickTests
             {
                 level.Ball.Transform.Position = new Vector3(0, 0.5f, LevelFixture.LevelLength + 20f);
                 level.Host.Step(3);
-                Assert.True(level.Ball.InShootZone);
+                Assert.True(level.Ball.Session.InShootZone);
             }
-            level.Ball.ShootTap();
-            Assert.True(level.Host.RunUntil(() => finalKick ? level.Body.Velocity.Z > 0f : level.Ball.LoseDone, 3f));
+            level.Ball.Session.Tap();
+            Assert.True(level.Host.RunUntil(() => finalKick ? level.Body.Velocity.Z > 0f : (level.Ball.Session.Outcome == AttemptOutcome.Stopped), 3f));
         }
 
         Assert.Equal(ballsAtNextStart, NextStart.Balls(data.Path));

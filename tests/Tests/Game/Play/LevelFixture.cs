@@ -1,3 +1,4 @@
+using ZigzagKick.Game.Analytics;
 using System.Numerics;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
@@ -7,6 +8,7 @@ using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Play;
 
@@ -21,6 +23,8 @@ internal sealed class LevelFixture : IDisposable
     public GameHost Host { get; }
 
     public FootBallHandler Ball => FootBallHandler.Of(Host)!;
+
+    public LevelSession Session => LevelSession.Of(Host)!;
 
     public MainMenuHandler Hub => MainMenuHandler.Of(Host)!;
 
@@ -70,12 +74,12 @@ internal sealed class LevelFixture : IDisposable
     }
 
     /// <summary>Runs until the ball is ready on its spot.</summary>
-    public void UntilReady() => Assert.True(Host.RunUntil(() => Ball.IsReady && !Ball.InResetWindow, 3f), "the ball never became ready");
+    public void UntilReady() => Assert.True(Host.RunUntil(() => Ball.Session.IsReady && !Ball.Session.InResetWindow, 3f), "the ball never became ready");
 
     /// <summary>Runs until a reset has begun and the ball is ready again after it.</summary>
     public void UntilReset()
     {
-        Assert.True(Host.RunUntil(() => Ball.InResetWindow, 5f), "the ball was never reset");
+        Assert.True(Host.RunUntil(() => Ball.Session.InResetWindow, 5f), "the ball was never reset");
         UntilReady();
     }
 
@@ -92,6 +96,7 @@ internal sealed class LevelFixture : IDisposable
             Build(h);
             var ball = h.Find(FootBallHandler.ObjectName)!.GetComponent<FootBallHandler>()!;
             ball.Bonus = true;
+            ball.GetComponent<LevelSession>()!.Bonus = true;
             ball.ContinueBonusPanel = new GameObject(h, "ContinueBonusPanel");
             ball.ContinueBonusPanel.SetActive(false);
             ball.RatePanel = new GameObject(h, "RatePanel");
@@ -145,16 +150,20 @@ internal sealed class LevelFixture : IDisposable
         ball.AddComponent(new SphereCollider { Radius = 0.5f });
         ball.AddComponent(new Rigidbody { Mass = 1f, ContinuousCollision = true });
         var skins = Enumerable.Range(0, 14).Select(i => new Template("Skin" + i, h => new GameObject(h, "Skin" + i))).ToArray();
-        ball.AddComponent(new FootBallHandler
+        ball.AddComponent(new LevelSession
         {
-            KickTuning = new KickTuning { ShootForceStart = 10f, UpForceStart = 100f, FinalForce = 20f, FinalUpForce = 200f },
+            Kick = new KickTuning { ShootForceStart = 10f, UpForceStart = 100f, FinalForce = 20f, FinalUpForce = 200f },
             DefaultTimer = 1f,
             MedalTimer = 0.5f,
+            Starts = starts,
+        });
+        ball.AddComponent<LevelAnalytics>();
+        ball.AddComponent(new FootBallHandler
+        {
             ProgressTimer = 0.5f,
             Ball = skins,
             Trail = new Template("Trail", h => new GameObject(h, "Trail")),
             Maps = maps,
-            MapStartPos = starts,
             VelkoKick = "Edge!",
             SeasonProgressUI = bar,
         });

@@ -4,6 +4,7 @@ using ZigzagKick.Engine.Media;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Game.Play;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Play;
 
@@ -33,7 +34,7 @@ public class OpponentTests
         level.Ball.Transform.Position = new Vector3(0, 0.5f, 6f);
         level.Host.Step(3);
         Assert.True(keeper.BallInArea);
-        level.Ball.KicksLocked = true;
+        level.Ball.Session.Tap();
         level.Host.Step(1);
 
         var animator = keeper.GameObject.GetComponent<Animator>()!;
@@ -82,7 +83,7 @@ public class OpponentTests
         Assert.True(Vector3.Distance(figure.Transform.Position, new Vector3(3, 0.5f, 10f)) > 0.5f, "the figure should run at the ball");
         Assert.True(figure.Transform.Children[0].GameObject.GetComponent<Animator>()!.Enabled);
 
-        level.Ball.RePosition();
+        level.Ball.Session.Reset();
         for (var i = 0; i < 40; i++)
         {
             level.Host.Step(1);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Game.Platform;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Play;
 
@@ -8,7 +9,7 @@ public class OutcomeTests
 {
     private static void Score(LevelFixture level)
     {
-        var z = level.Ball.MapNumber * LevelFixture.LevelLength;
+        var z = level.Ball.Session.MapNumber * LevelFixture.LevelLength;
         level.Ball.Transform.Position = new Vector3(0, 1, z + 30);
         level.Host.Step(2);
     }
@@ -18,12 +19,12 @@ public class OutcomeTests
     {
         using var level = LevelFixture.Start(p => { p.SetStock(10); p.RewardBalls = 1; });
         level.UntilReady();
-        level.Ball.ShootTap();
+        level.Ball.Session.Tap();
         Score(level);
 
         Assert.Equal(11, level.Progress.Balls);
         Assert.Equal(1, level.Progress.BestLevel);
-        Assert.Equal(1, level.Ball.MapNumber);
+        Assert.Equal(1, level.Ball.Session.MapNumber);
         Assert.True(level.Progress.TagsMatch());
         var lines = File.ReadAllLines(Path.Combine(level.Host.DataFolder, AnalyticsLog.FileName));
         Assert.Contains(lines, l => l.Contains("\"status\":\"start\"") && l.Contains("\"level\":\"level 1\""));
@@ -33,7 +34,7 @@ public class OutcomeTests
         level.Host.RunFor(1.5f);
         var lit = level.Ball.SeasonProgressUI!.Transform.Children.Count(c => c.GameObject.Name.StartsWith("Dot") && c.GameObject.ActiveSelf);
         Assert.Equal(1, lit);
-        Assert.Equal(level.Ball.MapStartPos[1].Z, level.Ball.Transform.Position.Z, 1);
+        Assert.Equal(level.Ball.Session.Starts[1].Z, level.Ball.Transform.Position.Z, 1);
         Assert.True(level.Ball.Maps[1].ActiveSelf);
         Assert.False(level.Ball.Maps[0].ActiveSelf);
     }
@@ -43,7 +44,7 @@ public class OutcomeTests
     {
         using var level = LevelFixture.Start(p => { p.SetStock(10); p.RewardBalls = 1; p.BestLevel = 5; });
         level.UntilReady();
-        level.Ball.MedalEdge = true;
+        level.Ball.Session.Report(BallContact.EdgeEntered);
         Score(level);
         level.Host.RunFor(0.2f);
 
@@ -59,7 +60,7 @@ public class OutcomeTests
     {
         using var level = LevelFixture.Start(p => { p.SetStock(10); p.RewardBalls = 1; });
         level.UntilReady();
-        level.Ball.RePosition();
+        level.Ball.Session.Reset();
         level.UntilReset();
         Assert.Equal(9, level.Progress.Balls);
 
@@ -78,7 +79,7 @@ public class OutcomeTests
         using var level = LevelFixture.Start(p => { p.SetStock(10); p.BestLevel = bestLevel; p.LoadLevelNumber = levelPlayed; });
         level.Progress.ChallengeType = challengeKind;
         level.UntilReady();
-        level.Ball.MedalEdge = true;
+        level.Ball.Session.Report(BallContact.EdgeEntered);
         Score(level);
         level.Host.RunFor(0.2f);
 
@@ -95,8 +96,8 @@ public class OutcomeTests
             p.VelkoMedalAch = 4;
         });
         level.UntilReady();
-        level.Ball.MedalColumn = true;
-        level.Ball.MedalEdge = true;
+        level.Ball.Session.Report(BallContact.PostHit);
+        level.Ball.Session.Report(BallContact.EdgeEntered);
         Score(level);
         level.Host.RunFor(0.2f);
 
@@ -105,7 +106,7 @@ public class OutcomeTests
         Assert.Equal(5, level.Progress.VelkoMedalAch);
         Assert.Equal(1, level.Progress.VelkoMedalG);
         Assert.Equal(1, level.Progress.VelkoMedalBtn);
-        Assert.Equal(level.Ball.DefaultTimer + level.Ball.MedalTimer, level.Ball.ReposTimer);
+        Assert.Equal(level.Ball.Session.DefaultTimer + level.Ball.Session.MedalTimer, level.Ball.Session.ReposTimer);
     }
 
     [Theory]
@@ -118,7 +119,7 @@ public class OutcomeTests
     [InlineData(1, 5, false, 1)]
     public void The_grade_ladder(int grade, int counted, bool rewardWaits, int gradeAfter)
     {
-        var reached = ZigzagKick.Game.Play.MedalTrack.Advance(grade, counted, out var newGrade);
+        var reached = MedalTrack.Advance(grade, counted, out var newGrade);
 
         Assert.Equal(rewardWaits, reached);
         Assert.Equal(gradeAfter, newGrade);
@@ -132,7 +133,7 @@ public class OutcomeTests
             new SceneDefinition("Bonus", _ => bonusLoaded = true));
         level.UntilReady();
         Score(level);
-        Assert.True(level.Ball.SeasonEnd);
+        Assert.True(level.Ball.Session.SeasonEnd);
 
         Assert.True(level.Host.RunUntil(() => bonusLoaded, 10f), "the bonus scene never loaded");
         Assert.Equal(2, level.Progress.Season);
@@ -173,7 +174,7 @@ public class OutcomeTests
 
         using var later = LevelFixture.Start(p => { p.SetStock(1); p.BestLevel = 3; p.LoadLevelNumber = 3; });
         later.UntilReady();
-        later.Ball.RePosition();
+        later.Ball.Session.Reset();
         later.UntilReset();
         Assert.Equal(0, later.Progress.Balls);
         Assert.True(later.Hub.ContinuePanel!.ActiveSelf);
@@ -191,6 +192,6 @@ public class OutcomeTests
         Assert.True(level.Progress.TagsMatch());
         level.Host.RunFor(1.1f);
         Assert.Equal(5, level.Progress.Balls);
-        Assert.True(level.Host.RunUntil(() => level.Host.Scenes.ActiveSceneName == "2" && level.Host.Time.FrameCount > 0 && level.Ball.MapNumber == 0, 5f));
+        Assert.True(level.Host.RunUntil(() => level.Host.Scenes.ActiveSceneName == "2" && level.Host.Time.FrameCount > 0 && level.Ball.Session.MapNumber == 0, 5f));
     }
 }

@@ -5,6 +5,7 @@ using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Tests.Support;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Play;
 

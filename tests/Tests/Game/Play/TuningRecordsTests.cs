@@ -2,6 +2,7 @@ using System.Numerics;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Play;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Play;
 
@@ -15,10 +16,10 @@ public class TuningRecordsTests
     {
         using var level = LevelFixture.Start(p => p.SetStock(10));
         level.UntilReady();
-        level.Ball.OfferRules = new OfferRules { SkipAfterMisses = skipAfterMisses };
+        level.Ball.Session.Rules = new OfferRules { SkipAfterMisses = skipAfterMisses };
         level.Progress.LoseCounterSkip = 3;
 
-        level.Ball.RePosition();
+        level.Ball.Session.Reset();
 
         Assert.Equal(offered, level.Hub.SkipADx3!.ActiveSelf);
     }
@@ -30,12 +31,12 @@ public class TuningRecordsTests
     {
         using var level = LevelFixture.Start(p => p.SetStock(10));
         level.UntilReady();
-        level.Ball.KickTuning = level.Ball.KickTuning with { MultiTouchGuard = guard };
+        level.Ball.Session.Kick = level.Ball.Session.Kick with { MultiTouchGuard = guard };
 
-        level.Ball.ShootTap();
+        level.Ball.Session.Tap();
         level.Host.Step(1);
         level.Host.RunFor(0.1f);
-        level.Ball.ShootTap();
+        level.Ball.Session.Tap();
         level.Host.Step(1);
 
         Assert.Equal(secondKicks, level.Body.Velocity.X > 0f);
@@ -58,10 +59,10 @@ public class TuningRecordsTests
 
         level.Ball.Transform.Position = new Vector3(0, 0.5f, 20f);
         level.Host.Step(2);
-        level.Ball.ShootTap();
+        level.Ball.Session.Tap();
         Assert.Equal(0.2f, camera.LerpSpeed);
 
-        level.Ball.RePosition();
+        level.Ball.Session.Reset();
         Assert.Equal(0.3f, camera.LerpSpeed);
     }
 }

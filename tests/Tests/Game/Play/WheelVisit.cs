@@ -10,6 +10,7 @@ using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Tests.Support;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Play;
 
@@ -67,7 +68,7 @@ internal sealed class WheelVisit : IDisposable
     }
 
     public void UntilReady() =>
-        Assert.True(Host.RunUntil(() => Ball.IsReady && !Ball.InResetWindow, 4f), "the ball never became ready at the wheel");
+        Assert.True(Host.RunUntil(() => Ball.Session.IsReady && !Ball.Session.InResetWindow, 4f), "the ball never became ready at the wheel");
 
     public IReadOnlyList<WheelGlassManager> Panes
     {

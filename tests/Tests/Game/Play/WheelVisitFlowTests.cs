@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Game.Progress;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Play;
 
@@ -28,7 +29,7 @@ public class WheelVisitFlowTests
         Assert.True(visit.Shown(triple));
 
         // The ball drops off the path behind the wheel and is made ready again while the offer waits.
-        Assert.True(visit.Host.RunUntil(() => visit.Ball.InResetWindow, 3f));
+        Assert.True(visit.Host.RunUntil(() => visit.Ball.Session.InResetWindow, 3f));
         visit.UntilReady();
         Assert.True(visit.Shown(triple));
         Assert.False(visit.Shown(more));
@@ -95,7 +96,7 @@ public class WheelVisitFlowTests
         visit.WatchVideo(visit.Ball.ContinueBonusPanel!);
         visit.Kick();
         visit.Ball.GameObject.GetComponent<Rigidbody>()!.Velocity = new Vector3(-9f, 0f, 0f);
-        Assert.True(visit.Host.RunUntil(() => visit.Ball.InResetWindow, 3f));
+        Assert.True(visit.Host.RunUntil(() => visit.Ball.Session.InResetWindow, 3f));
         visit.UntilReady();
 
         Assert.True(visit.Shown(visit.Ball.ContinueBonusPanel));
@@ -127,7 +128,7 @@ public class WheelVisitFlowTests
             visit.SendThrough(visit.Pane(10));
             // Declined as soon as the reward is paid, before the ball is back on its spot.
             visit.Host.RunFor(1.1f);
-            Assert.False(visit.Ball.IsReady);
+            Assert.False(visit.Ball.Session.IsReady);
         }
         var shownBefore = visit.Network.InterstitialShows;
         Assert.True(visit.Shown(visit.Ball.ContinueBonusPanel));

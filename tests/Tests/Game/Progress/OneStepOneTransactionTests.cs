@@ -7,6 +7,7 @@ using ZigzagKick.Game.Progress;
 using ZigzagKick.Tests.Engine.Storage;
 using ZigzagKick.Tests.Game.Play;
 using ZigzagKick.Tests.Support;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Progress;
 
@@ -49,7 +50,7 @@ public sealed class OneStepOneTransactionTests : IDisposable
         ["a medal reaching its first grade"] = new(
             p => { p.SetStock(5); p.BestLevel = 5; p.VelkoMedalAch = 4; },
             null,
-            level => { level.Ball.MedalEdge = true; Score(level); level.Host.RunFor(0.2f); },
+            level => { level.Ball.Session.Report(BallContact.EdgeEntered); Score(level); level.Host.RunFor(0.2f); },
             "MedalBtnNotif", null, ["VelkoMedal", "VelkoMedalAch", "VelkoMedalG", "VelkoMedalBtn", "MedalBtnNotif"]),
         ["the hidden gift"] = new(
             p => { p.SetStock(10); },
@@ -112,14 +113,14 @@ public sealed class OneStepOneTransactionTests : IDisposable
     {
         level.Ball.Transform.Position = new Vector3(0, 0.5f, 20f);
         level.Host.Step(3);
-        level.Ball.ShootTap();
+        level.Ball.Session.Tap();
         level.Host.Step(1);
         Assert.Equal(1, level.Progress.LostBall);
     }
 
     private static void Score(LevelFixture level)
     {
-        level.Ball.Transform.Position = new Vector3(0, 1, level.Ball.MapNumber * LevelFixture.LevelLength + 30);
+        level.Ball.Transform.Position = new Vector3(0, 1, level.Ball.Session.MapNumber * LevelFixture.LevelLength + 30);
         level.Host.Step(2);
     }
 }

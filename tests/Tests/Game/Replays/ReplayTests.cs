@@ -6,6 +6,7 @@ using ZigzagKick.Game.Scenes;
 using ZigzagKick.Tests.Desktop;
 using ZigzagKick.Tests.Engine.Storage;
 using ZigzagKick.Tests.Support;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Replays;
 

@@ -3,6 +3,7 @@ using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Tests.Support;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Scenes;
 
@@ -19,16 +20,16 @@ public class BreakPlayTests
         var pacing = InterstitialAdManager.Of(host)!;
         var kicks = 0;
         var goals = 0;
-        ball.Kicked += kick => kicks += kick.FirstOfAttempt ? 1 : 0;
-        ball.Scored += _ => goals++;
+        ball.Session.Kicked += kick => kicks += kick.FirstOfAttempt ? 1 : 0;
+        ball.Session.Scored += _ => goals++;
         var kickingWhenTheBreakOpened = false;
 
         for (var attempt = 0; attempt < 40 && !pacing.BreakOpen; attempt++)
         {
-            var level = ball.MapNumber;
+            var level = ball.Session.MapNumber;
             new LevelBot(host, data.Levels[level], origins[level], seed: attempt).Play();
-            kickingWhenTheBreakOpened |= pacing.BreakOpen && !ball.InResetWindow && !ball.IsReady;
-            host.RunUntil(() => pacing.BreakOpen || (ball.IsReady && !ball.InResetWindow), 5f);
+            kickingWhenTheBreakOpened |= pacing.BreakOpen && !ball.Session.InResetWindow && !ball.Session.IsReady;
+            host.RunUntil(() => pacing.BreakOpen || (ball.Session.IsReady && !ball.Session.InResetWindow), 5f);
         }
 
         Assert.True(pacing.BreakOpen, "no break in 40 attempts");

@@ -7,6 +7,7 @@ using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Scenes.Levels;
 using ZigzagKick.Tests.Support;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Scenes;
 
@@ -68,7 +69,7 @@ internal static class DressedLevel
         prefs.Set(Keys.FirstStart, 1);
         host.StartAt(1);
         var ball = SeasonHosts.Ball(host);
-        Assert.True(host.RunUntil(() => ball.IsReady, 2f));
+        Assert.True(host.RunUntil(() => ball.Session.IsReady, 2f));
         return host;
     }
 }

@@ -10,6 +10,7 @@ using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Scenes.Levels;
 using ZigzagKick.Tests.Support;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Scenes;
 
@@ -164,7 +165,7 @@ public class HazardSceneTests
         Assert.True(lifted.Y - shut.Y > 1f + 0.5f, $"gate only rose to {lifted.Y}");
         Assert.NotNull(host.Find("Sound click"));
 
-        ball.RePosition();
+        ball.Session.Reset();
         host.RunFor(1f);
         Near(shut, gate.Transform.Position);
     }
@@ -201,7 +202,7 @@ public class HazardSceneTests
         host.Step(2);
         Assert.Equal([true, false, true], stars.Select(s => s.ActiveSelf));
 
-        ball.RePosition();
+        ball.Session.Reset();
         host.RunFor(0.6f);
         Assert.All(stars, s => Assert.True(s.ActiveSelf));
     }
@@ -240,7 +241,7 @@ public class HazardSceneTests
         var ball = SeasonHosts.Ball(host);
         Assert.Equal(9, host.Preferences.Get(Keys.Balls));
         Assert.True(gift.RewardUI.ActiveSelf);
-        Assert.True(ball.IsReady, "the tap went to the gift, not to the kick");
+        Assert.True(ball.Session.IsReady, "the tap went to the gift, not to the kick");
         host.RunFor(2.3f);
         Assert.False(gift.RewardBackGround.ActiveSelf);
     }

@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Tests.Support;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Scenes;
 
@@ -39,7 +40,7 @@ public partial class PathSurfaceTests
             Scenes = [TestHosts.Empty("Loader"), ZigzagKick.Game.Scenes.TutorialScene.Definition],
             Seed = 7,
         });
-        host.StartAt(ZigzagKick.Game.Scenes.SceneNames.Tutorial);
+        host.StartAt(SceneNames.Tutorial);
         AssertNoClashes(host);
     }
 

@@ -6,6 +6,7 @@ using ZigzagKick.Game.Scenes.Levels;
 
 using ZigzagKick.BotPlayer;
 using ZigzagKick.Tests.Support;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Scenes;
 
@@ -44,9 +45,9 @@ public class PlayThroughTests
         Assert.Contains("\"level_start\"", analytics);
         Assert.Contains("\"level_end\"", analytics);
 
-        Assert.True(host.RunUntil(() => ball.IsReady, 5f));
-        Assert.Equal(1, ball.MapNumber);
-        SeasonHosts.Near(ball.MapStartPos[1], ball.Transform.Position);
+        Assert.True(host.RunUntil(() => ball.Session.IsReady, 5f));
+        Assert.Equal(1, ball.Session.MapNumber);
+        SeasonHosts.Near(ball.Session.Starts[1], ball.Transform.Position);
         Assert.False(ball.Maps[0].ActiveSelf);
         Assert.True(ball.Maps[1].ActiveSelf && ball.Maps[2].ActiveSelf);
         Assert.Equal(7, host.Preferences.Get(Keys.Balls));
@@ -76,8 +77,8 @@ public class PlayThroughTests
         Assert.False(bot.Play());
 
         Assert.True(host.RunUntil(() => ball.Transform.Position.Y <= -1f, 3f));
-        Assert.True(host.RunUntil(() => ball.IsReady, 3f));
-        SeasonHosts.Near(ball.MapStartPos[0], ball.Transform.Position);
+        Assert.True(host.RunUntil(() => ball.Session.IsReady, 3f));
+        SeasonHosts.Near(ball.Session.Starts[0], ball.Transform.Position);
         Assert.Equal(4, host.Preferences.Get(Keys.Balls));
         Assert.Equal(0, host.Preferences.Get(Keys.BestLevel));
     }
@@ -110,13 +111,13 @@ public class PlayThroughTests
 
         Assert.False(bot.Play());
 
-        Assert.True(host.RunUntil(() => ball.LoseDone, 3f));
+        Assert.True(host.RunUntil(() => (ball.Session.Outcome == AttemptOutcome.Stopped), 3f));
         var crash = host.Find("Crash");
         Assert.NotNull(crash);
         Assert.Equal(TestContent.Shipped.Season(5).Colors.Defence, crash.Transform.GetChild(0).GameObject.GetComponent<ParticleEffect>()!.StartColor);
         Assert.NotNull(host.Find("Ball Pieces"));
         Assert.Null(ball.CurrentBall);
-        Assert.True(host.RunUntil(() => ball.IsReady, 3f));
+        Assert.True(host.RunUntil(() => ball.Session.IsReady, 3f));
         Assert.Equal(4, host.Preferences.Get(Keys.Balls));
     }
 }

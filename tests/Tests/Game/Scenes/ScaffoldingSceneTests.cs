@@ -17,6 +17,7 @@ using ZigzagKick.Game.Scenes.Levels;
 using ZigzagKick.Game.Scenes.Ui;
 using ZigzagKick.Tests.Support;
 using RectangleF = System.Drawing.RectangleF;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Scenes;
 
@@ -178,7 +179,7 @@ public class ScaffoldingSceneTests
 
         var hub = MainMenuHandler.Of(host)!;
         Assert.Equal(0, hub.TutorialCounter);
-        Assert.True(host.RunUntil(() => ball.IsReady, 2f));
+        Assert.True(host.RunUntil(() => ball.Session.IsReady, 2f));
         Assert.True(new LevelBot(host, season.Levels[0], layout.Origins[0]).Play());
 
         Assert.Equal(1, hub.TutorialCounter);

@@ -1,3 +1,4 @@
+using ZigzagKick.Game.Menus;
 using System.Numerics;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Media;
@@ -10,6 +11,7 @@ using ZigzagKick.Game.Scenes;
 
 using ZigzagKick.BotPlayer;
 using ZigzagKick.Tests.Support;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Scenes;
 
@@ -40,8 +42,8 @@ public class SeasonSceneTests
         var ball = ballObject.GetComponent<FootBallHandler>()!;
         Assert.Equal(10, ball.Maps.Length);
         Assert.Equal(10, ball.Maps.Distinct().Count());
-        Assert.Equal(Enumerable.Range(0, 10).Select(k => layout.Origins[k] + data.Levels[k].Start), ball.MapStartPos);
-        Assert.All(ball.MapStartPos.Zip(ball.MapStartPos.Skip(1)), pair => Assert.True(pair.Second.Z > pair.First.Z));
+        Assert.Equal(Enumerable.Range(0, 10).Select(k => layout.Origins[k] + data.Levels[k].Start), ball.Session.Starts);
+        Assert.All(ball.Session.Starts.Zip(ball.Session.Starts.Skip(1)), pair => Assert.True(pair.Second.Z > pair.First.Z));
         Assert.Equal([true, true, false, false, false, false, false, false, false, false], ball.Maps.Select(m => m.ActiveSelf));
         for (var k = 0; k < 10; k++)
         {
@@ -107,9 +109,9 @@ public class SeasonSceneTests
         host.RunFor(0.1f);
         var ball = SeasonHosts.Ball(host);
 
-        SeasonHosts.Near(ball.MapStartPos[3], ball.Transform.Position, 0.01f);
+        SeasonHosts.Near(ball.Session.Starts[3], ball.Transform.Position, 0.01f);
         var camera = host.Find(Camera.MainCameraName)!.Transform.Position;
-        Assert.Equal(ball.MapStartPos[3].Z + CameraRig.BehindBall.Z, camera.Z, 2);
+        Assert.Equal(ball.Session.Starts[3].Z + CameraRig.BehindBall.Z, camera.Z, 2);
         Assert.Equal(0f, camera.X, 2);
         Assert.Equal([false, false, false, true, true, false, false, false, false, false], ball.Maps.Select(m => m.ActiveSelf));
     }
@@ -149,7 +151,7 @@ public class SeasonSceneTests
     {
         using var host = SeasonHosts.Started(season: 1);
         var ball = SeasonHosts.Ball(host);
-        Assert.True(host.RunUntil(() => ball.IsReady, 1f));
+        Assert.True(host.RunUntil(() => ball.Session.IsReady, 1f));
         Template[] spawned = [ball.TapSound!, ball.NormalShootParticle!, ball.GoalParticle!, ball.BrickParticle!, ball.CrashParticle!,
             ball.WinParticle!, ball.MissedAudioEffect!, ball.LoseBall!, ball.LoseSound!, ball.UpRightsSound!, ball.VelkoSound!, ball.TorvaneSound!];
         var before = host.Objects.Count;
@@ -175,7 +177,7 @@ public class SeasonSceneTests
         host.StartAt(1);
         var ball = SeasonHosts.Ball(host);
         var canvas = host.Find("UICanvas")!.Transform;
-        Assert.All(new[] { ball.ShootUI, ball.GoalUI, ball.ShootMedalUI, ball.EndSeasonUI, ball.SeasonProgressUI, ball.SeasonProgressMainMenuBar },
+        Assert.All(new[] { ball.ShootUI, ball.GoalUI, ball.ShootMedalUI, ball.EndSeasonUI, ball.SeasonProgressUI, host.Find("UICanvas")!.GetComponent<MainMenuHandler>()!.SeasonProgressMainMenuBar },
             banner => Assert.Same(canvas, banner!.Transform.Root));
 
         var data = TestContent.Shipped.Season(1);

@@ -5,6 +5,7 @@ using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Scenes.Levels;
 using ZigzagKick.Tests.Support;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Scenes;
 
@@ -46,6 +47,6 @@ public class SeasonToWheelTests
         ball.FinishBonusAndContinueBtn();
         host.Step();
         Assert.Equal("2", host.Scenes.ActiveSceneName);
-        Assert.True(host.RunUntil(() => FootBallHandler.Of(host) is { IsReady: true, Bonus: false, MapNumber: 0 }, 3f));
+        Assert.True(host.RunUntil(() => LevelSession.Of(host) is { IsReady: true, Bonus: false, MapNumber: 0 }, 3f));
     }
 }

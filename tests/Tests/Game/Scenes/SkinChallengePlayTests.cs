@@ -2,13 +2,14 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
+using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Scenes;
 
 public class SkinChallengePlayTests
 {
     private static GameObject GoalOf(FootBallHandler ball) =>
-        Descendants(ball.Maps[ball.MapNumber]).First(o => o.Tag == "Goal");
+        Descendants(ball.Maps[ball.Session.MapNumber]).First(o => o.Tag == "Goal");
 
     private static IEnumerable<GameObject> Descendants(GameObject root) =>
         root.Transform.Children.SelectMany(c => Descendants(c.GameObject).Prepend(c.GameObject));
@@ -29,15 +30,15 @@ public class SkinChallengePlayTests
     // Puts the ball in the goal of the level on show, after the kick that got it there, with the edge medal earned or not.
     private static void Score(ZigzagKick.Engine.GameHost host, FootBallHandler ball, bool offTheEdge, Action? beforeTheReset = null)
     {
-        Assert.True(host.RunUntil(() => ball.IsReady && !ball.InResetWindow, 5f), "the ball never became ready");
-        ball.ShootTap();
-        ball.MedalEdge = offTheEdge;
+        Assert.True(host.RunUntil(() => ball.Session.IsReady && !ball.Session.InResetWindow, 5f), "the ball never became ready");
+        ball.Session.Tap();
+        if (offTheEdge) ball.Session.Report(BallContact.EdgeEntered);
         ball.Transform.Position = GoalOf(ball).Transform.Position;
         host.Step(2);
-        Assert.True(ball.GoalDone);
+        Assert.True((ball.Session.Outcome == AttemptOutcome.Goal));
         host.RunFor(0.2f);
         beforeTheReset?.Invoke();
-        Assert.True(host.RunUntil(() => ball.InResetWindow, 5f), "the ball was never reset");
+        Assert.True(host.RunUntil(() => ball.Session.InResetWindow, 5f), "the ball was never reset");
     }
 
     [Fact]
@@ -69,14 +70,14 @@ public class SkinChallengePlayTests
         Assert.Equal(1, progress.ChallengeNumberPassed);
 
         // Back to a level already passed: its goals count for nothing.
-        ball.MapNumber = 0;
-        ball.RePositionWithoutAttempt();
+        ball.Session.PlayLevel(0);
+        ball.Session.ResetWithoutAttempt();
         Score(host, ball, offTheEdge: true);
         Assert.Equal(1, progress.ChallengeNumberPassed);
         Assert.False(hub.ClaimUnlockedBallPanel!.ActiveSelf);
 
-        ball.MapNumber = progress.BestLevel;
-        ball.RePositionWithoutAttempt();
+        ball.Session.PlayLevel(progress.BestLevel);
+        ball.Session.ResetWithoutAttempt();
         // The goal that completes the challenge only counts; the claim comes with the reset after it.
         Score(host, ball, offTheEdge: true, beforeTheReset: () =>
         {

@@ -1,4 +1,4 @@
-namespace ZigzagKick.Game.Play;
+namespace ZigzagKick.Game.Level;
 
 /// <summary>
 /// The kick's forces, bounds and guards, set on the ball by its builder. A kick pushes with

@@ -1,4 +1,4 @@
-namespace ZigzagKick.Game.Play;
+namespace ZigzagKick.Game.Level;
 
 /// <summary>When the offers between attempts come, set on the ball by its builder; at most one offer per reset.</summary>
 public sealed record OfferRules

@@ -1,4 +1,4 @@
-namespace ZigzagKick.Game.Scenes;
+namespace ZigzagKick.Game.Level;
 
 /// <summary>Names of the scenes other than the seasons, which are named by their number ("1", "2", ...).</summary>
 public static class SceneNames

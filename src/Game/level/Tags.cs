@@ -1,4 +1,4 @@
-namespace ZigzagKick.Game.Scenes;
+namespace ZigzagKick.Game.Level;
 
 /// <summary>The tags the ball's triggers and contacts tell level objects apart by; exact strings, as the scenes carry them.</summary>
 public static class Tags

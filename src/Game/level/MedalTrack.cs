@@ -1,6 +1,6 @@
 using ZigzagKick.Game.Progress;
 
-namespace ZigzagKick.Game.Play;
+namespace ZigzagKick.Game.Level;
 
 /// <summary>One of the four medal tracks: its stored counters, the challenge it counts for, how it is announced.</summary>
 public sealed record MedalTrack(MedalTrackKeys Keys, int ChallengeKind)

@@ -3,23 +3,23 @@ using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Scenes;
-using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Level;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Tests.Game.Menus;
 
 namespace ZigzagKick.Tests.Game.Play;
 
-public class BallHubSeamTests
+public class LevelSessionSeamTests
 {
     private static void Score(LevelFixture level)
     {
-        var z = level.Ball.MapNumber * LevelFixture.LevelLength;
+        var z = level.Session.MapNumber * LevelFixture.LevelLength;
         level.Ball.Transform.Position = new Vector3(0, 1, z + 30);
         level.Host.Step(2);
     }
 
-    private static List<string> Listen(FootBallHandler ball)
+    private static List<string> Listen(LevelSession ball)
     {
         var seen = new List<string>();
         ball.Tapped += () => seen.Add("tapped");
@@ -31,7 +31,7 @@ public class BallHubSeamTests
         ball.MedalWon += (track, reward) => seen.Add($"medal {track.Keys.Track} reward={reward}");
         ball.SeasonEnded += () => seen.Add("season ended");
         ball.OfferDue += offer => seen.Add($"offer {offer}");
-        ball.OutOfBalls += first => seen.Add($"out of balls first={first}");
+        ball.OutOfBalls += (offer, first) => seen.Add($"out of balls {offer} first={first}");
         return seen;
     }
 
@@ -46,30 +46,30 @@ public class BallHubSeamTests
             p.VelkoMedalAch = 4;
         });
         level.UntilReady();
-        var seen = Listen(level.Ball);
+        var seen = Listen(level.Session);
 
-        level.Ball.ShootTap();
-        level.Ball.RePosition();
+        level.Session.Tap();
+        level.Session.Reset();
         level.UntilReset();
-        level.Ball.ShootTap();
-        level.Ball.MedalEdge = true;
+        level.Session.Tap();
+        level.Session.Report(BallContact.EdgeEntered);
         Score(level);
         level.Host.RunFor(0.2f);
 
         Assert.Equal(
         [
             "tapped", "kicked first=True frontier=True",
-            "resetting", "lost charged=True", "ready",
+            "resetting", "offer Offer { Kind = Break, TwoVideos = False, Video = RecoverSomeLostBalls }", "lost charged=True", "ready",
             "tapped", "kicked first=True frontier=True",
             "goal 9 first=True", "season ended", "medal VelkoMedal reward=True",
         ], seen);
     }
 
     [Theory]
-    [InlineData(0, 3, "OpenZeroBallsPanel", "out of balls first=False")]
-    [InlineData(0, 0, "OpenStartAgainPanel", "out of balls first=True")]
-    [InlineData(10, 0, "OpenSkipOffer(False)", "offer Skip")]
-    public void Any_hub_serves_the_ball_through_the_operations_it_names(int balls, int levelInSeason, string asked, string reported)
+    [InlineData(0, 3, "out of balls ZeroBalls first=False")]
+    [InlineData(0, 0, "out of balls StartAgain first=True")]
+    [InlineData(10, 0, "offer Offer { Kind = Skip, TwoVideos = False, Video = RecoverSomeLostBalls }")]
+    public void A_level_with_no_hub_reports_the_offers_it_makes(int balls, int levelInSeason, string reported)
     {
         var seen = new List<string>();
         using var scene = BareLevel.Start(p =>
@@ -78,40 +78,36 @@ public class BallHubSeamTests
             p.BestLevel = levelInSeason;
             p.LoadLevelNumber = levelInSeason;
             p.LoseCounterSkip = 10;
-        }, ball => seen = Listen(ball));
+        }, session => seen = Listen(session));
 
         scene.Host.RunFor(0.6f);
 
-        Assert.Contains(asked, scene.Hub.Asked);
         Assert.Contains(reported, seen);
     }
 
     [Fact]
-    public void Taps_do_not_kick_while_the_hub_says_its_menu_is_shown()
+    public void Taps_do_not_kick_while_a_menu_is_open()
     {
         using var scene = BareLevel.Start(p => p.SetStock(10));
         scene.Host.RunFor(0.6f);
-        Assert.Equal(["ShowMainMenuPanel(False)", "TurnOffUiEffects"], scene.Hub.Asked.Take(2));
         var kicks = 0;
-        scene.Ball.Kicked += _ => kicks++;
+        scene.Session.Kicked += _ => kicks++;
 
-        scene.Hub.MainMenuShown = true;
-        scene.Ball.ShootTap();
-        scene.Hub.MainMenuShown = false;
-        scene.Ball.ShootTap();
+        scene.Session.Tap(menuOpen: true);
+        scene.Session.Tap();
 
         Assert.Equal(1, kicks);
     }
 
     [Fact]
-    public void The_hub_hears_the_ball_a_kick_through_the_touch_area_puts_its_popups_away_and_a_reset_ends_free_slow_motion()
+    public void The_hub_hears_the_session_a_kick_through_the_touch_area_puts_its_popups_away_and_a_reset_ends_free_slow_motion()
     {
         using var scene = HubScene.Start(p => p.SetStock(10));
         var hub = scene.Hub;
         hub.MedalPopup = new GameObject(scene.Host, "MedalPopup", hub.Transform);
         hub.InGameSpecialBtn = new GameObject(scene.Host, "InGameSpecialBtn", hub.Transform);
         scene.Host.RunFor(0.6f);
-        Assert.True(scene.Ball.IsReady);
+        Assert.True(scene.Session.IsReady);
         hub.AltTutorialPanel!.SetActive(true);
         hub.SlowMotion = true;
 
@@ -121,28 +117,26 @@ public class BallHubSeamTests
         Assert.False(scene.Shown(hub.InGameSpecialBtn));
         Assert.False(scene.Shown(hub.AltTutorialPanel));
         Assert.True(hub.SlowMotion);
-        scene.Ball.RePosition();
+        scene.Session.Reset();
         Assert.False(hub.SlowMotion);
     }
 
-    /// <summary>A level with a ball and a stand-in hub that only records what it is asked.</summary>
+    /// <summary>A level with a ball and its session, and no hub.</summary>
     private sealed class BareLevel : IDisposable
     {
         private BareLevel(GameHost host) => Host = host;
 
         public GameHost Host { get; }
 
-        public FootBallHandler Ball => FootBallHandler.Of(Host)!;
+        public LevelSession Session => LevelSession.Of(Host)!;
 
-        public RecordingHub Hub => Host.Find("Hub")!.GetComponent<RecordingHub>()!;
-
-        /// <param name="listen">Called with the ball as it is built, before it starts.</param>
-        public static BareLevel Start(Action<GameManager> progress, Action<FootBallHandler>? listen = null)
+        /// <param name="listen">Called with the session as it is built, before it starts.</param>
+        public static BareLevel Start(Action<GameManager> progress, Action<LevelSession>? listen = null)
         {
             IReadOnlyList<SceneDefinition> scenes = [new("Loader", h => GameManagerObject.Build(h)), new("1", h =>
             {
-                var ball = Build(h);
-                listen?.Invoke(ball);
+                var session = Build(h);
+                listen?.Invoke(session);
             })];
             var host = new GameHost(new HostOptions { Scenes = scenes, Seed = 5 });
             host.StartAt(0);
@@ -158,46 +152,19 @@ public class BallHubSeamTests
             return new BareLevel(host);
         }
 
-        private static FootBallHandler Build(GameHost host)
+        private static LevelSession Build(GameHost host)
         {
-            var hub = new GameObject(host, "Hub");
-            hub.AddComponent<RecordingHub>();
-            _ = new GameObject(host, MainMenuHandler.MainMenuPanelName, hub.Transform);
-
             var ball = new GameObject(host, FootBallHandler.ObjectName) { Tag = "Player" };
             ball.AddComponent<SphereCollider>();
             ball.AddComponent<Rigidbody>().UseGravity = false;
-            return ball.AddComponent(new FootBallHandler
+            var session = ball.AddComponent(new LevelSession
             {
-                Ball = [new Template("Skin", h => new GameObject(h, "Skin"))],
-                MapStartPos = Enumerable.Repeat(new Vector3(0f, 0.5f, 0f), LevelNumbering.LevelsPerSeason).ToArray(),
+                Starts = Enumerable.Repeat(new Vector3(0f, 0.5f, 0f), LevelNumbering.LevelsPerSeason).ToArray(),
             });
+            ball.AddComponent(new FootBallHandler { Ball = [new Template("Skin", h => new GameObject(h, "Skin"))] });
+            return session;
         }
 
         public void Dispose() => Host.Dispose();
-    }
-
-    private sealed class RecordingHub : Component, ILevelHub
-    {
-        public List<string> Asked { get; } = [];
-
-        public bool MainMenuShown { get; set; }
-
-        public void ShowMainMenuPanel(bool shown) => Asked.Add($"ShowMainMenuPanel({shown})");
-        public void SetCameraEffectsOn() => Asked.Add(nameof(SetCameraEffectsOn));
-        public void TurnOffUiEffects() => Asked.Add(nameof(TurnOffUiEffects));
-        public void ShowShootTouch(bool shown) => Asked.Add($"ShowShootTouch({shown})");
-        public void CloseMainMenuPanel() => Asked.Add(nameof(CloseMainMenuPanel));
-        public void OpenMainMenuPanelBtn() => Asked.Add(nameof(OpenMainMenuPanelBtn));
-        public void OpenSeasonsMenuPanel() => Asked.Add(nameof(OpenSeasonsMenuPanel));
-        public void GoalBallUiOn() => Asked.Add(nameof(GoalBallUiOn));
-        public void TutorialPanelContinueBtn() => Asked.Add(nameof(TutorialPanelContinueBtn));
-        public void SetChallengePassText(int passed) => Asked.Add($"SetChallengePassText({passed})");
-        public void OpenSkipOffer(bool twoVideos) => Asked.Add($"OpenSkipOffer({twoVideos})");
-        public void OpenMoreBallsAd(string videoType) => Asked.Add($"OpenMoreBallsAd({videoType})");
-        public void ShowAbilityOffer() => Asked.Add(nameof(ShowAbilityOffer));
-        public void ShowAbilityHelp() => Asked.Add(nameof(ShowAbilityHelp));
-        public void OpenZeroBallsPanel() => Asked.Add(nameof(OpenZeroBallsPanel));
-        public void OpenStartAgainPanel() => Asked.Add(nameof(OpenStartAgainPanel));
     }
 }

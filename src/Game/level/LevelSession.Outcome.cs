@@ -1,0 +1,153 @@
+using ZigzagKick.Game.Progress;
+
+namespace ZigzagKick.Game.Level;
+
+// What the ball's contacts mean for the attempt: medal conditions, the shoot zone, a defender's stop, a fall, the
+// goal and its medal.
+public sealed partial class LevelSession
+{
+    private const float DefenderResetDelay = 1.2f;
+    private const float FallResetDelay = 1f;
+    private const float MedalCheckDelay = 0.1f;
+
+    // The running challenge's kind that counts goals; medals count by their track's kind.
+    private const int GoalChallengeKind = 4;
+
+    // Whether the last goal completed its level for the first time, decided before the goal moved the level on
+    // and the best level with it; its challenge steps, the medal's included, go by this.
+    private bool _firstTimeGoal;
+
+    /// <summary>Balls a first-time goal pays.</summary>
+    public int GoalRewardBalls { get; private set; }
+
+    /// <summary>How long after the medal check the reset comes: longer when a medal is announced.</summary>
+    public float ReposTimer { get; private set; }
+
+    /// <summary>The ball ran into something; true when it counted (a defender that stops a stopped ball does not).</summary>
+    public bool Report(BallContact contact)
+    {
+        switch (contact)
+        {
+            case BallContact.EdgeEntered: Medals = Medals with { Edge = true }; return true;
+            case BallContact.DistanceZoneEntered: Medals = Medals with { InDistanceZone = true }; return true;
+            case BallContact.DistanceZoneLeft: Medals = Medals with { InDistanceZone = false }; return true;
+            case BallContact.ShootZoneEntered: EnterShootZone(); return true;
+            case BallContact.GoalEntered when Outcome != AttemptOutcome.Goal: Goal(); return true;
+            case BallContact.TutorialMarkEntered: TutorialMarkReached?.Invoke(); return true;
+            case BallContact.DefenderHit when Outcome != AttemptOutcome.Stopped: StoppedByDefender(); return true;
+            case BallContact.PostHit: Medals = Medals with { Posts = true }; return true;
+            case BallContact.KeeperHit: Medals = Medals with { Keeper = true }; return true;
+            case BallContact.FellOff when !_resetDue: ResetAfter(FallResetDelay); return true;
+            default: return false;
+        }
+    }
+
+    private void StoppedByDefender()
+    {
+        EndSlowMotion();
+        KicksLocked = true;
+        Outcome = AttemptOutcome.Stopped;
+        Stopped?.Invoke();
+        ResetAfter(DefenderResetDelay);
+        if (MissWouldBeCharged) _progress.LostBall = 1;
+    }
+
+    private void Goal()
+    {
+        var level = GlobalLevel;
+        var firstTime = level >= _progress.BestLevel;
+        _firstTimeGoal = firstTime;
+
+        CountChallenge(GoalChallengeKind);
+        LineUpMoreBallsOffer(firstTime);
+
+        LoseCounter = 0;
+        LoseCounterAbility = 0;
+        _progress.LoseCounterSkip = 0;
+
+        Outcome = AttemptOutcome.Goal;
+        MapNumber += 1;
+        SaveGoal(level, firstTime);
+        Scored?.Invoke(new BallGoal(level, firstTime));
+
+        if (firstTime) ReleaseBonus = true;
+        if (LevelNumbering.PastSeasonEnd(MapNumber))
+        {
+            SeasonEnd = true;
+            SeasonEnded?.Invoke();
+        }
+        Invoke(MedalCheck, MedalCheckDelay);
+    }
+
+    // What a goal stores lands in one transaction: a restart finds the reward, the new best level and the
+    // cleared lost-ball guard all there, or the goal not scored at all.
+    private void SaveGoal(int level, bool firstTime)
+    {
+        _progress.Ledger.Grant(firstTime ? GoalRewardBalls : 0, BallSource.FirstTimeGoal, () =>
+        {
+            _progress.LostBall = 0;
+            if (firstTime)
+            {
+                SpendSpecialBalls();
+                _progress.BestLevel = level + 1;
+            }
+            if (LevelNumbering.PastSeasonEnd(MapNumber)) Host.Preferences.Set(Keys.Skip, 0);
+            if (_progress.BestLevelBall < _progress.BestLevel) _progress.BestLevelBall = _progress.BestLevel;
+        });
+    }
+
+    // Special balls used on a level are spent once it is passed for the first time.
+    private void SpendSpecialBalls()
+    {
+        if (_progress.SpecialBall01 == SpecialBallState.Active)
+        {
+            _progress.SpecialBall01 = SpecialBallState.Spent;
+            EndSlowMotion();
+        }
+        if (_progress.SpecialBall02 == SpecialBallState.Active) _progress.SpecialBall02 = SpecialBallState.Spent;
+        if (_progress.SpecialBall03 == SpecialBallState.Active) _progress.SpecialBall03 = SpecialBallState.Spent;
+    }
+
+    public void MedalCheck()
+    {
+        ReposTimer = DefaultTimer;
+        if (Medals.Won is { } won)
+        {
+            CountChallenge(won.ChallengeKind);
+            ReposTimer = DefaultTimer + MedalTimer;
+            MedalWon?.Invoke(won, CountMedal(won.Keys));
+        }
+        GoalCelebrated?.Invoke();
+        ResetAfter(ReposTimer);
+    }
+
+    // A track's counters, its grade and the waiting-reward flag with its badge land in one transaction.
+    // Returns whether a grade reward now waits to be claimed.
+    private bool CountMedal(MedalTrackKeys keys)
+    {
+        var prefs = Host.Preferences;
+        var rewarded = false;
+        prefs.WriteBatch(() =>
+        {
+            prefs.Set(keys.Total, prefs.Get(keys.Total) + 1);
+            if (prefs.Get(keys.Btn) != 0) return;
+            var counted = prefs.Get(keys.Ach) + 1;
+            prefs.Set(keys.Ach, counted);
+            if (!MedalTrack.Advance(prefs.Get(keys.G), counted, out var grade)) return;
+            prefs.Set(keys.G, grade);
+            prefs.Set(keys.Btn, 1);
+            prefs.Set(Keys.MedalBtnNotif, 1);
+            rewarded = true;
+        });
+        return rewarded;
+    }
+
+    /// <summary>Counts a goal or medal towards the running challenge, when its goal completed the level for the first time.</summary>
+    private void CountChallenge(int kind)
+    {
+        if (Bonus || !_firstTimeGoal) return;
+        if (kind != _progress.ChallengeType) return;
+        _progress.ChallengeNumberPassed += 1;
+        ChallengeStepCounted?.Invoke(_progress.ChallengeNumberPassed);
+    }
+}

@@ -1,0 +1,218 @@
+using System.Numerics;
+using ZigzagKick.Engine;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Game.Platform;
+using ZigzagKick.Game.Progress;
+using ZigzagKick.Game.Level;
+
+namespace ZigzagKick.Game.Level;
+
+/// <summary>
+/// One season scene's level play, as a scene service beside the ball: which level is played, where the attempt
+/// stands (<see cref="Phase"/>), the misses that bring offers, the medal conditions of the attempt, the season's
+/// end. Taps and the ball's contacts come in as commands; the ball's body is told when to kick and where to go;
+/// whatever else happens (banners, panels, hazards, analytics) listens to the events of LevelSession.Events.cs.
+/// The kick lives in LevelSession.Kick.cs, the outcome in LevelSession.Outcome.cs, the offers in
+/// LevelSession.Offers.cs, leaving the season in LevelSession.Seasons.cs.
+/// </summary>
+public sealed partial class LevelSession : Component
+{
+    private const float ReadyDelay = 0.5f;
+
+    // Settings, fixed by the scene builder.
+    public bool Bonus;
+    public KickTuning Kick = new();
+    public OfferRules Rules = new();
+    public Vector3[] Starts = [];
+    public float DefaultTimer = 1.2f;
+    public float MedalTimer = 1.5f;
+
+    private GameManager _progress = null!;
+    private IBallBody _body = null!;
+    private LevelPhase _phase = LevelPhase.Resetting;
+
+    // The reset under way follows no attempt (a return to the season start, a skip): its Ready charges nothing.
+    private bool _resetWithoutAttempt;
+
+    // The attempt is over and its reset is on its way (scheduled, or begun).
+    private bool _resetDue;
+
+    /// <summary>The session of this host's current scene, or null outside level scenes.</summary>
+    public static LevelSession? Of(GameHost host) => host.Scenes.ActiveScene?.Services.Find<LevelSession>();
+
+    /// <summary>The level within its season on show (0..9; 10 once its last level is passed).</summary>
+    public int MapNumber { get; private set; }
+
+    public LevelPhase Phase => _phase;
+
+    public AttemptOutcome Outcome { get; private set; } = AttemptOutcome.Goal;
+
+    public bool IsReady => _phase == LevelPhase.Ready;
+
+    /// <summary>The attempt under way is over: stopped by a defender, or its reset is on its way.</summary>
+    public bool AttemptEnded => Outcome == AttemptOutcome.Stopped || _resetDue;
+
+    /// <summary>Between the reset and the ball being ready: hazards put themselves back meanwhile.</summary>
+    public bool InResetWindow => _phase == LevelPhase.Resetting && !SeasonEnd;
+
+    /// <summary>The season's last level was passed; its banner and the next season follow at the next reset.</summary>
+    public bool SeasonEnd { get; private set; }
+
+    /// <summary>Charged misses since the last goal or more-balls offer.</summary>
+    public int LoseCounter { get; private set; }
+
+    /// <summary>Charged misses since the last goal, special-ball help or more-balls offer.</summary>
+    public int LoseCounterAbility { get; private set; }
+
+    /// <summary>The stored number of the level on show, counted across seasons.</summary>
+    public int GlobalLevel => LevelNumbering.Global(_progress.Season, MapNumber);
+
+    public bool OnFrontier => GlobalLevel >= _progress.BestLevel;
+
+    private GameManager Progress => _progress;
+
+    protected override void Awake()
+    {
+        _progress = GameManagerObject.Ensure(Host);
+        Host.Scenes.ActiveScene?.Services.Register(this);
+    }
+
+    /// <summary>The body this session plays with, handed over when the ball starts; its first reset follows.</summary>
+    public void Begin(IBallBody body)
+    {
+        _body = body;
+        CheckCloudSnapshot();
+        GoalRewardBalls = _progress.RewardBalls;
+        ReposTimer = DefaultTimer;
+        MapNumber = _progress.LoadLevelNumber;
+    }
+
+    // The cloud copy is refreshed when the player got further than the last copy, or finished the game.
+    private void CheckCloudSnapshot()
+    {
+        var prefs = Host.Preferences;
+        if (!prefs.Has(Keys.CheckLoad) || !Host.Reachability().IsOnline) return;
+        var best = _progress.BestLevel;
+        if (prefs.Get(Keys.LastBestLevel) < best)
+        {
+            _progress.TakeSnapshot();
+            prefs.Set(Keys.LastBestLevel, best);
+        }
+        else if (LevelNumbering.AllLevels(_progress.MaxSeason) == best)
+        {
+            _progress.TakeSnapshot();
+        }
+    }
+
+    private void SetPhase(LevelPhase phase)
+    {
+        if (_phase == phase) return;
+        _phase = phase;
+        PhaseChanged?.Invoke(phase);
+    }
+
+    /// <summary>
+    /// The reset between attempts: the offer check first, the medal conditions cleared, then the season's end or the
+    /// ball back on its spot, ready half a second later.
+    /// </summary>
+    public void Reset()
+    {
+        Resetting?.Invoke();
+        _body.LetGo();
+        OfferCheckAtReset();
+        EndSlowMotion();
+        Medals = default;
+
+        if (SeasonEnd)
+        {
+            SetPhase(LevelPhase.Resetting);
+            ShowSeasonEnd();
+        }
+        else
+        {
+            SetPhase(LevelPhase.Resetting);
+            _body.PlaceAt(Starts.Length == 0 ? _body.Position : Starts[Bonus ? 0 : Math.Min(MapNumber, Starts.Length - 1)]);
+            InShootZone = false;
+            ShootForce = Kick.ShootForceStart;
+            UpForce = Kick.UpForceStart;
+            NextKickLeft = false;
+            Invoke(Ready, ReadyDelay);
+        }
+
+        if (_progress.SpecialBallNum > 0) Host.Preferences.Set(Keys.AbilityZero, 0);
+    }
+
+    /// <summary>
+    /// Resets the ball with no attempt behind it to charge: after returning to the season start, after a skip,
+    /// after a video that lets play go on.
+    /// </summary>
+    public void ResetWithoutAttempt()
+    {
+        _resetWithoutAttempt = true;
+        Reset();
+    }
+
+    /// <summary>A reset only if the attempt's own reset is not on its way yet.</summary>
+    public void ResetIfNotDue()
+    {
+        if (_resetDue) return;
+        Reset();
+        _resetDue = true;
+    }
+
+    // A reset some while after the attempt ended, unless one is on its way already.
+    private void ResetAfter(float seconds)
+    {
+        if (_resetDue) return;
+        Invoke(Reset, seconds);
+        _resetDue = true;
+    }
+
+    public void Ready()
+    {
+        _body.ShowReady();
+        ReadyBanners?.Invoke();
+        ReposTimer = MedalTimer;
+
+        var lost = Outcome != AttemptOutcome.Goal && !_resetWithoutAttempt && !Bonus;
+        var charged = ChargeMiss();
+        if (lost) BallLost?.Invoke(charged);
+
+        _resetWithoutAttempt = false;
+        KicksLocked = false;
+        Outcome = AttemptOutcome.None;
+        _resetDue = false;
+
+        OutOfBallsCheck();
+        SetPhase(LevelPhase.Ready);
+        Readied?.Invoke();
+    }
+
+    /// <summary>
+    /// The attempt under way costs a ball at the next Ready unless it scores: one on the frontier level, outside the
+    /// bonus level, not yet scored and not the fresh start of a reset without an attempt.
+    /// </summary>
+    private bool MissWouldBeCharged => Outcome != AttemptOutcome.Goal && !_resetWithoutAttempt && !Bonus && GlobalLevel == _progress.BestLevel;
+
+    // The charge and the cleared guard land together, so a restart can never take the same ball again.
+    private bool ChargeMiss()
+    {
+        if (!MissWouldBeCharged || _progress.Balls <= 0 || _progress.SpecialBall02 == SpecialBallState.Active)
+        {
+            _progress.LostBall = 0;
+            return false;
+        }
+        _progress.Ledger.Charge(ChargeReason.MissedAttempt, () => _progress.LostBall = 0);
+        LoseCounter += 1;
+        LoseCounterAbility += 1;
+        _progress.LoseCounterSkip += 1;
+        return true;
+    }
+
+    private static bool InSlowMotionBand(float scale) => scale is >= 0.4f and <= 0.7f;
+
+    private void EndSlowMotion()
+    {
+        if (InSlowMotionBand(Time.TimeScale)) Time.TimeScale = 1f;
+    }
+}

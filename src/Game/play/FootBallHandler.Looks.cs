@@ -1,0 +1,95 @@
+using System.Numerics;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Level;
+
+namespace ZigzagKick.Game.Play;
+
+// What the ball shows of the session's events: the shoot-zone, goal and medal banners, the goal's effects, the
+// season's end and its progress bar.
+public sealed partial class FootBallHandler
+{
+    // Banners and effects, fixed by the scene builder.
+    public float ProgressTimer;
+    public GameObject? ShootUI;
+    public GameObject? GoalUI;
+    public GameObject? ShootMedalUI;
+    public GameObject? EndSeasonUI;
+    public GameObject? SeasonProgressUI;
+    public Template? GoalParticle;
+    public Template? WinParticle;
+    public Transform? WinParticlePos;
+    public Template? VelkoSound;
+    public Template? TorvaneSound;
+    public bool GoalBallOff;
+    public string VelkoKick = "";
+    public string TorvaneKick = "";
+    public string UpRightsKick = "";
+    public string GKKick = "";
+
+    private void FollowSession()
+    {
+        var session = Session;
+        session.ShootZoneEntered += () =>
+        {
+            if (session.Outcome != AttemptOutcome.Stopped) Show(ShootUI);
+        };
+        session.ReadyBanners += () =>
+        {
+            Show(GoalUI, false);
+            Show(ShootMedalUI, false);
+            Show(ShootUI, false);
+        };
+        session.Scored += _ => ShowGoal();
+        session.MedalWon += (track, _) => AnnounceMedal(track);
+        session.GoalCelebrated += () =>
+        {
+            Show(GoalUI);
+            Invoke(SeasonProgress, session.ReposTimer + ProgressTimer);
+        };
+        session.SeasonEndShown += () => Show(EndSeasonUI);
+        session.ReturnedToStart += () =>
+        {
+            foreach (var map in Maps) Show(map, false);
+            MapHandler();
+        };
+        session.Kicked += kick =>
+        {
+            if (kick.FirstOfAttempt && Bonus) BonusKickTaken();
+        };
+        session.Readied += () =>
+        {
+            if (Bonus) BonusReady();
+        };
+    }
+
+    private void ShowGoal()
+    {
+        Host.Destroy(CurrentTrail);
+        CurrentTrail = null;
+        SpawnAtBall(GoalParticle);
+        if (GoalBallOff)
+        {
+            Host.Destroy(CurrentBall);
+            CurrentBall = null;
+        }
+        if (WinParticle is not null)
+            Host.Instantiate(WinParticle, WinParticlePos?.Position ?? Transform.Position, Quaternion.Identity);
+    }
+
+    private void AnnounceMedal(MedalTrack track)
+    {
+        var (sound, caption) = track == MedalTrack.Edge ? (VelkoSound, VelkoKick)
+            : track == MedalTrack.Distance ? (TorvaneSound, TorvaneKick)
+            : track == MedalTrack.Posts ? (null, UpRightsKick)
+            : (null, GKKick);
+        SpawnAtBall(sound);
+        if (ShootMedalUI is { Transform.ChildCount: > 1 } banner && banner.Transform.Children[1].GameObject.GetComponent<Text>() is { } text)
+            text.Value = caption;
+        Invoke(GoalMedalUIPanel, Session.MedalTimer);
+    }
+
+    public void GoalMedalUIPanel() => Show(ShootMedalUI);
+
+    public void SeasonProgress() => SeasonProgressBar.Show(SeasonProgressUI, Session.MapNumber);
+}
