@@ -24,7 +24,7 @@ public sealed partial class LevelSession
     /// </summary>
     public void Tap(bool menuOpen = false)
     {
-        var stopped = Outcome == AttemptOutcome.Stopped;
+        var stopped = _stopped;
         if (Time.TimeScale <= 0.1f && !menuOpen && !stopped) Time.TimeScale = 1f;
         Tapped?.Invoke();
         if (KicksLocked || menuOpen || stopped) return;

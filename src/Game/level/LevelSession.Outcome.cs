@@ -32,9 +32,9 @@ public sealed partial class LevelSession
             case BallContact.DistanceZoneEntered: Medals = Medals with { InDistanceZone = true }; return true;
             case BallContact.DistanceZoneLeft: Medals = Medals with { InDistanceZone = false }; return true;
             case BallContact.ShootZoneEntered: EnterShootZone(); return true;
-            case BallContact.GoalEntered when Outcome != AttemptOutcome.Goal: Goal(); return true;
+            case BallContact.GoalEntered when !_scored: Goal(); return true;
             case BallContact.TutorialMarkEntered: TutorialMarkReached?.Invoke(); return true;
-            case BallContact.DefenderHit when Outcome != AttemptOutcome.Stopped: StoppedByDefender(); return true;
+            case BallContact.DefenderHit when !_stopped: StoppedByDefender(); return true;
             case BallContact.PostHit: Medals = Medals with { Posts = true }; return true;
             case BallContact.KeeperHit: Medals = Medals with { Keeper = true }; return true;
             case BallContact.FellOff when !_resetDue: ResetAfter(FallResetDelay); return true;
@@ -46,7 +46,7 @@ public sealed partial class LevelSession
     {
         EndSlowMotion();
         KicksLocked = true;
-        Outcome = AttemptOutcome.Stopped;
+        _stopped = true;
         Stopped?.Invoke();
         ResetAfter(DefenderResetDelay);
         if (MissWouldBeCharged) _progress.LostBall = 1;
@@ -65,7 +65,7 @@ public sealed partial class LevelSession
         LoseCounterAbility = 0;
         _progress.LoseCounterSkip = 0;
 
-        Outcome = AttemptOutcome.Goal;
+        _scored = true;
         MapNumber += 1;
         SaveGoal(level, firstTime);
         Scored?.Invoke(new BallGoal(level, firstTime));

@@ -37,6 +37,10 @@ public sealed partial class LevelSession : Component
     // The attempt is over and its reset is on its way (scheduled, or begun).
     private bool _resetDue;
 
+    // The attempt scored (and so counts as scored before the first Ready), or a defender stopped it; both may hold.
+    private bool _scored = true;
+    private bool _stopped;
+
     /// <summary>The session of this host's current scene, or null outside level scenes.</summary>
     public static LevelSession? Of(GameHost host) => host.Scenes.ActiveScene?.Services.Find<LevelSession>();
 
@@ -45,12 +49,16 @@ public sealed partial class LevelSession : Component
 
     public LevelPhase Phase => _phase;
 
-    public AttemptOutcome Outcome { get; private set; } = AttemptOutcome.Goal;
+    /// <summary>How the attempt ended; a goal outranks a defender's stop that came with it.</summary>
+    public AttemptOutcome Outcome => _scored ? AttemptOutcome.Goal : _stopped ? AttemptOutcome.Stopped : AttemptOutcome.None;
+
+    /// <summary>A defender stopped the ball in this attempt, goal or not: no tap kicks until the reset.</summary>
+    public bool WasStopped => _stopped;
 
     public bool IsReady => _phase == LevelPhase.Ready;
 
     /// <summary>The attempt under way is over: stopped by a defender, or its reset is on its way.</summary>
-    public bool AttemptEnded => Outcome == AttemptOutcome.Stopped || _resetDue;
+    public bool AttemptEnded => _stopped || _resetDue;
 
     /// <summary>Between the reset and the ball being ready: hazards put themselves back meanwhile.</summary>
     public bool InResetWindow => _phase == LevelPhase.Resetting && !SeasonEnd;
@@ -174,13 +182,14 @@ public sealed partial class LevelSession : Component
         ReadyBanners?.Invoke();
         ReposTimer = MedalTimer;
 
-        var lost = Outcome != AttemptOutcome.Goal && !_resetWithoutAttempt && !Bonus;
+        var lost = !_scored && !_resetWithoutAttempt && !Bonus;
         var charged = ChargeMiss();
         if (lost) BallLost?.Invoke(charged);
 
         _resetWithoutAttempt = false;
         KicksLocked = false;
-        Outcome = AttemptOutcome.None;
+        _scored = false;
+        _stopped = false;
         _resetDue = false;
 
         OutOfBallsCheck();
@@ -192,7 +201,7 @@ public sealed partial class LevelSession : Component
     /// The attempt under way costs a ball at the next Ready unless it scores: one on the frontier level, outside the
     /// bonus level, not yet scored and not the fresh start of a reset without an attempt.
     /// </summary>
-    private bool MissWouldBeCharged => Outcome != AttemptOutcome.Goal && !_resetWithoutAttempt && !Bonus && GlobalLevel == _progress.BestLevel;
+    private bool MissWouldBeCharged => !_scored && !_resetWithoutAttempt && !Bonus && GlobalLevel == _progress.BestLevel;
 
     // The charge and the cleared guard land together, so a restart can never take the same ball again.
     private bool ChargeMiss()

@@ -16,7 +16,10 @@ public sealed class ResetWindow
     public static ResetWindow Of(LevelSession? session)
     {
         var window = new ResetWindow();
-        if (session is not null) session.PhaseChanged += _ => window.IsOpen = session.InResetWindow;
+        if (session is null) return window;
+        // A hazard may start inside a window already open: the level's first reset opens one as the scene starts.
+        window.IsOpen = session.InResetWindow;
+        session.PhaseChanged += _ => window.IsOpen = session.InResetWindow;
         return window;
     }
 }

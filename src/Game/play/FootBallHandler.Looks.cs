@@ -32,7 +32,7 @@ public sealed partial class FootBallHandler
         var session = Session;
         session.ShootZoneEntered += () =>
         {
-            if (session.Outcome != AttemptOutcome.Stopped) Show(ShootUI);
+            if (!session.WasStopped) Show(ShootUI);
         };
         session.ReadyBanners += () =>
         {

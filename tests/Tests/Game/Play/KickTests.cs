@@ -153,7 +153,7 @@ public class KickTests
                 Assert.True(level.Ball.Session.InShootZone);
             }
             level.Ball.Session.Tap();
-            Assert.True(level.Host.RunUntil(() => finalKick ? level.Body.Velocity.Z > 0f : (level.Ball.Session.Outcome == AttemptOutcome.Stopped), 3f));
+            Assert.True(level.Host.RunUntil(() => finalKick ? level.Body.Velocity.Z > 0f : level.Ball.Session.WasStopped, 3f));
         }
 
         Assert.Equal(ballsAtNextStart, NextStart.Balls(data.Path));

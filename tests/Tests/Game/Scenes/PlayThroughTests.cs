@@ -111,7 +111,7 @@ public class PlayThroughTests
 
         Assert.False(bot.Play());
 
-        Assert.True(host.RunUntil(() => (ball.Session.Outcome == AttemptOutcome.Stopped), 3f));
+        Assert.True(host.RunUntil(() => ball.Session.WasStopped, 3f));
         var crash = host.Find("Crash");
         Assert.NotNull(crash);
         Assert.Equal(TestContent.Shipped.Season(5).Colors.Defence, crash.Transform.GetChild(0).GameObject.GetComponent<ParticleEffect>()!.StartColor);
