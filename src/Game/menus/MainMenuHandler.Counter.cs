@@ -1,6 +1,4 @@
-using System.Collections;
 using System.Globalization;
-using ZigzagKick.Engine.Scheduling;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Progress;
 
@@ -9,7 +7,6 @@ namespace ZigzagKick.Game.Menus;
 public sealed partial class MainMenuHandler
 {
     private const float RewardBannerTime = 3f;
-    private const float NoAdNoticeTime = 3.5f;
 
     /// <summary>
     /// Redraws the ball counter: the ball on the spot is not counted, and the look warns when few are left.
@@ -46,14 +43,6 @@ public sealed partial class MainMenuHandler
         VeryLow,
     }
 
-    public void GoalBallUiOn()
-    {
-        Show(OneBallRewardUi);
-        Invoke(GoalBallUiOff, RewardBannerTime);
-    }
-
-    public void GoalBallUiOff() => Show(OneBallRewardUi, false);
-
     public void OpenNotificationRewardPanel() => Panel<GiftNotice>(NotificationRewardPanel)?.Offer(Prefs.Get(Keys.NotificationReward));
 
     public void TakeNotificationReward()
@@ -68,23 +57,6 @@ public sealed partial class MainMenuHandler
     }
 
     private void HideVideoBallRewardUi() => Show(VideoBallRewardUi, false);
-
-    /// <summary>No video can be shown: a short notice that ends on real time, so it also ends while paused.</summary>
-    public void NoAdReady()
-    {
-        if (NoAdTimer) return;
-        NoAdTimer = true;
-        Show(NoAdReadyPanel, false);
-        Show(NoAdReadyPanel);
-        StartCoroutine(HideNoAdNotice());
-    }
-
-    private IEnumerator HideNoAdNotice()
-    {
-        yield return new WaitForSecondsRealtime(NoAdNoticeTime);
-        Show(NoAdReadyPanel, false);
-        NoAdTimer = false;
-    }
 
     public void Notifs()
     {

@@ -59,13 +59,11 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? VeryLow;
 
     // Reward feedback and shared notices.
-    public GameObject? OneBallRewardUi;
     public GameObject? VideoBallRewardUi;
     public Text? VideoBallRewardText;
     public GameObject? NotificationRewardPanel;
     public GameObject? VideoLoadingPanel;
     public GameObject? NoInternetPanel;
-    public GameObject? NoAdReadyPanel;
 
     // Tutorial hints.
     public GameObject[] TutorialPanel = [];
@@ -111,7 +109,6 @@ public sealed partial class MainMenuHandler : Component
     public bool NoBallShop;
     public bool AfterVideo;
     public bool SlowMotion;
-    public bool NoAdTimer;
     public int ShieldTimes;
     public int ContinuePanelNumberShow;
     public int SkipVideoCounter;

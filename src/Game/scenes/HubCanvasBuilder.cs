@@ -64,7 +64,7 @@ public static class HubCanvasBuilder
         HudBuilder.BuildShootTouch(canvas, hub);
         HudBuilder.Build(canvas, hub);
         var banners = BannerBuilder.Build(canvas);
-        BannerBuilder.BuildGoalReward(canvas, hub);
+        BannerBuilder.BuildGoalReward(canvas);
         TutorialBuilder.Build(canvas, hub);
         var menu = MenuBuilder.Build(canvas, hub, out var menuSeasonBar);
         SpecialBallsBuilder.Build(canvas, hub);

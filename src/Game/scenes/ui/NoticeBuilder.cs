@@ -48,6 +48,6 @@ internal static class NoticeBuilder
         var noAd = UiKit.Place(canvas, "NoAdReadyPanel", UiKit.Bottom, new Vector2(0f, -200f), new Vector2(640f, 120f), shown: false);
         UiKit.Paint(noAd, Palette.Card, 40f, blocksTaps: false);
         UiKit.Caption(noAd, "Message", "No video is ready right now. Try again soon!", 34f, Palette.Ink);
-        hub.NoAdReadyPanel = noAd;
+        canvas.AddComponent(new NoVideoNotice { Toast = noAd });
     }
 }

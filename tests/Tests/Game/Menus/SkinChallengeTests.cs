@@ -1,5 +1,6 @@
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Tests.Game.Ads;
@@ -171,7 +172,7 @@ public class SkinChallengeTests
         Assert.True(scene.Shown(hub.UnlockBallADPanel));
 
         scene.Tap(scene.Child(hub.UnlockBallADPanel!, "Card/ShowVideoBtn"));
-        Assert.True(scene.Shown(hub.NoAdReadyPanel));
+        Assert.True(scene.Shown(hub.GetComponent<NoVideoNotice>()!.Toast));
         Assert.True(scene.Shown(hub.UnlockBallADPanel));
         Assert.Equal(0f, scene.Host.Time.TimeScale);
         var ballAt = scene.Ball.Transform.Position;

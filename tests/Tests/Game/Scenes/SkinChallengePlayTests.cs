@@ -1,5 +1,6 @@
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 
@@ -45,14 +46,15 @@ public class SkinChallengePlayTests
     {
         using var host = WithChallenge(level: 1, ChallengeKinds.AnyGoal, need: 1);
         var (ball, hub) = (SeasonHosts.Ball(host), MainMenuHandler.Of(host)!);
+        var banner = hub.GetComponent<GoalRewardBanner>()!.Banner!;
 
         Score(host, ball, offTheEdge: false);
 
-        Assert.True(hub.OneBallRewardUi!.ActiveInHierarchy);
+        Assert.True(banner.ActiveInHierarchy);
         Assert.True(hub.ClaimUnlockedBallPanel!.ActiveInHierarchy);
         var drawn = host.Ui.CollectDrawList().Select(i => i.Graphic.GameObject).ToList();
         bool Under(GameObject o, GameObject root) => o == root || o.Transform.Parent is { } p && Under(p.GameObject, root);
-        var lastBanner = drawn.FindLastIndex(o => Under(o, hub.OneBallRewardUi));
+        var lastBanner = drawn.FindLastIndex(o => Under(o, banner));
         var firstClaim = drawn.FindIndex(o => Under(o, hub.ClaimUnlockedBallPanel));
         Assert.True(lastBanner < firstClaim, "the +1 ball banner is drawn over the skin's claim");
     }
