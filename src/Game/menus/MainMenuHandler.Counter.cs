@@ -1,13 +1,10 @@
 using System.Globalization;
-using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Menus;
 
 public sealed partial class MainMenuHandler
 {
-    private const float RewardBannerTime = 3f;
-
     /// <summary>
     /// Redraws the ball counter: the ball on the spot is not counted, and the look warns when few are left.
     /// Runs when the hub starts and whenever the stock or the best level changes.
@@ -42,21 +39,6 @@ public sealed partial class MainMenuHandler
         Low,
         VeryLow,
     }
-
-    public void OpenNotificationRewardPanel() => Panel<GiftNotice>(NotificationRewardPanel)?.Offer(Prefs.Get(Keys.NotificationReward));
-
-    public void TakeNotificationReward()
-    {
-        Panels.Close(NotificationRewardPanel);
-        var reward = Prefs.Get(Keys.NotificationReward);
-        // Taken once: the balls and the cleared reward land together.
-        _progress.Ledger.Grant(reward, BallSource.NotificationGift, () => Prefs.Set(Keys.NotificationReward, 0));
-        Show(VideoBallRewardUi);
-        SetText(VideoBallRewardText, reward.ToString(CultureInfo.InvariantCulture));
-        Invoke(HideVideoBallRewardUi, RewardBannerTime);
-    }
-
-    private void HideVideoBallRewardUi() => Show(VideoBallRewardUi, false);
 
     public void Notifs()
     {

@@ -61,7 +61,6 @@ public sealed partial class MainMenuHandler : Component
     // Reward feedback and shared notices.
     public GameObject? VideoBallRewardUi;
     public Text? VideoBallRewardText;
-    public GameObject? NotificationRewardPanel;
     public GameObject? VideoLoadingPanel;
     public GameObject? NoInternetPanel;
 
@@ -101,7 +100,6 @@ public sealed partial class MainMenuHandler : Component
     public Text? ChallengeText;
     public GameObject? ClaimUnlockedBallPanel;
     public GameObject? InterstitialBreakPanel;
-    public GameObject? MedalDoubleRewardPanel;
     /// <summary>The on-screen markers of an active special ball.</summary>
     public GameObject[] SpecialBallMarkers = [];
 
@@ -143,8 +141,6 @@ public sealed partial class MainMenuHandler : Component
 
     protected override void Start()
     {
-        if (Prefs.Get(Keys.NotificationReward) > 0) OpenNotificationRewardPanel();
-
         NoBallShop = false;
         SoccerBall = Host.Find(FootBallHandler.ObjectName);
         if (Ball is { } ball) FollowBall(ball);

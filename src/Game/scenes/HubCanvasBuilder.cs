@@ -60,6 +60,8 @@ public static class HubCanvasBuilder
             ChallengeBallsList = SkinChallengeList.Create(BallSkins.Create()),
             BallChangeEffect = SkinChangeEffect.Template,
         });
+        // The "+balls" of claimed rewards.
+        canvas.AddComponent<BallsRewardBanner>();
 
         HudBuilder.BuildShootTouch(canvas, hub);
         HudBuilder.Build(canvas, hub);
@@ -72,7 +74,7 @@ public static class HubCanvasBuilder
         VideoOffersBuilder.Build(canvas, hub);
         ChallengeBuilder.Build(canvas, hub, skins);
         MenuBuilder.BuildRating(canvas, hub);
-        NoticeBuilder.BuildGift(canvas, hub);
+        NoticeBuilder.BuildGift(canvas);
         BannerBuilder.BuildRewardFeedback(canvas, hub);
         NoticeBuilder.Build(canvas, hub);
         BreakPanelBuilder.Build(canvas, hub);

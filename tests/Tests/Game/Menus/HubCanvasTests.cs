@@ -21,7 +21,7 @@ public class HubCanvasTests
             hub.ProfileComingSoonPanel, hub.ShopPanel, hub.SpecialBallsMainPanel, hub.MedalsPanel, hub.BallsPanel, hub.SettingPanel,
             hub.NewsPanel, hub.ExitPanel, hub.RatePanel, hub.Feedback, hub.VideoLoadingPanel, hub.NoInternetPanel,
             hub.GetComponent<NoVideoNotice>()!.Toast, hub.GetComponent<GoalRewardBanner>()!.Banner, hub.VideoBallRewardUi,
-            hub.NotificationRewardPanel, hub.TutorialBack, hub.AltTutorialPanel,
+            hub.GetComponent<NotificationGift>()!.Notice!.GameObject, hub.TutorialBack, hub.AltTutorialPanel,
             hub.AltTutorialStartPanel, hub.ContinuePanel, hub.ZeroBallsPanel, hub.StartAgainPanel, hub.ZeroBallsADSystemPanel,
             hub.SkipADx2, hub.SkipADx3, hub.MoreBallsAd, scene.Canvas.ShootUI,
             scene.Canvas.GoalUI, scene.Canvas.ShootMedalUI, scene.Canvas.EndSeasonUI, scene.Canvas.SeasonProgressUI,
