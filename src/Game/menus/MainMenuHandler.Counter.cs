@@ -47,26 +47,4 @@ public sealed partial class MainMenuHandler
         Show(MenuBtnNotif, medalWaiting);
         Show(ChallengeNotif, ChallengeBadgeLit);
     }
-
-    public void TutorialPanelContinueBtn()
-    {
-        if (TutorialCounter < TutorialPanel.Length) Panels.Close(TutorialPanel[TutorialCounter]);
-        Panels.Close(TutorialBack);
-        TutorialCounter++;
-        TutorialPanelsOpen();
-    }
-
-    public void TutorialCloseBtn()
-    {
-        Time.TimeScale = 1f;
-        if (TutorialCounter < TutorialPanel.Length) Panels.Close(TutorialPanel[TutorialCounter]);
-        Panels.Close(TutorialBack);
-    }
-
-    /// <summary>The first season shows where to tap until the tutorial is done.</summary>
-    public void TutorialPanelsOpen()
-    {
-        var scene = Host.Scenes.ActiveSceneName;
-        if (_progress.Tutorial == 0 && scene == "1") Show(AltTutorialStartPanel);
-    }
 }

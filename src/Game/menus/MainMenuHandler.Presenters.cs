@@ -1,3 +1,4 @@
+using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Menus.Panels;
 
 namespace ZigzagKick.Game.Menus;
@@ -6,7 +7,18 @@ namespace ZigzagKick.Game.Menus;
 // on the canvas: each passes straight on to the presenter that owns it.
 public sealed partial class MainMenuHandler
 {
+    private TutorialHints? Tutorial => GetComponent<TutorialHints>();
+
+    // The widgets the hub's menu, back key and ball code still show, hide or write by name.
+    public GameObject? AltTutorialPanel => Tutorial?.TapHint;
+
+    public GameObject? AltTutorialStartPanel => Tutorial?.StartHint;
+
     public void GoalBallUiOn() => GetComponent<GoalRewardBanner>()?.Show();
+
+    public void TutorialPanelContinueBtn() => Tutorial?.Next();
+
+    public void TutorialPanelsOpen() => Tutorial?.ShowStartHint();
 
     public void NoAdReady() => GetComponent<NoVideoNotice>()?.Show();
 }

@@ -64,13 +64,6 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? VideoLoadingPanel;
     public GameObject? NoInternetPanel;
 
-    // Tutorial hints.
-    public GameObject[] TutorialPanel = [];
-    public GameObject? TutorialBack;
-    public GameObject? AltTutorialPanel;
-    public GameObject? AltTutorialStartPanel;
-    public int TutorialCounter;
-
     // Play input.
     public GameObject? ShootTouch;
     public Template? TapAudioEffect;

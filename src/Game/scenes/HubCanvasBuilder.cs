@@ -67,7 +67,7 @@ public static class HubCanvasBuilder
         HudBuilder.Build(canvas, hub);
         var banners = BannerBuilder.Build(canvas);
         BannerBuilder.BuildGoalReward(canvas);
-        TutorialBuilder.Build(canvas, hub);
+        TutorialBuilder.Build(canvas);
         var menu = MenuBuilder.Build(canvas, hub, out var menuSeasonBar);
         SpecialBallsBuilder.Build(canvas, hub);
         OutOfBallsBuilder.Build(canvas, hub);
