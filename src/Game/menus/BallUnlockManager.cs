@@ -3,6 +3,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Analytics;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
@@ -54,6 +55,8 @@ public sealed class BallUnlockManager : Component
     private GameManager? Progress => GameManager.Of(Host);
 
     private FootBallHandler? Ball => SoccerBall?.GetComponent<FootBallHandler>();
+
+    private MenuBadges? Badges => GetComponent<MenuBadges>();
 
     private int LastIndex => ChallengeBallsList.Length - 1;
 
@@ -264,7 +267,7 @@ public sealed class BallUnlockManager : Component
         Invoke(ChangeBall, SwapDelay);
         _hub.CloseClaimUnlockedBall();
         RewardWaiting = false;
-        _hub.Notifs();
+        Badges?.Refresh();
         Invoke(DelayActiveTouch, TouchLockTime);
     }
 
@@ -297,7 +300,7 @@ public sealed class BallUnlockManager : Component
         for (var i = 0; i < ChallengeBallsList.Length; i++) Show(ChallengeBallsList[i].ImageCover, !IsUnlocked(i));
         var equipped = Progress?.Ball ?? 0;
         for (var i = 0; i < EquippedMarks.Length; i++) Show(EquippedMarks[i], i == equipped);
-        _hub.Notifs();
+        Badges?.Refresh();
     }
 
     /// <summary>The reward of a video that unlocks the chosen skin straight away.</summary>

@@ -129,7 +129,4 @@ public sealed partial class MainMenuHandler
     public void ChallengeBtn() => Skins?.DelayCheckUnlockBall();
 
     public void CloseShopPanelOnly() => Panels.Close(ShopPanel);
-
-    // An invitation: lit while no challenge runs and some skin is still to be won.
-    private bool ChallengeBadgeLit => !_progress.ChallengeIsActive && Skins?.ChallengeAllDone != true;
 }

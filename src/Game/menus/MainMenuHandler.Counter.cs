@@ -1,5 +1,4 @@
 using System.Globalization;
-using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Menus;
 
@@ -38,13 +37,5 @@ public sealed partial class MainMenuHandler
         Normal,
         Low,
         VeryLow,
-    }
-
-    public void Notifs()
-    {
-        var medalWaiting = Prefs.Get(Keys.MedalBtnNotif) == 1;
-        Show(MedalBtnNotif, medalWaiting);
-        Show(MenuBtnNotif, medalWaiting);
-        Show(ChallengeNotif, ChallengeBadgeLit);
     }
 }

@@ -21,4 +21,6 @@ public sealed partial class MainMenuHandler
     public void TutorialPanelsOpen() => Tutorial?.ShowStartHint();
 
     public void NoAdReady() => GetComponent<NoVideoNotice>()?.Show();
+
+    public void Notifs() => GetComponent<MenuBadges>()?.Refresh();
 }

@@ -42,11 +42,6 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? TournamentActive;
     public GameObject? TournamentInactive;
 
-    // Badges.
-    public GameObject? MenuBtnNotif;
-    public GameObject? MedalBtnNotif;
-    public GameObject? ChallengeNotif;
-
     // Ball counter.
     public Text? MainMenuBallNumber;
     public GameObject? NormalBallImage;

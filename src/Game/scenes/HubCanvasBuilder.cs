@@ -60,7 +60,8 @@ public static class HubCanvasBuilder
             ChallengeBallsList = SkinChallengeList.Create(BallSkins.Create()),
             BallChangeEffect = SkinChangeEffect.Template,
         });
-        // The "+balls" of claimed rewards.
+        // Presenters beside the hub that more than one of the builders below fills, and the "+balls" of claimed rewards.
+        canvas.AddComponent<MenuBadges>();
         canvas.AddComponent<BallsRewardBanner>();
 
         HudBuilder.BuildShootTouch(canvas, hub);

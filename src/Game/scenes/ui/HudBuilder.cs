@@ -3,6 +3,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 
 namespace ZigzagKick.Game.Scenes.Ui;
@@ -38,7 +39,7 @@ internal static class HudBuilder
         var menu = UiKit.Button(hud, "MenuBtn", "II", UiKit.TopLeft, new Vector2(28f, 28f), CornerButtonSize, Palette.Blue,
             hub.OpenMainMenuPanelBtn, fontSize: 52f);
         hub.MenuBtn = menu.GameObject;
-        hub.MenuBtnNotif = UiKit.Badge(menu.GameObject, "MenuBtnNotif");
+        hub.GetComponent<MenuBadges>()!.MenuButton = UiKit.Badge(menu.GameObject, "MenuBtnNotif");
 
         var shop = UiKit.Button(hud, "BallShopBtn", "+", UiKit.TopRight, new Vector2(-28f, 28f), CornerButtonSize, Palette.Green,
             hub.OpenShopPanel, fontSize: 72f);

@@ -1,3 +1,4 @@
+using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Menus.Panels;
@@ -33,6 +34,8 @@ public class SkinChallengeTests
 
     private static BallUnlockManager Skins(AdScene ads) => BallUnlockManager.Of(ads.Scene.Host)!;
 
+    private static GameObject ChallengeBadge(AdScene ads) => ads.Scene.Hub.GetComponent<MenuBadges>()!.Challenges!;
+
     private static bool Unlocked(AdScene ads, int skin) => ads.Scene.Host.Preferences.Get(Keys.BallSkin(skin)) == 1;
 
     private static bool Offered(AdScene ads, int skin) => ads.Scene.Host.Preferences.Get(Keys.BallSkinShow(skin)) == 1;
@@ -53,7 +56,7 @@ public class SkinChallengeTests
         var skins = Skins(ads);
 
         // The badge invites to a challenge while no challenge runs and some skin is still to be won.
-        Assert.Equal(unlockedUpTo < 13, hub.ChallengeNotif!.ActiveSelf);
+        Assert.Equal(unlockedUpTo < 13, ChallengeBadge(ads).ActiveSelf);
         // The scene's first reset ran the check; the offer follows half a second later.
         Assert.Equal(offered == AllDone, ads.Scene.Shown(hub.AllChallengesDone));
         Assert.Equal(offered is not None and not AllDone, ads.Scene.Shown(hub.UnlockBallADPanel));
@@ -84,7 +87,8 @@ public class SkinChallengeTests
         var scene = ads.Scene;
         var hub = scene.Hub;
         var skins = Skins(ads);
-        Assert.True(hub.ChallengeNotif!.ActiveSelf);
+        var badge = ChallengeBadge(ads);
+        Assert.True(badge.ActiveSelf);
 
         scene.Tap(scene.Child(hub.UnlockBallADPanel!, "Card/ShowVideoBtn"));
         Assert.Equal("Challenge", ads.Ads.VideoType);
@@ -101,7 +105,7 @@ public class SkinChallengeTests
         Assert.True(scene.Shown(hub.ChallengeProgress));
         Assert.Equal("0/3", hub.ChallengePassedText!.Value);
         Assert.Equal(1f, scene.Host.Time.TimeScale);
-        Assert.False(hub.ChallengeNotif.ActiveSelf);
+        Assert.False(badge.ActiveSelf);
         Assert.Contains(ads.Analytics.Events, e => e.Name == "Popup_Challenge" && e.Parameters.Contains(("Player_Choice", "AcceptPopUp")));
 
         // Two of three: the reset goes on as usual.
@@ -121,14 +125,14 @@ public class SkinChallengeTests
         Assert.False(scene.Shown(hub.ChallengeProgress));
         Assert.True(Unlocked(ads, 1));
         Assert.Same(skins.ChallengeBallsList[1].BallModel, skins.BallUnlockReward!.Model);
-        Assert.True(hub.ChallengeNotif.ActiveSelf);
+        Assert.True(badge.ActiveSelf);
 
         scene.Host.RunFor(0.6f);
         scene.Tap(scene.Child(hub.ClaimUnlockedBallPanel!, "Card/ClaimBtn"));
         Assert.False(scene.Shown(hub.ClaimUnlockedBallPanel));
         Assert.Equal(1, progress.Ball);
         Assert.False(scene.Shown(hub.ShootTouch));
-        Assert.True(hub.ChallengeNotif.ActiveSelf);
+        Assert.True(badge.ActiveSelf);
         scene.Host.RunFor(1.05f);
         Assert.StartsWith("Skin 01", scene.Ball.CurrentBall!.Name);
         scene.Host.RunFor(1.5f);
