@@ -14,7 +14,7 @@ namespace ZigzagKick.Game.Menus;
 /// The ball skins and their challenges, beside the level hub on "UICanvas": which skin falls due at which best level,
 /// the offer of its challenge, the claim of a won skin, and the ball menu's locks and choices. Skin 0 is always
 /// owned; every other skin is won by its challenge. The running challenge itself lives on "gamemanager" for the
-/// rest of the session; the hub shows it.
+/// rest of the session; the <see cref="ChallengeBoard"/> beside this shows it.
 /// </summary>
 public sealed class BallUnlockManager : Component
 {
@@ -30,6 +30,8 @@ public sealed class BallUnlockManager : Component
     public Template? BallChangeEffect;
     public ModelView? ImageItem;
     public ModelView? ImageItemNewSkin;
+    /// <summary>The small button beside the ball counter that shows a skin falling due and opens its offer.</summary>
+    public GameObject? NewSkinButton;
     /// <summary>Per skin, the mark on its ball-menu button that shows it is the ball in play.</summary>
     public GameObject?[] EquippedMarks = [];
 
@@ -55,6 +57,8 @@ public sealed class BallUnlockManager : Component
     private GameManager? Progress => GameManager.Of(Host);
 
     private FootBallHandler? Ball => SoccerBall?.GetComponent<FootBallHandler>();
+
+    private ChallengeBoard? Board => GetComponent<ChallengeBoard>();
 
     private MenuBadges? Badges => GetComponent<MenuBadges>();
 
@@ -140,7 +144,7 @@ public sealed class BallUnlockManager : Component
         {
             if (running.ChallengeNumberPassed < running.ChallengeNumberNeed) return false;
             Re = true;
-            _hub.OpenClaimUnlockedBall();
+            Board?.OpenClaim();
             return true;
         }
         Level = level;
@@ -177,7 +181,7 @@ public sealed class BallUnlockManager : Component
         if (Progress is { ChallengeIsActive: true })
         {
             Pause();
-            _hub.OpenCurrentChallenge();
+            Board?.OpenStatus();
             return;
         }
         for (var i = 1; i < ChallengeBallsList.Length; i++)
@@ -193,7 +197,7 @@ public sealed class BallUnlockManager : Component
         }
         if (!ChallengeAllDone) return;
         Pause();
-        _hub.OpenCompleteChallenge();
+        Board?.OpenAllDone();
     }
 
     private void Pause()
@@ -209,7 +213,7 @@ public sealed class BallUnlockManager : Component
         for (var i = 0; i < ChallengeBallsList.Length; i++)
         {
             if (ChallengeBallsList[i].Level != level || WasOffered(i)) continue;
-            Show(_hub.ButtonNewBallSkin);
+            Show(NewSkinButton);
             ImageItemNewSkin?.Show(ChallengeBallsList[i].BallModel);
             ImageItem?.Show(ChallengeBallsList[i].BallModel);
             ActiveIndex = i;
@@ -217,7 +221,7 @@ public sealed class BallUnlockManager : Component
     }
 
     /// <summary>Every goal puts the new-skin button away.</summary>
-    public void ClosePopup() => Show(_hub.ButtonNewBallSkin, false);
+    public void ClosePopup() => Show(NewSkinButton, false);
 
     /// <summary>The offer's accept button: the challenge starts when its video has been watched.</summary>
     public void ShowVideo()
@@ -239,7 +243,7 @@ public sealed class BallUnlockManager : Component
     public void ChallengeNoThanksBtn()
     {
         MediationAdManager.Of(Host)?.ShowInterstitialAd();
-        _hub.CloseUnlockBallAD();
+        Board?.CloseOffer();
         _hub.CloseMainMenuPanel();
         Show(_hub.InGameSpecialBtn);
         Analytics.ChallengePopup("NoThanks");
@@ -265,7 +269,7 @@ public sealed class BallUnlockManager : Component
             Host.Destroy(Host.Instantiate(BallChangeEffect, ball.Transform.Position, Quaternion.Identity), EffectLifetime);
         if (Progress is { } progress) progress.Ball = ActiveIndex;
         Invoke(ChangeBall, SwapDelay);
-        _hub.CloseClaimUnlockedBall();
+        Board?.CloseClaim();
         RewardWaiting = false;
         Badges?.Refresh();
         Invoke(DelayActiveTouch, TouchLockTime);
@@ -289,7 +293,7 @@ public sealed class BallUnlockManager : Component
         {
             ChangeBall();
         }
-        _hub.CloseShopPanelOnly();
+        _hub.Panels.Close(_hub.ShopPanel);
         _hub.CloseMainMenuPanel();
         LoadMenuImage();
     }

@@ -1,4 +1,5 @@
 using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus.Panels;
 
 namespace ZigzagKick.Game.Menus;
@@ -7,12 +8,26 @@ namespace ZigzagKick.Game.Menus;
 // on the canvas: each passes straight on to the presenter that owns it.
 public sealed partial class MainMenuHandler
 {
+    private ChallengeBoard? Challenges => GetComponent<ChallengeBoard>();
+
     private TutorialHints? Tutorial => GetComponent<TutorialHints>();
 
     // The widgets the hub's menu, back key and ball code still show, hide or write by name.
+    public GameObject? ChallengeProgress => Challenges?.Bar?.GameObject;
+
+    public GameObject? CurrentChallenge => Challenges?.Status?.GameObject;
+
+    public GameObject? AllChallengesDone => Challenges?.AllDone?.GameObject;
+
+    public GameObject? UnlockBallADPanel => Challenges?.Offer?.GameObject;
+
+    public Text? ChallengeText => Challenges?.OfferText;
+
     public GameObject? AltTutorialPanel => Tutorial?.TapHint;
 
     public GameObject? AltTutorialStartPanel => Tutorial?.StartHint;
+
+    public void SetChallengePassText(int passed) => Challenges?.ShowPassed(passed);
 
     public void GoalBallUiOn() => GetComponent<GoalRewardBanner>()?.Show();
 

@@ -9,10 +9,11 @@ using ZigzagKick.Game.Progress;
 namespace ZigzagKick.Game.Menus;
 
 /// <summary>
-/// The level hub on "UICanvas": the ball counter, the in-level menu and its pages, badges, notices, tutorial
-/// hints, camera effects behind menus, the back key and pause/resume. Split by concern over the
-/// MainMenuHandler.*.cs files. Every panel it opens is a controller of its own (menus/panels) on the canvas's
-/// <see cref="PanelStack"/>; the back key and coming back to the game read that stack.
+/// The level hub on "UICanvas": the ball counter, the in-level menu and its pages, camera effects behind menus, the
+/// back key and pause/resume. Split by concern over the MainMenuHandler.*.cs files. Every panel it opens is a
+/// controller of its own (menus/panels) on the canvas's <see cref="PanelStack"/>; the back key and coming back to the
+/// game read that stack. The running challenge, the badges, the notices and the tutorial hints are presenters of their
+/// own beside the hub on the canvas.
 /// </summary>
 public sealed partial class MainMenuHandler : Component
 {
@@ -64,7 +65,7 @@ public sealed partial class MainMenuHandler : Component
     public Template? TapAudioEffect;
     public GameObject? SoccerBall;
 
-    // Panels of the out-of-balls flows, the special balls, skins and challenges that the hub shows or tests.
+    // Panels of the out-of-balls flows and the special balls that the hub shows or tests.
     // A panel is on the stack through the HubPanel it carries, which says what it holds back; one without
     // a controller is only shown and hidden.
     public GameObject? ZeroBallsPanel;
@@ -81,12 +82,6 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? InGameSpecialBtnsPanel;
     public GameObject? SpentBallNotice;
     public GameObject? MedalPopup;
-    public GameObject? AllChallengesDone;
-    public GameObject? CurrentChallenge;
-    public GameObject? ChallengeProgress;
-    public GameObject? UnlockBallADPanel;
-    public Text? ChallengeText;
-    public GameObject? ClaimUnlockedBallPanel;
     public GameObject? InterstitialBreakPanel;
     /// <summary>The on-screen markers of an active special ball.</summary>
     public GameObject[] SpecialBallMarkers = [];
@@ -108,6 +103,8 @@ public sealed partial class MainMenuHandler : Component
     public PanelStack Panels { get; private set; } = null!;
 
     private FootBallHandler? Ball => _ball ??= SoccerBall?.GetComponent<FootBallHandler>();
+
+    private BallUnlockManager? Skins => GetComponent<BallUnlockManager>();
 
     private bool InBonus => Ball?.Bonus ?? false;
 
@@ -152,11 +149,6 @@ public sealed partial class MainMenuHandler : Component
             if (_progress.SpecialBall03 == SpecialBallState.Locked) _progress.SpecialBall03 = SpecialBallState.Ready;
         }
         if (_progress.SpecialBall02 == SpecialBallState.Active) _progress.SpecialBall02 = SpecialBallState.Spent;
-        if (_progress.ChallengeIsActive)
-        {
-            Show(ChallengeProgress);
-            SetChallengePassText(_progress.ChallengeNumberPassed);
-        }
         Invoke(Notifs, 0.2f);
     }
 

@@ -61,6 +61,7 @@ public static class HubCanvasBuilder
             BallChangeEffect = SkinChangeEffect.Template,
         });
         // Presenters beside the hub that more than one of the builders below fills, and the "+balls" of claimed rewards.
+        canvas.AddComponent<ChallengeBoard>();
         canvas.AddComponent<MenuBadges>();
         canvas.AddComponent<BallsRewardBanner>();
 
@@ -73,7 +74,7 @@ public static class HubCanvasBuilder
         SpecialBallsBuilder.Build(canvas, hub);
         OutOfBallsBuilder.Build(canvas, hub);
         VideoOffersBuilder.Build(canvas, hub);
-        ChallengeBuilder.Build(canvas, hub, skins);
+        ChallengeBuilder.Build(canvas, skins);
         MenuBuilder.BuildRating(canvas, hub);
         NoticeBuilder.BuildGift(canvas);
         BannerBuilder.BuildRewardFeedback(canvas, hub);

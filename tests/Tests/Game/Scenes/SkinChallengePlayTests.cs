@@ -45,17 +45,18 @@ public class SkinChallengePlayTests
     public void The_claim_of_a_skin_won_by_a_frontier_goal_is_drawn_over_that_goals_plus_one_ball_banner()
     {
         using var host = WithChallenge(level: 1, ChallengeKinds.AnyGoal, need: 1);
-        var (ball, hub) = (SeasonHosts.Ball(host), MainMenuHandler.Of(host)!);
-        var banner = hub.GetComponent<GoalRewardBanner>()!.Banner!;
+        var ball = SeasonHosts.Ball(host);
+        var banner = MainMenuHandler.Of(host)!.GetComponent<GoalRewardBanner>()!.Banner!;
+        var claim = ChallengeBoard.Of(host)!.Claim!.GameObject;
 
         Score(host, ball, offTheEdge: false);
 
         Assert.True(banner.ActiveInHierarchy);
-        Assert.True(hub.ClaimUnlockedBallPanel!.ActiveInHierarchy);
+        Assert.True(claim.ActiveInHierarchy);
         var drawn = host.Ui.CollectDrawList().Select(i => i.Graphic.GameObject).ToList();
         bool Under(GameObject o, GameObject root) => o == root || o.Transform.Parent is { } p && Under(p.GameObject, root);
         var lastBanner = drawn.FindLastIndex(o => Under(o, banner));
-        var firstClaim = drawn.FindIndex(o => Under(o, hub.ClaimUnlockedBallPanel));
+        var firstClaim = drawn.FindIndex(o => Under(o, claim));
         Assert.True(lastBanner < firstClaim, "the +1 ball banner is drawn over the skin's claim");
     }
 
@@ -63,7 +64,8 @@ public class SkinChallengePlayTests
     public void An_edge_kick_challenge_counts_only_frontier_goals_off_the_edge_and_its_skin_is_claimed_at_the_next_reset()
     {
         using var host = WithChallenge(level: 0, ChallengeKinds.EdgeGoal, need: 2);
-        var (ball, hub, progress) = (SeasonHosts.Ball(host), MainMenuHandler.Of(host)!, GameManager.Of(host)!);
+        var (ball, progress) = (SeasonHosts.Ball(host), GameManager.Of(host)!);
+        var claim = ChallengeBoard.Of(host)!.Claim!.GameObject;
 
         Score(host, ball, offTheEdge: false);
         Assert.Equal(0, progress.ChallengeNumberPassed);
@@ -75,7 +77,7 @@ public class SkinChallengePlayTests
         ball.RePositionWithoutAttempt();
         Score(host, ball, offTheEdge: true);
         Assert.Equal(1, progress.ChallengeNumberPassed);
-        Assert.False(hub.ClaimUnlockedBallPanel!.ActiveSelf);
+        Assert.False(claim.ActiveSelf);
 
         ball.MapNumber = progress.BestLevel;
         ball.RePositionWithoutAttempt();
@@ -83,9 +85,9 @@ public class SkinChallengePlayTests
         Score(host, ball, offTheEdge: true, beforeTheReset: () =>
         {
             Assert.Equal(2, progress.ChallengeNumberPassed);
-            Assert.False(hub.ClaimUnlockedBallPanel!.ActiveSelf);
+            Assert.False(claim.ActiveSelf);
         });
-        Assert.True(hub.ClaimUnlockedBallPanel!.ActiveSelf);
+        Assert.True(claim.ActiveSelf);
         Assert.Equal(1, host.Preferences.Get(Keys.BallSkin(2)));
         Assert.False(progress.ChallengeIsActive);
 
