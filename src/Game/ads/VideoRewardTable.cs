@@ -1,4 +1,5 @@
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Level;
 
@@ -22,7 +23,7 @@ public static class VideoRewardTable
             if (ads.Hub is { } hub) hub.AfterVideo = true;
             FootBallHandler.Of(ads.Host)?.ContinueBonusVideoResult();
         }),
-        new("NewSkinBallPopUp", "NewSkinBallPopUp", ads => ads.AfterVideoClose()?.OpenClaimUnlockedBall()),
+        new("NewSkinBallPopUp", "NewSkinBallPopUp", ads => ads.AfterVideoClose()?.GetComponent<ChallengeBoard>()?.OpenClaim()),
         new("NewSkinFromBallMenu", "NewSkinFromBallMenu", ads => BallUnlockManager.Of(ads.Host)?.RewardADSeen()),
         new("MedalReward", "MedalReward", ads => ads.Hub?.MedalsPanel?.GetComponent<MedalsPanelHandler>()?.GetDoubleRewardClaim()),
         new("BonusReward", "BonusReward", ads => RecRandomTransform.Of(ads.Host)?.GetTripleReward()),
@@ -34,7 +35,7 @@ public static class VideoRewardTable
         new("ContinueGame", "ContinueGame", ads => ads.Hub?.ContinueReward()),
         new("2XSkipVideo", "2XSkipVideo", ads => ads.Hub?.Reward2x()),
         new("3XSkipVideo", "3XSkipVideo", ads => ads.Hub?.Reward3x()),
-        new("Challenge", "Challenge", ads => ads.AfterVideoClose()?.StartChallengeProgress()),
+        new("Challenge", "Challenge", ads => ads.AfterVideoClose()?.GetComponent<ChallengeBoard>()?.StartChallenge()),
         new("Tutorial", "Tutorial", _ => { }),
     ];
 

@@ -3,6 +3,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Analytics;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
@@ -14,7 +15,7 @@ namespace ZigzagKick.Game.Menus;
 /// The ball skins and their challenges, beside the level hub on "UICanvas": which skin falls due at which best level,
 /// the offer of its challenge, the claim of a won skin, and the ball menu's locks and choices. Skin 0 is always
 /// owned; every other skin is won by its challenge. The running challenge itself lives on "gamemanager" for the
-/// rest of the session; the hub shows it.
+/// rest of the session; the <see cref="ChallengeBoard"/> beside this shows it.
 /// </summary>
 public sealed class BallUnlockManager : Component, IResetOffers
 {
@@ -30,6 +31,8 @@ public sealed class BallUnlockManager : Component, IResetOffers
     public Template? BallChangeEffect;
     public ModelView? ImageItem;
     public ModelView? ImageItemNewSkin;
+    /// <summary>The small button beside the ball counter that shows a skin falling due and opens its offer.</summary>
+    public GameObject? NewSkinButton;
     /// <summary>Per skin, the mark on its ball-menu button that shows it is the ball in play.</summary>
     public GameObject?[] EquippedMarks = [];
 
@@ -55,6 +58,10 @@ public sealed class BallUnlockManager : Component, IResetOffers
     private GameManager? Progress => GameManager.Of(Host);
 
     private FootBallHandler? Ball => SoccerBall?.GetComponent<FootBallHandler>();
+
+    private ChallengeBoard? Board => GetComponent<ChallengeBoard>();
+
+    private MenuBadges? Badges => GetComponent<MenuBadges>();
 
     private int LastIndex => ChallengeBallsList.Length - 1;
 
@@ -147,7 +154,7 @@ public sealed class BallUnlockManager : Component, IResetOffers
         {
             if (running.ChallengeNumberPassed < running.ChallengeNumberNeed) return false;
             Re = true;
-            _hub.OpenClaimUnlockedBall();
+            Board?.OpenClaim();
             return true;
         }
         Level = level;
@@ -184,7 +191,7 @@ public sealed class BallUnlockManager : Component, IResetOffers
         if (Progress is { ChallengeIsActive: true })
         {
             Pause();
-            _hub.OpenCurrentChallenge();
+            Board?.OpenStatus();
             return;
         }
         for (var i = 1; i < ChallengeBallsList.Length; i++)
@@ -200,7 +207,7 @@ public sealed class BallUnlockManager : Component, IResetOffers
         }
         if (!ChallengeAllDone) return;
         Pause();
-        _hub.OpenCompleteChallenge();
+        Board?.OpenAllDone();
     }
 
     private void Pause()
@@ -216,7 +223,7 @@ public sealed class BallUnlockManager : Component, IResetOffers
         for (var i = 0; i < ChallengeBallsList.Length; i++)
         {
             if (ChallengeBallsList[i].Level != level || WasOffered(i)) continue;
-            Show(_hub.ButtonNewBallSkin);
+            Show(NewSkinButton);
             ImageItemNewSkin?.Show(ChallengeBallsList[i].BallModel);
             ImageItem?.Show(ChallengeBallsList[i].BallModel);
             ActiveIndex = i;
@@ -224,7 +231,7 @@ public sealed class BallUnlockManager : Component, IResetOffers
     }
 
     /// <summary>Every goal puts the new-skin button away.</summary>
-    public void ClosePopup() => Show(_hub.ButtonNewBallSkin, false);
+    public void ClosePopup() => Show(NewSkinButton, false);
 
     /// <summary>The offer's accept button: the challenge starts when its video has been watched.</summary>
     public void ShowVideo()
@@ -246,7 +253,7 @@ public sealed class BallUnlockManager : Component, IResetOffers
     public void ChallengeNoThanksBtn()
     {
         MediationAdManager.Of(Host)?.ShowInterstitialAd();
-        _hub.CloseUnlockBallAD();
+        Board?.CloseOffer();
         _hub.CloseMainMenuPanel();
         Show(_hub.InGameSpecialBtn);
         Analytics.ChallengePopup("NoThanks");
@@ -272,9 +279,9 @@ public sealed class BallUnlockManager : Component, IResetOffers
             Host.Destroy(Host.Instantiate(BallChangeEffect, ball.Transform.Position, Quaternion.Identity), EffectLifetime);
         if (Progress is { } progress) progress.Ball = ActiveIndex;
         Invoke(ChangeBall, SwapDelay);
-        _hub.CloseClaimUnlockedBall();
+        Board?.CloseClaim();
         RewardWaiting = false;
-        _hub.Notifs();
+        Badges?.Refresh();
         Invoke(DelayActiveTouch, TouchLockTime);
     }
 
@@ -296,7 +303,7 @@ public sealed class BallUnlockManager : Component, IResetOffers
         {
             ChangeBall();
         }
-        _hub.CloseShopPanelOnly();
+        _hub.Panels.Close(_hub.ShopPanel);
         _hub.CloseMainMenuPanel();
         LoadMenuImage();
     }
@@ -307,7 +314,7 @@ public sealed class BallUnlockManager : Component, IResetOffers
         for (var i = 0; i < ChallengeBallsList.Length; i++) Show(ChallengeBallsList[i].ImageCover, !IsUnlocked(i));
         var equipped = Progress?.Ball ?? 0;
         for (var i = 0; i < EquippedMarks.Length; i++) Show(EquippedMarks[i], i == equipped);
-        _hub.Notifs();
+        Badges?.Refresh();
     }
 
     /// <summary>The reward of a video that unlocks the chosen skin straight away.</summary>

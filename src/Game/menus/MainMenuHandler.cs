@@ -10,10 +10,11 @@ using ZigzagKick.Game.Progress;
 namespace ZigzagKick.Game.Menus;
 
 /// <summary>
-/// The level hub on "UICanvas": the ball counter, the in-level menu and its pages, badges, notices, tutorial
-/// hints, camera effects behind menus, the back key and pause/resume. Split by concern over the
-/// MainMenuHandler.*.cs files. Every panel it opens is a controller of its own (menus/panels) on the canvas's
-/// <see cref="PanelStack"/>; the back key and coming back to the game read that stack.
+/// The level hub on "UICanvas": the ball counter, the in-level menu and its pages, camera effects behind menus, the
+/// back key and pause/resume. Split by concern over the MainMenuHandler.*.cs files. Every panel it opens is a
+/// controller of its own (menus/panels) on the canvas's <see cref="PanelStack"/>; the back key and coming back to the
+/// game read that stack. The running challenge, the badges, the notices and the tutorial hints are presenters of their
+/// own beside the hub on the canvas.
 /// </summary>
 public sealed partial class MainMenuHandler : Component
 {
@@ -43,11 +44,6 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? TournamentActive;
     public GameObject? TournamentInactive;
 
-    // Badges.
-    public GameObject? MenuBtnNotif;
-    public GameObject? MedalBtnNotif;
-    public GameObject? ChallengeNotif;
-
     // Ball counter.
     public Text? MainMenuBallNumber;
     public GameObject? NormalBallImage;
@@ -60,27 +56,17 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? VeryLow;
 
     // Reward feedback and shared notices.
-    public GameObject? OneBallRewardUi;
     public GameObject? VideoBallRewardUi;
     public Text? VideoBallRewardText;
-    public GameObject? NotificationRewardPanel;
     public GameObject? VideoLoadingPanel;
     public GameObject? NoInternetPanel;
-    public GameObject? NoAdReadyPanel;
-
-    // Tutorial hints.
-    public GameObject[] TutorialPanel = [];
-    public GameObject? TutorialBack;
-    public GameObject? AltTutorialPanel;
-    public GameObject? AltTutorialStartPanel;
-    public int TutorialCounter;
 
     // Play input.
     public GameObject? ShootTouch;
     public Template? TapAudioEffect;
     public GameObject? SoccerBall;
 
-    // Panels of the out-of-balls flows, the special balls, skins and challenges that the hub shows or tests.
+    // Panels of the out-of-balls flows and the special balls that the hub shows or tests.
     // A panel is on the stack through the HubPanel it carries, which says what it holds back; one without
     // a controller is only shown and hidden.
     public GameObject? ZeroBallsPanel;
@@ -97,14 +83,7 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? InGameSpecialBtnsPanel;
     public GameObject? SpentBallNotice;
     public GameObject? MedalPopup;
-    public GameObject? AllChallengesDone;
-    public GameObject? CurrentChallenge;
-    public GameObject? ChallengeProgress;
-    public GameObject? UnlockBallADPanel;
-    public Text? ChallengeText;
-    public GameObject? ClaimUnlockedBallPanel;
     public GameObject? InterstitialBreakPanel;
-    public GameObject? MedalDoubleRewardPanel;
     /// <summary>The on-screen markers of an active special ball.</summary>
     public GameObject[] SpecialBallMarkers = [];
 
@@ -112,7 +91,6 @@ public sealed partial class MainMenuHandler : Component
     public bool NoBallShop;
     public bool AfterVideo;
     public bool SlowMotion;
-    public bool NoAdTimer;
     public int ShieldTimes;
     public int ContinuePanelNumberShow;
     public int SkipVideoCounter;
@@ -135,6 +113,8 @@ public sealed partial class MainMenuHandler : Component
 
     private bool InBonus => Session?.Bonus ?? false;
 
+    private BallUnlockManager? Skins => GetComponent<BallUnlockManager>();
+
     private int Balls => _progress.Balls;
 
     private Engine.Storage.PreferenceStore Prefs => Host.Preferences;
@@ -153,8 +133,6 @@ public sealed partial class MainMenuHandler : Component
 
     protected override void Start()
     {
-        if (Prefs.Get(Keys.NotificationReward) > 0) OpenNotificationRewardPanel();
-
         NoBallShop = false;
         SoccerBall = Host.Find(FootBallHandler.ObjectName);
         if (Session is { } session) FollowSession(session);
@@ -180,11 +158,6 @@ public sealed partial class MainMenuHandler : Component
             if (_progress.SpecialBall03 == SpecialBallState.Locked) _progress.SpecialBall03 = SpecialBallState.Ready;
         }
         if (_progress.SpecialBall02 == SpecialBallState.Active) _progress.SpecialBall02 = SpecialBallState.Spent;
-        if (_progress.ChallengeIsActive)
-        {
-            Show(ChallengeProgress);
-            SetChallengePassText(_progress.ChallengeNumberPassed);
-        }
         Invoke(Notifs, 0.2f);
     }
 

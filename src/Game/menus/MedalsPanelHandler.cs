@@ -2,6 +2,7 @@ using System.Globalization;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Analytics;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 
@@ -160,11 +161,7 @@ public sealed class MedalsPanelHandler : Component
             if (claims > 10) claims = 0;
             else Prefs.Set(Keys.MedalRewardBtnClaimed, ++claims);
         });
-        if (Hub is { } hub)
-        {
-            if (hub.VideoBallRewardText is not null) hub.VideoBallRewardText.Value = Number(payout);
-            hub.MedalRewardClaimBtn();
-        }
+        BallsRewardBanner.Of(Host)?.ShowClaim(payout);
         ShowTrack(track);
         Show(ActiveBtn, false);
         ActiveMedal = 0;

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Scheduling;
 using ZigzagKick.Engine.UI;
@@ -72,7 +71,6 @@ public sealed class HiddenGiftManager : Component
     {
         RewardUI?.SetActive(true);
         HiddenGiftBtn?.SetActive(false);
-        if (MainMenu?.VideoBallRewardText is { } text) text.Value = GiftBallNumber.ToString(CultureInfo.InvariantCulture);
         // The balls and the taken-flag land together: the gift is paid exactly once.
         _progress.Ledger.Grant(GiftBallNumber, BallSource.HiddenGift, () => Host.Preferences.Set(Keys.Gift, AppVersion.Current));
         MainMenu?.SetCameraEffectsOn();
@@ -83,7 +81,7 @@ public sealed class HiddenGiftManager : Component
     private IEnumerator ClosePopUp()
     {
         yield return new WaitForSecondsRealtime(RewardShownFor);
-        MainMenu?.MedalRewardClaimBtn();
+        MainMenu?.GetComponent<BallsRewardBanner>()?.ShowClaim(GiftBallNumber);
         MainMenu?.SetCameraEffectsOff();
         RewardBackGround?.SetActive(false);
         yield return new WaitForSecondsRealtime(PopUpLastsFor - RewardShownFor);

@@ -1,8 +1,7 @@
-using System.Globalization;
 using ZigzagKick.Engine.Objects;
-using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Analytics;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 
@@ -31,8 +30,7 @@ public sealed class RecRandomTransform : Component
     public GameObject[] Rotating = [];
     public float MinRotateSpeed;
     public float MaxRotateSpeed;
-    public Text? NormalBall;
-    public Text? TripleText;
+    public TripleRewardOffer? TripleOffer;
 
     // Run-time state.
     public int BallNumber;
@@ -81,9 +79,7 @@ public sealed class RecRandomTransform : Component
             GetNormalReward();
             return;
         }
-        if (NormalBall is not null) NormalBall.Value = BallNumber.ToString(CultureInfo.InvariantCulture);
-        if (TripleText is not null) TripleText.Value = (BallNumber * TripleFactor).ToString(CultureInfo.InvariantCulture);
-        Hub?.ShowTripleReward(true);
+        TripleOffer?.Offer(BallNumber, BallNumber * TripleFactor);
     }
 
     /// <summary>Pays the plain number; another kick is offered while kicks are left.</summary>
@@ -114,7 +110,7 @@ public sealed class RecRandomTransform : Component
         _rewardPending = false;
         Ball?.ShowBonusReward(balls);
         GameManagerObject.Ensure(Host).Ledger.Grant(balls, BallSource.WheelPrize);
-        Hub?.ShowTripleReward(false);
+        TripleOffer?.Close();
         if (Ball is { } ball) ball.AllowShowContinuePanel = true;
         return true;
     }

@@ -59,21 +59,25 @@ public static class HubCanvasBuilder
             ChallengeBallsList = SkinChallengeList.Create(BallSkins.Create()),
             BallChangeEffect = SkinChangeEffect.Template,
         });
+        // Presenters beside the hub that more than one of the builders below fills, and the "+balls" of claimed rewards.
+        canvas.AddComponent<ChallengeBoard>();
+        canvas.AddComponent<MenuBadges>();
+        canvas.AddComponent<BallsRewardBanner>();
 
         HudBuilder.BuildShootTouch(canvas, hub);
         HudBuilder.Build(canvas, hub);
         var banners = BannerBuilder.Build(canvas);
-        BannerBuilder.BuildGoalReward(canvas, hub);
-        TutorialBuilder.Build(canvas, hub);
+        BannerBuilder.BuildGoalReward(canvas);
+        TutorialBuilder.Build(canvas);
         var menu = MenuBuilder.Build(canvas, hub, out var menuSeasonBar);
         hub.SeasonProgressMainMenuBar = menuSeasonBar;
         canvas.AddComponent(new MenuSeasonBar { Bar = menuSeasonBar });
         SpecialBallsBuilder.Build(canvas, hub);
         OutOfBallsBuilder.Build(canvas, hub);
         VideoOffersBuilder.Build(canvas, hub);
-        ChallengeBuilder.Build(canvas, hub, skins);
+        ChallengeBuilder.Build(canvas, skins);
         MenuBuilder.BuildRating(canvas, hub);
-        NoticeBuilder.BuildGift(canvas, hub);
+        NoticeBuilder.BuildGift(canvas);
         BannerBuilder.BuildRewardFeedback(canvas, hub);
         NoticeBuilder.Build(canvas, hub);
         BreakPanelBuilder.Build(canvas, hub);

@@ -3,7 +3,7 @@ using ZigzagKick.Engine.UI;
 
 namespace ZigzagKick.Game.Menus.Panels;
 
-/// <summary>A gift of balls from a push message. The back key takes it on its way down.</summary>
+/// <summary>The notice of a push message's gift (see <see cref="NotificationGift"/>). The back key takes the gift on its way down.</summary>
 public sealed class GiftNotice : HubPanel
 {
     public Text? Amount;
@@ -16,7 +16,7 @@ public sealed class GiftNotice : HubPanel
 
     public override bool HearBack()
     {
-        GameObject.GetComponentInParent<MainMenuHandler>()?.TakeNotificationReward();
+        GameObject.GetComponentInParent<NotificationGift>()?.Take();
         return true;
     }
 }

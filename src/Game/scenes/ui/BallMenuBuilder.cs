@@ -32,7 +32,8 @@ internal static class BallMenuBuilder
         var free = Columns - column;
         var width = free * StepX - (StepX - CellSize.X);
         var at = new Vector2(Left(column) + width / 2f, FirstRow + row * StepY + CellSize.Y / 2f - 60f);
-        UiKit.Button(card, "ChallengeBtn", "CHALLENGE", UiKit.Top, at, new Vector2(width, 120f), Palette.Purple, hub.ChallengeBtn, fontSize: 40f);
+        UiKit.Button(card, "ChallengeBtn", "CHALLENGE", UiKit.Top, at, new Vector2(width, 120f), Palette.Purple, skins.DelayCheckUnlockBall,
+            fontSize: 40f);
         hub.BallsPanel = page;
         return page;
     }

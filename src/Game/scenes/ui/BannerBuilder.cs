@@ -3,6 +3,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 
 namespace ZigzagKick.Game.Scenes.Ui;
@@ -55,8 +56,8 @@ internal static class BannerBuilder
     /// The "+1 BALL" of a goal at the frontier: a play banner, drawn under the menu and every panel, as the reset
     /// after that goal may open one (a won skin's claim) while it is still up.
     /// </summary>
-    public static void BuildGoalReward(GameObject canvas, MainMenuHandler hub) =>
-        hub.OneBallRewardUi = Strip(canvas, "OneBallRewardUi", "+1 BALL", Palette.Green, 150f, height: 110f);
+    public static void BuildGoalReward(GameObject canvas) =>
+        canvas.AddComponent(new GoalRewardBanner { Banner = Strip(canvas, "OneBallRewardUi", "+1 BALL", Palette.Green, 150f, height: 110f) });
 
     public static void BuildRewardFeedback(GameObject canvas, MainMenuHandler hub)
     {

@@ -24,28 +24,28 @@ internal static class BonusPanelsBuilder
         var root = hub.GameObject;
         var under = hub.VideoLoadingPanel?.Transform.GetSiblingIndex() ?? root.Transform.ChildCount;
 
-        var more = Offer(root, "ContinueBonusPanel", out var moreCard);
+        var more = Offer<BonusContinueOffer>(root, "ContinueBonusPanel", out var moreCard);
         UiKit.Label(moreCard, "Title", "ONE MORE KICK?", 60f, Palette.Yellow, UiKit.Top, new Vector2(0f, 40f), new Vector2(560f, 90f));
         var words = UiKit.Label(moreCard, "Offer", "Watch a video for another kick at the wheel.", 40f, Palette.Ink, UiKit.Top,
             new Vector2(0f, 150f), new Vector2(540f, 120f));
         words.Wrap = true;
-        UiKit.Button(moreCard, "VideoBtn", "WATCH VIDEO", UiKit.Bottom, new Vector2(0f, -170f), ButtonSize, Palette.Green, hub.VideoAdBonusScene);
+        UiKit.Button(moreCard, "VideoBtn", "WATCH VIDEO", UiKit.Bottom, new Vector2(0f, -170f), ButtonSize, Palette.Green, more.WatchVideo);
         UiKit.Button(moreCard, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Grey,
             ball.FinishBonusAndContinueBtn);
-        ball.ContinueBonusPanel = more;
+        ball.ContinueBonusPanel = more.GameObject;
 
-        var triple = Offer(root, "TripleRewardAD", out var tripleCard);
+        var triple = Offer<TripleRewardOffer>(root, "TripleRewardAD", out var tripleCard);
         UiKit.Label(tripleCard, "Title", "YOU WON", 56f, Palette.Yellow, UiKit.Top, new Vector2(0f, 30f), new Vector2(560f, 80f));
-        wheel.NormalBall = UiKit.Label(tripleCard, "NormalBall", "0", 100f, Palette.Ink, UiKit.Top, new Vector2(-150f, 105f),
+        triple.Won = UiKit.Label(tripleCard, "NormalBall", "0", 100f, Palette.Ink, UiKit.Top, new Vector2(-150f, 105f),
             new Vector2(200f, 120f));
         UiKit.Label(tripleCard, "Arrow", "x3", 60f, Palette.Orange, UiKit.Top, new Vector2(0f, 120f), new Vector2(100f, 90f));
-        wheel.TripleText = UiKit.Label(tripleCard, "TripleText", "0", 100f, Palette.Green, UiKit.Top, new Vector2(150f, 105f),
+        triple.Tripled = UiKit.Label(tripleCard, "TripleText", "0", 100f, Palette.Green, UiKit.Top, new Vector2(150f, 105f),
             new Vector2(200f, 120f));
         UiKit.Label(tripleCard, "Unit", "BALLS", 40f, Palette.Muted, UiKit.Top, new Vector2(0f, 225f), new Vector2(300f, 50f));
         UiKit.Button(tripleCard, "VideoBtn", "TRIPLE IT", UiKit.Bottom, new Vector2(0f, -160f), ButtonSize, Palette.Green, wheel.ShowVideo);
         UiKit.Button(tripleCard, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Grey,
             wheel.GetNormalReward);
-        hub.TripleRewardAD = triple;
+        wheel.TripleOffer = triple;
 
         var won = UiKit.Place(root, "RewardBallUi", UiKit.Top, new Vector2(0f, 230f), new Vector2(460f, 140f), shown: false);
         UiKit.Paint(won, Palette.Green, 44f, blocksTaps: false);
@@ -56,17 +56,17 @@ internal static class BonusPanelsBuilder
         ball.RewardBallNumberText = won.Transform.Find("RewardBallNumberText")?.GameObject;
         ball.RatePanel = hub.RatePanel;
 
-        foreach (var panel in new[] { won, triple, more }) panel.Transform.SetSiblingIndex(under);
+        foreach (var panel in new[] { won, triple.GameObject, more.GameObject }) panel.Transform.SetSiblingIndex(under);
     }
 
     // A light veil that keeps taps off the kick area, with the card in the lower half.
-    private static GameObject Offer(GameObject root, string name, out GameObject card)
+    private static T Offer<T>(GameObject root, string name, out GameObject card) where T : HubPanel, new()
     {
         var panel = UiKit.Fill(root, name, shown: false);
         UiKit.Paint(panel, Palette.Backdrop.WithAlpha(0.3f));
-        panel.AddComponent(new HubPanel { Holds = PanelHolds.MenuOnBack | PanelHolds.MenuOnBonusResume });
+        var offer = panel.AddComponent<T>();
         var lower = UiKit.Place(panel, "Lower", UiKit.Bottom, new Vector2(0f, CardLift), CardSize + new Vector2(12f, 12f));
         card = UiKit.Card(lower, "Card", CardSize, Palette.Yellow);
-        return panel;
+        return offer;
     }
 }

@@ -3,6 +3,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 
 namespace ZigzagKick.Game.Scenes.Ui;
@@ -38,7 +39,7 @@ internal static class HudBuilder
         var menu = UiKit.Button(hud, "MenuBtn", "II", UiKit.TopLeft, new Vector2(28f, 28f), CornerButtonSize, Palette.Blue,
             hub.OpenMainMenuPanelBtn, fontSize: 52f);
         hub.MenuBtn = menu.GameObject;
-        hub.MenuBtnNotif = UiKit.Badge(menu.GameObject, "MenuBtnNotif");
+        hub.GetComponent<MenuBadges>()!.MenuButton = UiKit.Badge(menu.GameObject, "MenuBtnNotif");
 
         var shop = UiKit.Button(hud, "BallShopBtn", "+", UiKit.TopRight, new Vector2(-28f, 28f), CornerButtonSize, Palette.Green,
             hub.OpenShopPanel, fontSize: 72f);
@@ -60,11 +61,13 @@ internal static class HudBuilder
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillOrigin = FillOrigin.Left;
         fill.FillAmount = 0f;
-        hub.ChallengeProgressBar = fill;
         UiKit.Box(challenge, "Star", UiKit.Center, new Vector2(-96f, 0f), new Vector2(40f, 40f), Palette.Yellow, 20f, blocksTaps: false);
-        hub.ChallengeNameText = UiKit.Label(challenge, "ChallengeName", "", 22f, Palette.Ink, UiKit.Top, new Vector2(24f, 2f), new Vector2(190f, 28f));
-        hub.ChallengePassedText = UiKit.Label(challenge, "Count", "0/0", 34f, Palette.Ink, UiKit.Bottom, new Vector2(24f, -2f), new Vector2(170f, 34f));
-        hub.ChallengeProgress = challenge;
+        hub.GetComponent<ChallengeBoard>()!.Bar = challenge.AddComponent(new ChallengeBar
+        {
+            Fill = fill,
+            ChallengeName = UiKit.Label(challenge, "ChallengeName", "", 22f, Palette.Ink, UiKit.Top, new Vector2(24f, 2f), new Vector2(190f, 28f)),
+            Count = UiKit.Label(challenge, "Count", "0/0", 34f, Palette.Ink, UiKit.Bottom, new Vector2(24f, -2f), new Vector2(170f, 34f)),
+        });
     }
 
     // Three looks of one counter; the hub shows exactly one, and the markers glow behind it when balls run low.

@@ -43,7 +43,6 @@ internal static class MedalsBuilder
         medals.Tutorial = Tutorial(card, medals);
         page.AddComponent(medals);
         medals.DoubleRewardAD = DoubleReward(canvas, medals);
-        hub.MedalDoubleRewardPanel = medals.DoubleRewardAD;
         hub.MedalsPanel = page;
         return page;
     }

@@ -79,6 +79,7 @@ internal static class MenuBuilder
 
     private static void BuildTiles(GameObject home, MainMenuHandler hub)
     {
+        var badges = hub.GetComponent<MenuBadges>()!;
         Tile(home, 0, 0, "SeasonsBtn", "SEASONS", Palette.Blue, hub.OpenSeasonsMenuPanel);
         var tournament = Tile(home, 1, 0, "TournamentBtn", "TOURNAMENT", Palette.Purple, hub.OpenTournamentPanel);
         hub.TournamentActive = Chip(tournament, "TournomentActive", "LIVE", Palette.Green);
@@ -91,9 +92,9 @@ internal static class MenuBuilder
 
         var medals = Tile(home, 0, 2, "MedalMainPanel", "MEDALS", Palette.Yellow, hub.OpenMedalsPanel, Palette.DarkInk);
         hub.MedalMainPanel = medals;
-        hub.MedalBtnNotif = UiKit.Badge(medals, "MedalBtnNotif");
+        badges.Medals = UiKit.Badge(medals, "MedalBtnNotif");
         var balls = Tile(home, 1, 2, "BallsBtn", "BALLS", Palette.Red, hub.OpenBallsPanel);
-        hub.ChallengeNotif = UiKit.Badge(balls, "ChallengeNotif");
+        badges.Challenges = UiKit.Badge(balls, "ChallengeNotif");
         Tile(home, 2, 2, "SettingsBtn", "SETTINGS", Palette.Grey, hub.OpenSettingPanel);
 
         Tile(home, 0, 3, "NewsBtn", "NEWS", Palette.Blue, hub.OpenNewsPanel);

@@ -11,17 +11,17 @@ internal static class NoticeBuilder
 {
     private static readonly Vector2 ButtonSize = new(300f, 110f);
 
-    public static void BuildGift(GameObject canvas, MainMenuHandler hub)
+    public static void BuildGift(GameObject canvas)
     {
         var gift = UiKit.Modal(canvas, "notifballrewardPanel");
         var notice = gift.AddComponent<GiftNotice>();
+        var pushGift = canvas.AddComponent(new NotificationGift { Notice = notice });
         var card = UiKit.Card(gift, "Card", new Vector2(560f, 580f), Palette.Yellow);
         UiKit.Label(card, "Title", "A GIFT FOR YOU!", 56f, Palette.Yellow, UiKit.Top, new Vector2(0f, 40f), new Vector2(500f, 80f));
         notice.Amount = UiKit.Label(card, "notifballrewardTextNum", "0", 110f, Palette.Ink, UiKit.Center, new Vector2(0f, -20f),
             new Vector2(300f, 140f));
         UiKit.Label(card, "Unit", "BALLS", 44f, Palette.Muted, UiKit.Center, new Vector2(0f, 70f), new Vector2(300f, 60f));
-        UiKit.Button(card, "CollectBtn", "COLLECT", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Green, hub.TakeNotificationReward);
-        hub.NotificationRewardPanel = gift;
+        UiKit.Button(card, "CollectBtn", "COLLECT", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Green, pushGift.Take);
     }
 
     public static void Build(GameObject canvas, MainMenuHandler hub)
@@ -48,6 +48,6 @@ internal static class NoticeBuilder
         var noAd = UiKit.Place(canvas, "NoAdReadyPanel", UiKit.Bottom, new Vector2(0f, -200f), new Vector2(640f, 120f), shown: false);
         UiKit.Paint(noAd, Palette.Card, 40f, blocksTaps: false);
         UiKit.Caption(noAd, "Message", "No video is ready right now. Try again soon!", 34f, Palette.Ink);
-        hub.NoAdReadyPanel = noAd;
+        canvas.AddComponent(new NoVideoNotice { Toast = noAd });
     }
 }

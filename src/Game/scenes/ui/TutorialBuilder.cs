@@ -1,6 +1,5 @@
 using System.Numerics;
 using ZigzagKick.Engine.Objects;
-using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Menus.Panels;
 
 namespace ZigzagKick.Game.Scenes.Ui;
@@ -15,13 +14,15 @@ internal static class TutorialBuilder
         "In the shoot zone, tap once more for a power shot at goal.",
     ];
 
-    public static void Build(GameObject canvas, MainMenuHandler hub)
+    public static void Build(GameObject canvas)
     {
-        hub.AltTutorialStartPanel = Hint(canvas, "AltTutorialStartPanel", "TAP TO KICK!");
-        hub.AltTutorialPanel = Hint(canvas, "AltTutorialPanel", "KEEP TAPPING TO ZIGZAG!");
+        var hints = canvas.AddComponent<TutorialHints>();
+        hints.StartHint = Hint(canvas, "AltTutorialStartPanel", "TAP TO KICK!");
+        hints.TapHint = Hint(canvas, "AltTutorialPanel", "KEEP TAPPING TO ZIGZAG!");
 
-        hub.TutorialBack = UiKit.Modal(canvas, "TutorialBack");
-        hub.TutorialBack.AddComponent(new HubPanel { Holds = PanelHolds.MenuOnBack | PanelHolds.ExitOnBack });
+        var back = UiKit.Modal(canvas, "TutorialBack");
+        back.AddComponent(new HubPanel { Holds = PanelHolds.MenuOnBack | PanelHolds.ExitOnBack });
+        hints.Back = back;
         var panels = new GameObject[Hints.Length];
         for (var i = 0; i < Hints.Length; i++)
         {
@@ -34,10 +35,10 @@ internal static class TutorialBuilder
             var hint = UiKit.Label(card, "Hint", Hints[i], 44f, Palette.Ink, UiKit.Center, new Vector2(0f, -10f), new Vector2(520f, 200f));
             hint.Wrap = true;
             UiKit.Button(card, "GotItBtn", "GOT IT", UiKit.Bottom, new Vector2(0f, -36f), new Vector2(300f, 110f), Palette.Green,
-                hub.TutorialCloseBtn);
+                hints.Close);
             panels[i] = panel;
         }
-        hub.TutorialPanel = panels;
+        hints.Cards = panels;
     }
 
     private static GameObject Hint(GameObject canvas, string name, string words)

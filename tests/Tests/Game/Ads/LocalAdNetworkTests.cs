@@ -1,5 +1,6 @@
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Ads;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Platform.Mediation;
 using ZigzagKick.Game.Progress;
@@ -96,7 +97,7 @@ public class LocalAdNetworkTests
 
         Assert.Null(network.Overlay);
         Assert.False(scene.Shown(scene.Hub.VideoLoadingPanel));
-        Assert.True(scene.Shown(scene.Hub.NoAdReadyPanel));
+        Assert.True(scene.Shown(scene.Hub.GetComponent<NoVideoNotice>()!.Toast));
         Assert.Equal(3, scene.Progress.Balls);
     }
 

@@ -1,5 +1,6 @@
 using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Level;
+using ZigzagKick.Game.Menus.Panels;
 
 namespace ZigzagKick.Tests.Game.Ads;
 
@@ -47,7 +48,7 @@ public class NoVideoTests
         Assert.False(ads.Scene.Shown(hub.VideoLoadingPanel));
         Assert.Equal(outcome == Outcome.VideoPlays ? 1 : 0, ads.Network.VideosShown.Count);
         Assert.Equal(outcome == Outcome.NoConnectionNotice, ads.Scene.Shown(hub.NoInternetPanel));
-        Assert.Equal(outcome == Outcome.NoVideoNotice, ads.Scene.Shown(hub.NoAdReadyPanel));
+        Assert.Equal(outcome == Outcome.NoVideoNotice, ads.Scene.Shown(hub.GetComponent<NoVideoNotice>()!.Toast));
         if (outcome == Outcome.NoVideoNotice && ballReady)
         {
             Assert.True(ads.Logged(MediationAdManager.NoFallbackVideoMessage));
@@ -67,7 +68,7 @@ public class NoVideoTests
         ads.Network.FailShow();
         ads.Network.Reward();
 
-        Assert.True(ads.Scene.Shown(hub.NoAdReadyPanel));
+        Assert.True(ads.Scene.Shown(hub.GetComponent<NoVideoNotice>()!.Toast));
         Assert.Equal(5, ads.Progress.Balls);
     }
 

@@ -138,13 +138,14 @@ public class BackKeyTests
             p.SetStock(10);
             p.Host.Preferences.SetInt("NotificationReward", 7);
         });
-        Assert.True(scene.Shown(scene.Hub.NotificationRewardPanel));
-        Assert.Equal("7", HubScene.Panel<GiftNotice>(scene.Hub.NotificationRewardPanel).Amount!.Value);
+        var notice = scene.Hub.GetComponent<NotificationGift>()!.Notice!;
+        Assert.True(notice.IsOpen);
+        Assert.Equal("7", notice.Amount!.Value);
 
         scene.Host.PressBack();
         scene.Host.Step();
 
-        Assert.False(scene.Shown(scene.Hub.NotificationRewardPanel));
+        Assert.False(notice.IsOpen);
         Assert.Equal(17, scene.Progress.Balls);
         Assert.True(scene.Progress.TagsMatch());
         Assert.Equal("16", scene.Hub.NormalBallNumber!.Value);

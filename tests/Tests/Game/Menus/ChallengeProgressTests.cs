@@ -1,3 +1,5 @@
+using ZigzagKick.Game.Menus.Panels;
+
 namespace ZigzagKick.Tests.Game.Menus;
 
 public class ChallengeProgressTests
@@ -12,17 +14,19 @@ public class ChallengeProgressTests
             p.ChallengeNumberPassed = 2;
         });
         var hub = scene.Hub;
-        var count = scene.Child(hub.ChallengeProgress!, "Count").GetComponent<ZigzagKick.Engine.UI.Text>()!;
-        Assert.True(scene.Shown(hub.ChallengeProgress));
+        var board = hub.GetComponent<ChallengeBoard>()!;
+        var bar = board.Bar!.GameObject;
+        var count = scene.Child(bar, "Count").GetComponent<ZigzagKick.Engine.UI.Text>()!;
+        Assert.True(scene.Shown(bar));
         Assert.Equal("2/5", count.Value);
 
         hub.OpenMainMenuPanelBtn();
         hub.CloseMainMenuPanel();
-        Assert.False(scene.Shown(hub.ChallengeProgress));
-        hub.SetChallengePassText(3);
+        Assert.False(scene.Shown(bar));
+        board.ShowPassed(3);
         hub.Play();
 
-        Assert.True(scene.Shown(hub.ChallengeProgress));
+        Assert.True(scene.Shown(bar));
         Assert.Equal("3/5", count.Value);
     }
 }

@@ -13,6 +13,7 @@ public class HubCanvasTests
     {
         using var scene = HubScene.Start();
         var hub = scene.Hub;
+        var hints = hub.GetComponent<TutorialHints>()!;
 
         Assert.False(scene.LoggedErrors, string.Join("\n", scene.Host.Log.Entries.Select(e => e.Message)));
         Assert.All(new[] { hub.ShootTouch, hub.MenuBtn, hub.BallShopBtn, hub.NormalBallImage }, o => Assert.True(scene.Shown(o), o?.Name));
@@ -20,18 +21,19 @@ public class HubCanvasTests
         {
             hub.MainMenuPanel, hub.SeasonsMenuPanel, hub.TournamentPanel, hub.TournamentComingSoonPanel, hub.TotalProfilePanel,
             hub.ProfileComingSoonPanel, hub.ShopPanel, hub.SpecialBallsMainPanel, hub.MedalsPanel, hub.BallsPanel, hub.SettingPanel,
-            hub.NewsPanel, hub.ExitPanel, hub.RatePanel, hub.Feedback, hub.VideoLoadingPanel, hub.NoInternetPanel, hub.NoAdReadyPanel,
-            hub.OneBallRewardUi, hub.VideoBallRewardUi, hub.NotificationRewardPanel, hub.TutorialBack, hub.AltTutorialPanel,
-            hub.AltTutorialStartPanel, hub.ContinuePanel, hub.ZeroBallsPanel, hub.StartAgainPanel, hub.ZeroBallsADSystemPanel,
+            hub.NewsPanel, hub.ExitPanel, hub.RatePanel, hub.Feedback, hub.VideoLoadingPanel, hub.NoInternetPanel,
+            hub.GetComponent<NoVideoNotice>()!.Toast, hub.GetComponent<GoalRewardBanner>()!.Banner, hub.VideoBallRewardUi,
+            hub.GetComponent<NotificationGift>()!.Notice!.GameObject, hints.Back, hints.TapHint,
+            hints.StartHint, hub.ContinuePanel, hub.ZeroBallsPanel, hub.StartAgainPanel, hub.ZeroBallsADSystemPanel,
             hub.SkipADx2, hub.SkipADx3, hub.MoreBallsAd, scene.Canvas.ShootUI,
             scene.Canvas.GoalUI, scene.Canvas.ShootMedalUI, scene.Canvas.EndSeasonUI, scene.Canvas.SeasonProgressUI,
-        }.Concat(hub.TutorialPanel).ToArray();
+        }.Concat(hints.Cards).ToArray();
         Assert.All(panels, p =>
         {
             Assert.NotNull(p);
             Assert.False(scene.Shown(p), p!.Name);
         });
-        Assert.Equal(3, hub.TutorialPanel.Length);
+        Assert.Equal(3, hints.Cards.Length);
         Assert.NotNull(scene.Canvas.ShootMedalUI.Transform.Children[1].GameObject.GetComponent<Text>());
         Assert.NotNull(scene.Canvas.SeasonProgressMainMenuBar.Transform.Children[0].Children[1].GameObject.GetComponent<Text>());
     }

@@ -1,6 +1,7 @@
 using ZigzagKick.BotPlayer;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Tests.Game.Scenes;
@@ -27,7 +28,8 @@ public class HudTextTests
         Assert.Equal("4", Shown(hub));
 
         Assert.True(new LevelBot(host, season.Levels[0], SeasonLayout.Of(season).Origins[0]).Play());
-        Assert.True(host.RunUntil(() => hub.OneBallRewardUi!.ActiveInHierarchy, 3f));
+        var banner = hub.GetComponent<GoalRewardBanner>()!.Banner!;
+        Assert.True(host.RunUntil(() => banner.ActiveInHierarchy, 3f));
 
         Assert.Equal(7, host.Preferences.Get(Keys.Balls));
         Assert.Equal("6", Shown(hub));

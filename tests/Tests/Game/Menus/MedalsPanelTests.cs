@@ -1,5 +1,6 @@
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Tests.Game.Ads;
 using ZigzagKick.Game.Level;
@@ -67,7 +68,7 @@ public class MedalsPanelTests
         Assert.Equal("20", Medals(ads).TotalMedals!.Value);
         Assert.Equal("12", ads.Scene.Child(ads.Scene.Hub.MedalsPanel!, "Card/SwerveShot/Medal/MainMedal").GetComponent<Text>()!.Value);
         Assert.Equal(0, ads.Scene.Host.Preferences.Get(Keys.MedalBtnNotif));
-        Assert.False(ads.Scene.Hub.MedalBtnNotif!.ActiveSelf);
+        Assert.False(ads.Scene.Hub.GetComponent<MenuBadges>()!.Medals!.ActiveSelf);
     }
 
     [Fact]

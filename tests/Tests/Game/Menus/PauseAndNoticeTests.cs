@@ -1,3 +1,5 @@
+using ZigzagKick.Game.Menus.Panels;
+
 namespace ZigzagKick.Tests.Game.Menus;
 
 public class PauseAndNoticeTests
@@ -104,17 +106,18 @@ public class PauseAndNoticeTests
     public void NoVideoNotice_EndsOnRealTime_EvenWhilePaused_AndIsNotRestartedMeanwhile()
     {
         using var scene = HubScene.Start();
+        var notice = scene.Hub.GetComponent<NoVideoNotice>()!;
         scene.Host.Time.TimeScale = 0f;
 
-        scene.Hub.NoAdReady();
+        notice.Show();
         scene.Host.RunFor(2f);
-        scene.Hub.NoAdReady();
-        Assert.True(scene.Shown(scene.Hub.NoAdReadyPanel));
+        notice.Show();
+        Assert.True(scene.Shown(notice.Toast));
         scene.Host.RunFor(1.6f);
 
-        Assert.False(scene.Shown(scene.Hub.NoAdReadyPanel));
-        Assert.False(scene.Hub.NoAdTimer);
-        scene.Hub.NoAdReady();
-        Assert.True(scene.Shown(scene.Hub.NoAdReadyPanel));
+        Assert.False(scene.Shown(notice.Toast));
+        Assert.False(notice.Showing);
+        notice.Show();
+        Assert.True(scene.Shown(notice.Toast));
     }
 }

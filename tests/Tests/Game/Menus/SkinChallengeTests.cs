@@ -1,5 +1,7 @@
+using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Tests.Game.Ads;
@@ -33,6 +35,12 @@ public class SkinChallengeTests
 
     private static BallUnlockManager Skins(AdScene ads) => BallUnlockManager.Of(ads.Scene.Host)!;
 
+    private static ChallengeBoard Board(AdScene ads) => ads.Scene.Hub.GetComponent<ChallengeBoard>()!;
+
+    private static GameObject Offer(AdScene ads) => Board(ads).Offer!.GameObject;
+
+    private static GameObject ChallengeBadge(AdScene ads) => ads.Scene.Hub.GetComponent<MenuBadges>()!.Challenges!;
+
     private static bool Unlocked(AdScene ads, int skin) => ads.Scene.Host.Preferences.Get(Keys.BallSkin(skin)) == 1;
 
     private static bool Offered(AdScene ads, int skin) => ads.Scene.Host.Preferences.Get(Keys.BallSkinShow(skin)) == 1;
@@ -49,14 +57,13 @@ public class SkinChallengeTests
     public void The_reset_after_a_shot_offers_the_lowest_locked_skin_once_a_skin_falls_due(int bestLevel, int unlockedUpTo, int offeredUpTo, int offered)
     {
         using var ads = Started(Player(bestLevel, unlockedUpTo, offeredUpTo));
-        var hub = ads.Scene.Hub;
         var skins = Skins(ads);
 
         // The badge invites to a challenge while no challenge runs and some skin is still to be won.
-        Assert.Equal(unlockedUpTo < 13, hub.ChallengeNotif!.ActiveSelf);
+        Assert.Equal(unlockedUpTo < 13, ChallengeBadge(ads).ActiveSelf);
         // The scene's first reset ran the check; the offer follows half a second later.
-        Assert.Equal(offered == AllDone, ads.Scene.Shown(hub.AllChallengesDone));
-        Assert.Equal(offered is not None and not AllDone, ads.Scene.Shown(hub.UnlockBallADPanel));
+        Assert.Equal(offered == AllDone, ads.Scene.Shown(Board(ads).AllDone!.GameObject));
+        Assert.Equal(offered is not None and not AllDone, ads.Scene.Shown(Offer(ads)));
         if (offered == None)
         {
             Assert.Equal(1f, ads.Scene.Host.Time.TimeScale);
@@ -70,7 +77,7 @@ public class SkinChallengeTests
         }
         var entry = skins.ChallengeBallsList[offered];
         Assert.Equal(offered, skins.ActiveIndex);
-        Assert.Equal(entry.ChallengeName, hub.ChallengeText!.Value);
+        Assert.Equal(entry.ChallengeName, Board(ads).OfferText!.Value);
         Assert.Same(entry.BallModel, skins.ImageItem!.Model);
         Assert.NotEmpty(skins.ImageItem.Parts);
         Assert.True(Offered(ads, offered));
@@ -84,9 +91,11 @@ public class SkinChallengeTests
         var scene = ads.Scene;
         var hub = scene.Hub;
         var skins = Skins(ads);
-        Assert.True(hub.ChallengeNotif!.ActiveSelf);
+        var board = Board(ads);
+        var badge = ChallengeBadge(ads);
+        Assert.True(badge.ActiveSelf);
 
-        scene.Tap(scene.Child(hub.UnlockBallADPanel!, "Card/ShowVideoBtn"));
+        scene.Tap(scene.Child(Offer(ads), "Card/ShowVideoBtn"));
         Assert.Equal("Challenge", ads.Ads.VideoType);
         Assert.Single(ads.Network.VideosShown);
         Assert.False(ads.Progress.ChallengeIsActive);
@@ -97,38 +106,38 @@ public class SkinChallengeTests
         Assert.Equal((ChallengeKinds.AnyGoal, 3, 0, 1), (progress.ChallengeType, progress.ChallengeNumberNeed, progress.ChallengeNumberPassed,
             progress.ActiveChallengeIndex));
         Assert.Equal(skins.ChallengeBallsList[1].ChallengeName, progress.ActiveChallengeName);
-        Assert.False(scene.Shown(hub.UnlockBallADPanel));
-        Assert.True(scene.Shown(hub.ChallengeProgress));
-        Assert.Equal("0/3", hub.ChallengePassedText!.Value);
+        Assert.False(scene.Shown(Offer(ads)));
+        Assert.True(scene.Shown(board.Bar!.GameObject));
+        Assert.Equal("0/3", board.Bar.Count!.Value);
         Assert.Equal(1f, scene.Host.Time.TimeScale);
-        Assert.False(hub.ChallengeNotif.ActiveSelf);
+        Assert.False(badge.ActiveSelf);
         Assert.Contains(ads.Analytics.Events, e => e.Name == "Popup_Challenge" && e.Parameters.Contains(("Player_Choice", "AcceptPopUp")));
 
         // Two of three: the reset goes on as usual.
         progress.ChallengeNumberPassed = 2;
-        hub.SetChallengePassText(2);
-        Assert.Equal(0.66f, hub.ChallengeProgressBar!.FillAmount, 3);
+        board.ShowPassed(2);
+        Assert.Equal(0.66f, board.Bar.Fill!.FillAmount, 3);
         Assert.False(skins.CheckUnlockBall(progress.BestLevel));
-        Assert.False(scene.Shown(hub.ClaimUnlockedBallPanel));
+        Assert.False(board.Claim!.IsOpen);
 
         // The third: the next reset brings the claim, not the goal itself.
         progress.ChallengeNumberPassed = 3;
-        Assert.False(scene.Shown(hub.ClaimUnlockedBallPanel));
+        Assert.False(board.Claim.IsOpen);
         scene.Ball.Session.Reset();
-        Assert.True(scene.Shown(hub.ClaimUnlockedBallPanel));
+        Assert.True(board.Claim.IsOpen);
         Assert.False(progress.ChallengeIsActive);
         Assert.Equal(0, progress.ChallengeType);
-        Assert.False(scene.Shown(hub.ChallengeProgress));
+        Assert.False(scene.Shown(board.Bar.GameObject));
         Assert.True(Unlocked(ads, 1));
         Assert.Same(skins.ChallengeBallsList[1].BallModel, skins.BallUnlockReward!.Model);
-        Assert.True(hub.ChallengeNotif.ActiveSelf);
+        Assert.True(badge.ActiveSelf);
 
         scene.Host.RunFor(0.6f);
-        scene.Tap(scene.Child(hub.ClaimUnlockedBallPanel!, "Card/ClaimBtn"));
-        Assert.False(scene.Shown(hub.ClaimUnlockedBallPanel));
+        scene.Tap(scene.Child(board.Claim.GameObject, "Card/ClaimBtn"));
+        Assert.False(board.Claim.IsOpen);
         Assert.Equal(1, progress.Ball);
         Assert.False(scene.Shown(hub.ShootTouch));
-        Assert.True(hub.ChallengeNotif.ActiveSelf);
+        Assert.True(badge.ActiveSelf);
         scene.Host.RunFor(1.05f);
         Assert.StartsWith("Skin 01", scene.Ball.CurrentBall!.Name);
         scene.Host.RunFor(1.5f);
@@ -142,7 +151,7 @@ public class SkinChallengeTests
         using var ads = Started(Player(bestLevel: 10, unlockedUpTo: 1, offeredUpTo: 1));
         var scene = ads.Scene;
         var skins = Skins(ads);
-        scene.Tap(scene.Child(scene.Hub.UnlockBallADPanel!, "Card/ShowVideoBtn"));
+        scene.Tap(scene.Child(Offer(ads), "Card/ShowVideoBtn"));
         ads.Network.Reward();
         Assert.Equal(2, ads.Progress.ActiveChallengeIndex);
         scene.Host.RunFor(0.6f);
@@ -169,18 +178,18 @@ public class SkinChallengeTests
         var hub = scene.Hub;
         ads.Network.VideoAvailable = false;
         ads.Network.SayVideoReady(false);
-        Assert.True(scene.Shown(hub.UnlockBallADPanel));
+        Assert.True(scene.Shown(Offer(ads)));
 
-        scene.Tap(scene.Child(hub.UnlockBallADPanel!, "Card/ShowVideoBtn"));
-        Assert.True(scene.Shown(hub.NoAdReadyPanel));
-        Assert.True(scene.Shown(hub.UnlockBallADPanel));
+        scene.Tap(scene.Child(Offer(ads), "Card/ShowVideoBtn"));
+        Assert.True(scene.Shown(hub.GetComponent<NoVideoNotice>()!.Toast));
+        Assert.True(scene.Shown(Offer(ads)));
         Assert.Equal(0f, scene.Host.Time.TimeScale);
         var ballAt = scene.Ball.Transform.Position;
         scene.Host.RunFor(1f);
         Assert.Equal(ballAt, scene.Ball.Transform.Position);
         Assert.False(ads.Progress.ChallengeIsActive);
 
-        scene.Tap(scene.Child(hub.UnlockBallADPanel!, "Card/NoThanksBtn"));
+        scene.Tap(scene.Child(Offer(ads), "Card/NoThanksBtn"));
         Assert.Equal(1f, scene.Host.Time.TimeScale);
     }
 
@@ -191,14 +200,14 @@ public class SkinChallengeTests
         var scene = ads.Scene;
         var hub = scene.Hub;
 
-        scene.Tap(scene.Child(hub.UnlockBallADPanel!, "Card/ShowVideoBtn"));
+        scene.Tap(scene.Child(Offer(ads), "Card/ShowVideoBtn"));
         Assert.True(scene.Shown(hub.NoInternetPanel));
         Assert.Empty(ads.Network.VideosShown);
         Assert.False(ads.Progress.ChallengeIsActive);
         hub.CloseNoInternetPanel();
 
-        scene.Tap(scene.Child(hub.UnlockBallADPanel!, "Card/NoThanksBtn"));
-        Assert.False(scene.Shown(hub.UnlockBallADPanel));
+        scene.Tap(scene.Child(Offer(ads), "Card/NoThanksBtn"));
+        Assert.False(scene.Shown(Offer(ads)));
         Assert.Equal(1f, scene.Host.Time.TimeScale);
         Assert.False(Unlocked(ads, 1));
         Assert.Contains(ads.Analytics.Events, e => e.Name == "Popup_Challenge" && e.Parameters.Contains(("Player_Choice", "NoThanks")));
@@ -206,7 +215,7 @@ public class SkinChallengeTests
         hub.OpenMainMenuPanelBtn();
         scene.Tap(scene.Child(hub.MainMenuDefault!, "BallsBtn"));
         scene.Tap(scene.Child(hub.BallsPanel!, "Card/ChallengeBtn"));
-        Assert.True(scene.Shown(hub.UnlockBallADPanel));
+        Assert.True(scene.Shown(Offer(ads)));
         Assert.False(scene.Shown(hub.MainMenuPanel));
         Assert.Equal(1, Skins(ads).ActiveIndex);
         Assert.Equal(0f, scene.Host.Time.TimeScale);
@@ -279,7 +288,7 @@ public class SkinChallengeTests
         hub.RequestVideo("Challenge", rewardBalls: 0);
         ads.Network.Reward();
         Assert.False(ads.Progress.ChallengeIsActive);
-        Assert.False(ads.Scene.Shown(hub.ChallengeProgress));
+        Assert.False(ads.Scene.Shown(Board(ads).Bar!.GameObject));
 
         skins.ActiveIndex = 4;
         hub.RequestVideo("NewSkinFromBallMenu");
@@ -291,7 +300,7 @@ public class SkinChallengeTests
         hub.RequestVideo("NewSkinBallPopUp");
         ads.Network.Reward();
         Assert.True(Unlocked(ads, 6));
-        Assert.True(ads.Scene.Shown(hub.ClaimUnlockedBallPanel));
+        Assert.True(Board(ads).Claim!.IsOpen);
         Assert.False(ads.LoggedErrors);
     }
 
@@ -299,19 +308,19 @@ public class SkinChallengeTests
     public void The_new_skin_button_shows_a_skin_due_at_exactly_that_level_without_offering_it_and_opens_the_offer()
     {
         using var ads = Started(Player(bestLevel: 0));
-        var hub = ads.Scene.Hub;
         var skins = Skins(ads);
+        var button = skins.NewSkinButton!;
 
         skins.CheckUnlockBallSpecialMode(7);
-        Assert.False(hub.ButtonNewBallSkin!.ActiveSelf);
+        Assert.False(button.ActiveSelf);
         skins.CheckUnlockBallSpecialMode(6);
-        Assert.True(ads.Scene.Shown(hub.ButtonNewBallSkin));
+        Assert.True(ads.Scene.Shown(button));
         Assert.Same(skins.ChallengeBallsList[2].BallModel, skins.ImageItemNewSkin!.Model);
         Assert.False(Offered(ads, 2));
 
-        ads.Scene.Tap(hub.ButtonNewBallSkin);
-        Assert.False(hub.ButtonNewBallSkin.ActiveSelf);
-        Assert.True(ads.Scene.Shown(hub.UnlockBallADPanel));
+        ads.Scene.Tap(button);
+        Assert.False(button.ActiveSelf);
+        Assert.True(ads.Scene.Shown(Offer(ads)));
         Assert.Equal(1, skins.ActiveIndex);
     }
 }

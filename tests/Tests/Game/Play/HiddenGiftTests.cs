@@ -75,9 +75,10 @@ public class HiddenGiftTests
     [InlineData(0f)]
     [InlineData(0.5f)]
     [InlineData(1f)]
-    public void The_pop_up_closes_on_its_own_after_real_seconds_whatever_the_time_scale(float timeScale)
+    public void The_pop_up_closes_on_its_own_after_real_seconds_whatever_the_time_scale_and_leaves_its_balls_shown_for_a_second(float timeScale)
     {
         using var host = DressedLevel.Started();
+        var hub = MainMenuHandler.Of(host)!;
         var gift = host.FindObjectOfType<HiddenGiftManager>()!;
         var root = gift.GameObject;
         host.Time.TimeScale = timeScale;
@@ -85,11 +86,16 @@ public class HiddenGiftTests
         gift.Collect();
         host.RunFor(2f);
         Assert.True(gift.RewardBackGround!.ActiveInHierarchy);
+        Assert.False(hub.VideoBallRewardUi!.ActiveInHierarchy);
         host.RunFor(0.3f);
         Assert.False(gift.RewardBackGround.ActiveInHierarchy, "the card goes 2.1 s after it opened");
         Assert.False(root.IsDestroyed);
+        Assert.True(hub.VideoBallRewardUi.ActiveInHierarchy, "its balls show as the card goes");
+        Assert.Equal("4", hub.VideoBallRewardText!.Value);
+        host.RunFor(1f);
+        Assert.False(hub.VideoBallRewardUi.ActiveInHierarchy);
 
-        host.RunFor(2.9f);
+        host.RunFor(1.9f);
         Assert.True(root.IsDestroyed, "the pop-up is gone 5 s after it opened");
     }
 }

@@ -3,6 +3,7 @@ using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Storage;
 using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Tests.Engine.Storage;
 using ZigzagKick.Tests.Game.Play;
@@ -67,7 +68,7 @@ public sealed class OneStepOneTransactionTests : IDisposable
         ["a push message's balls"] = new(
             p => { p.SetStock(5); p.Host.Preferences.Set(Keys.NotificationReward, 4); },
             null,
-            level => level.Hub.TakeNotificationReward(),
+            level => level.Hub.GameObject.AddComponent<NotificationGift>().Take(),
             "NotificationReward", null, ["Balls", "encod1", "NotificationReward"]),
     };
 

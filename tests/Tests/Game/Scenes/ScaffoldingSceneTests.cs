@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using RectangleF = System.Drawing.RectangleF;
+using ZigzagKick.BotPlayer;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Diagnostics;
 using ZigzagKick.Engine.Objects;
@@ -7,8 +9,8 @@ using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Engine.UI;
-using ZigzagKick.BotPlayer;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
@@ -16,7 +18,6 @@ using ZigzagKick.Game.Scenes.Content;
 using ZigzagKick.Game.Scenes.Levels;
 using ZigzagKick.Game.Scenes.Ui;
 using ZigzagKick.Tests.Support;
-using RectangleF = System.Drawing.RectangleF;
 using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Tests.Game.Scenes;
@@ -177,12 +178,12 @@ public class ScaffoldingSceneTests
         Assert.Null(volume.GetComponent<MeshRenderer>());
         SeasonHosts.Near(layout.ToWorld(0, season.Levels[0].Turns[0] with { Y = 0f }), volume.Transform.Position);
 
-        var hub = MainMenuHandler.Of(host)!;
-        Assert.Equal(0, hub.TutorialCounter);
+        var hints = MainMenuHandler.Of(host)!.GetComponent<TutorialHints>()!;
+        Assert.Equal(0, hints.Card);
         Assert.True(host.RunUntil(() => ball.Session.IsReady, 2f));
         Assert.True(new LevelBot(host, season.Levels[0], layout.Origins[0]).Play());
 
-        Assert.Equal(1, hub.TutorialCounter);
+        Assert.Equal(1, hints.Card);
     }
 
     // The shipped first season, its first level given the volumes in the file's own words.

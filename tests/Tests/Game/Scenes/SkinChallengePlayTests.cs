@@ -1,5 +1,6 @@
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Level;
@@ -45,16 +46,18 @@ public class SkinChallengePlayTests
     public void The_claim_of_a_skin_won_by_a_frontier_goal_is_drawn_over_that_goals_plus_one_ball_banner()
     {
         using var host = WithChallenge(level: 1, ChallengeKinds.AnyGoal, need: 1);
-        var (ball, hub) = (SeasonHosts.Ball(host), MainMenuHandler.Of(host)!);
+        var ball = SeasonHosts.Ball(host);
+        var banner = MainMenuHandler.Of(host)!.GetComponent<GoalRewardBanner>()!.Banner!;
+        var claim = ChallengeBoard.Of(host)!.Claim!.GameObject;
 
         Score(host, ball, offTheEdge: false);
 
-        Assert.True(hub.OneBallRewardUi!.ActiveInHierarchy);
-        Assert.True(hub.ClaimUnlockedBallPanel!.ActiveInHierarchy);
+        Assert.True(banner.ActiveInHierarchy);
+        Assert.True(claim.ActiveInHierarchy);
         var drawn = host.Ui.CollectDrawList().Select(i => i.Graphic.GameObject).ToList();
         bool Under(GameObject o, GameObject root) => o == root || o.Transform.Parent is { } p && Under(p.GameObject, root);
-        var lastBanner = drawn.FindLastIndex(o => Under(o, hub.OneBallRewardUi));
-        var firstClaim = drawn.FindIndex(o => Under(o, hub.ClaimUnlockedBallPanel));
+        var lastBanner = drawn.FindLastIndex(o => Under(o, banner));
+        var firstClaim = drawn.FindIndex(o => Under(o, claim));
         Assert.True(lastBanner < firstClaim, "the +1 ball banner is drawn over the skin's claim");
     }
 
@@ -62,7 +65,8 @@ public class SkinChallengePlayTests
     public void An_edge_kick_challenge_counts_only_frontier_goals_off_the_edge_and_its_skin_is_claimed_at_the_next_reset()
     {
         using var host = WithChallenge(level: 0, ChallengeKinds.EdgeGoal, need: 2);
-        var (ball, hub, progress) = (SeasonHosts.Ball(host), MainMenuHandler.Of(host)!, GameManager.Of(host)!);
+        var (ball, progress) = (SeasonHosts.Ball(host), GameManager.Of(host)!);
+        var claim = ChallengeBoard.Of(host)!.Claim!.GameObject;
 
         Score(host, ball, offTheEdge: false);
         Assert.Equal(0, progress.ChallengeNumberPassed);
@@ -74,7 +78,7 @@ public class SkinChallengePlayTests
         ball.Session.ResetWithoutAttempt();
         Score(host, ball, offTheEdge: true);
         Assert.Equal(1, progress.ChallengeNumberPassed);
-        Assert.False(hub.ClaimUnlockedBallPanel!.ActiveSelf);
+        Assert.False(claim.ActiveSelf);
 
         ball.Session.PlayLevel(progress.BestLevel);
         ball.Session.ResetWithoutAttempt();
@@ -82,9 +86,9 @@ public class SkinChallengePlayTests
         Score(host, ball, offTheEdge: true, beforeTheReset: () =>
         {
             Assert.Equal(2, progress.ChallengeNumberPassed);
-            Assert.False(hub.ClaimUnlockedBallPanel!.ActiveSelf);
+            Assert.False(claim.ActiveSelf);
         });
-        Assert.True(hub.ClaimUnlockedBallPanel!.ActiveSelf);
+        Assert.True(claim.ActiveSelf);
         Assert.Equal(1, host.Preferences.Get(Keys.BallSkin(2)));
         Assert.False(progress.ChallengeIsActive);
 
