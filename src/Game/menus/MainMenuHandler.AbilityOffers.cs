@@ -31,7 +31,7 @@ public sealed partial class MainMenuHandler
     public void AbilityHelpReward()
     {
         Panels.Close(AbilityHelpAD);
-        ActiveSlowMoBallAdOffer();
+        SpecialBalls?.GiveFreeSlowMotion();
     }
 
     /// <summary>The more-uses video is complete: three more uses, and the offer may come again once they are spent.</summary>
@@ -43,6 +43,6 @@ public sealed partial class MainMenuHandler
             Prefs.Set(Keys.AbilityZero, 0);
         });
         Panels.Close(MoreAbilityAD);
-        SetSpecialBtnNum();
+        SpecialBalls?.ShowUses();
     }
 }

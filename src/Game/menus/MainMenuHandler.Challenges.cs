@@ -60,7 +60,7 @@ public sealed partial class MainMenuHandler
         new AnalyticsEvents(Host.Analytics(), _progress).ChallengePopup("AcceptPopUp");
     }
 
-    private float PlayTimeScale => _progress.SpecialBall01 == SpecialBallState.Active || SlowMotion ? 0.5f : 1f;
+    private float PlayTimeScale => SpecialBalls?.PlayTimeScale ?? 1f;
 
     /// <summary>Writes the challenge count even while its widget is hidden (behind the menu), so it is right when shown again.</summary>
     public void SetChallengePassText(int passed)

@@ -92,9 +92,6 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? SkipADx3;
     public GameObject? MoreAbilityAD;
     public GameObject? AbilityHelpAD;
-    public GameObject? InGameSpecialBtn;
-    public GameObject? InGameSpecialBtnsPanel;
-    public GameObject? SpentBallNotice;
     public GameObject? MedalPopup;
     public GameObject? AllChallengesDone;
     public GameObject? CurrentChallenge;
@@ -104,15 +101,11 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? ClaimUnlockedBallPanel;
     public GameObject? InterstitialBreakPanel;
     public GameObject? MedalDoubleRewardPanel;
-    /// <summary>The on-screen markers of an active special ball.</summary>
-    public GameObject[] SpecialBallMarkers = [];
 
     // Run-time state.
     public bool NoBallShop;
     public bool AfterVideo;
-    public bool SlowMotion;
     public bool NoAdTimer;
-    public int ShieldTimes;
     public int ContinuePanelNumberShow;
     public int SkipVideoCounter;
 
@@ -162,15 +155,6 @@ public sealed partial class MainMenuHandler : Component
         if (Balls == 0) Show(ShootTouch, false);
         if (InBonus) return;
 
-        Show(InGameSpecialBtn, false);
-        ShieldTimes = 0;
-        if (_progress.BestLevel >= 20)
-        {
-            if (_progress.SpecialBall01 == SpecialBallState.Locked) _progress.SpecialBall01 = SpecialBallState.Ready;
-            if (_progress.SpecialBall02 == SpecialBallState.Locked) _progress.SpecialBall02 = SpecialBallState.Ready;
-            if (_progress.SpecialBall03 == SpecialBallState.Locked) _progress.SpecialBall03 = SpecialBallState.Ready;
-        }
-        if (_progress.SpecialBall02 == SpecialBallState.Active) _progress.SpecialBall02 = SpecialBallState.Spent;
         if (_progress.ChallengeIsActive)
         {
             Show(ChallengeProgress);
@@ -183,7 +167,7 @@ public sealed partial class MainMenuHandler : Component
 
     private static bool Shown(GameObject? obj) => obj is { ActiveInHierarchy: true };
 
-    private void TapSound()
+    internal void TapSound()
     {
         if (TapAudioEffect is not null) Host.Instantiate(TapAudioEffect, Transform);
     }
@@ -219,11 +203,5 @@ public sealed partial class MainMenuHandler : Component
         camera.SaturationEnabled = false;
         camera.BlurEnabled = false;
         animator?.Play("CameraImageEffects");
-    }
-
-    /// <summary>Hides the markers of an active special ball.</summary>
-    public void TurnOffUiEffects()
-    {
-        foreach (var marker in SpecialBallMarkers) Show(marker, false);
     }
 }
