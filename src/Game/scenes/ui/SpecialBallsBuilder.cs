@@ -192,22 +192,22 @@ internal static class SpecialBallsBuilder
 
     private static void BuildOffers(GameObject canvas, MainMenuHandler hub)
     {
-        hub.AbilityHelpAD = Offer(canvas, "AbilityHelpAD", "NEED A HAND?", "Watch a video for a free slow-motion kick.",
-            SpecialBallEffects.SlowMoColour, hub.ShowAbilityHelpADVideo, hub.CloseShowAbilityHelpAdPanel);
-        hub.MoreAbilityAD = Offer(canvas, "MoreAbilityAD", "OUT OF SPECIALS", "Watch a video for 3 more special-ball uses.",
-            Palette.Orange, hub.ShowMoreAbilityADVideo, hub.CloseMoreAbilityAdPanel);
+        hub.AbilityHelpAD = Offer<AbilityHelpOffer>(canvas, "AbilityHelpAD", "NEED A HAND?", "Watch a video for a free slow-motion kick.",
+            SpecialBallEffects.SlowMoColour);
+        hub.MoreAbilityAD = Offer<MoreAbilityOffer>(canvas, "MoreAbilityAD", "OUT OF SPECIALS", "Watch a video for 3 more special-ball uses.",
+            Palette.Orange);
     }
 
-    private static GameObject Offer(GameObject canvas, string name, string title, string message, Color accent, Action watch, Action noThanks)
+    private static GameObject Offer<T>(GameObject canvas, string name, string title, string message, Color accent) where T : AbilityOffer, new()
     {
         var panel = UiKit.Modal(canvas, name);
-        panel.AddComponent<AbilityOffer>();
+        var offer = panel.AddComponent<T>();
         var card = UiKit.Card(panel, "Card", CardSize, accent);
         UiKit.Label(card, "Title", title, 58f, accent, UiKit.Top, new Vector2(0f, 50f), new Vector2(540f, 90f));
         var words = UiKit.Label(card, "Message", message, 44f, Palette.Ink, UiKit.Top, new Vector2(0f, 170f), new Vector2(520f, 160f));
         words.Wrap = true;
-        UiKit.Button(card, "WatchVideoBtn", "WATCH VIDEO", UiKit.Bottom, new Vector2(0f, -180f), WideButtonSize, Palette.Green, watch);
-        UiKit.Button(card, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -46f), WideButtonSize, Palette.Grey, noThanks);
+        UiKit.Button(card, "WatchVideoBtn", "WATCH VIDEO", UiKit.Bottom, new Vector2(0f, -180f), WideButtonSize, Palette.Green, offer.WatchVideo);
+        UiKit.Button(card, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -46f), WideButtonSize, Palette.Grey, offer.NoThanks);
         return panel;
     }
 }
