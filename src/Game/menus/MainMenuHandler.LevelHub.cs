@@ -52,15 +52,7 @@ public sealed partial class MainMenuHandler
     {
         session.Tapped += () => Show(AltTutorialPanel, false);
         session.Readied += LevelCaptionSet;
-        session.Readied += OnReadyForSpecialBalls;
         session.Kicked += OnKick;
-        // Free slow motion from the help offer lasts until the next reset.
-        session.Resetting += () =>
-        {
-            SlowMotion = false;
-            TurnOffUiEffects();
-        };
-        session.Stopped += TurnOffUiEffects;
         session.Scored += OnGoal;
         session.MedalWon += (_, rewardWaiting) =>
         {
@@ -83,24 +75,20 @@ public sealed partial class MainMenuHandler
         ball.BonusKickBought += CloseMainMenuPanel;
     }
 
-    // The first kick of an attempt on a new level retires the medal popup; any kick puts the special balls away.
+    // The first kick of an attempt on a new level retires the medal popup.
     private void OnKick(BallKick kick)
     {
         if (InBonus) return;
         if (kick.FirstOfAttempt && kick.OnFrontier) Show(MedalPopup, false);
-        Show(InGameSpecialBtnsPanel, false);
-        Show(InGameSpecialBtn, false);
         Show(AltTutorialStartPanel, false);
     }
 
-    // A goal starts the continue offers afresh; a shield the goal spent starts its count afresh. A first-time goal
-    // shows the balls it won once its effects are out of the way.
+    // A goal starts the continue offers afresh; a first-time goal shows the balls it won once its effects are out
+    // of the way.
     private void OnGoal(BallGoal goal)
     {
         ContinuePanelNumberShow = 0;
-        if (goal.FirstTime && _progress.SpecialBall02 == SpecialBallState.Spent) ShieldTimes = 0;
         if (!goal.FirstTime) return;
-        TurnOffUiEffects();
         Invoke(GoalBallUiCall, GoalBallUiDelay);
     }
 

@@ -33,7 +33,7 @@ public sealed partial class MainMenuHandler
 
     public void CloseMainMenuPanel()
     {
-        Time.TimeScale = _progress.SpecialBall01 == SpecialBallState.Active || SlowMotion ? 0.5f : 1f;
+        Time.TimeScale = SpecialBalls?.PlayTimeScale ?? 1f;
         Show(MenuBtn);
         Panels.Close(ShopPanel);
         Show(BallShopBtn);

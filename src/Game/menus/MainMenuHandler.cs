@@ -79,19 +79,12 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? SkipADx3;
     public GameObject? MoreAbilityAD;
     public GameObject? AbilityHelpAD;
-    public GameObject? InGameSpecialBtn;
-    public GameObject? InGameSpecialBtnsPanel;
-    public GameObject? SpentBallNotice;
     public GameObject? MedalPopup;
     public GameObject? InterstitialBreakPanel;
-    /// <summary>The on-screen markers of an active special ball.</summary>
-    public GameObject[] SpecialBallMarkers = [];
 
     // Run-time state.
     public bool NoBallShop;
     public bool AfterVideo;
-    public bool SlowMotion;
-    public int ShieldTimes;
     public int ContinuePanelNumberShow;
     public int SkipVideoCounter;
 
@@ -149,15 +142,6 @@ public sealed partial class MainMenuHandler : Component
         if (Balls == 0) Show(ShootTouch, false);
         if (InBonus) return;
 
-        Show(InGameSpecialBtn, false);
-        ShieldTimes = 0;
-        if (_progress.BestLevel >= 20)
-        {
-            if (_progress.SpecialBall01 == SpecialBallState.Locked) _progress.SpecialBall01 = SpecialBallState.Ready;
-            if (_progress.SpecialBall02 == SpecialBallState.Locked) _progress.SpecialBall02 = SpecialBallState.Ready;
-            if (_progress.SpecialBall03 == SpecialBallState.Locked) _progress.SpecialBall03 = SpecialBallState.Ready;
-        }
-        if (_progress.SpecialBall02 == SpecialBallState.Active) _progress.SpecialBall02 = SpecialBallState.Spent;
         Invoke(Notifs, 0.2f);
     }
 
@@ -165,7 +149,7 @@ public sealed partial class MainMenuHandler : Component
 
     private static bool Shown(GameObject? obj) => obj is { ActiveInHierarchy: true };
 
-    private void TapSound()
+    internal void TapSound()
     {
         if (TapAudioEffect is not null) Host.Instantiate(TapAudioEffect, Transform);
     }
@@ -201,11 +185,5 @@ public sealed partial class MainMenuHandler : Component
         camera.SaturationEnabled = false;
         camera.BlurEnabled = false;
         animator?.Play("CameraImageEffects");
-    }
-
-    /// <summary>Hides the markers of an active special ball.</summary>
-    public void TurnOffUiEffects()
-    {
-        foreach (var marker in SpecialBallMarkers) Show(marker, false);
     }
 }

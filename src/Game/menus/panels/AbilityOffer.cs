@@ -1,10 +1,34 @@
+using ZigzagKick.Game.Analytics;
+using ZigzagKick.Game.Platform;
+using ZigzagKick.Game.Progress;
+
 namespace ZigzagKick.Game.Menus.Panels;
 
 /// <summary>
-/// The special-ball offers: three more uses when they have run out, or a free slow motion after many misses. They
-/// also keep the menu shut when coming back to the bonus wheel.
+/// A special-ball offer between attempts: a video for more help, or no thanks. Either way the menu stays shut, coming
+/// back to the bonus wheel too. The video dispatcher pays through <see cref="Reward"/> once the video is complete.
 /// </summary>
-public sealed class AbilityOffer : HubPanel
+public abstract class AbilityOffer : HubPanel
 {
-    public AbilityOffer() => Holds = PanelHolds.MenuOnBack | PanelHolds.MenuOnResume | PanelHolds.MenuOnBonusResume;
+    private const string NoThanksChoice = "NoThanks";
+
+    protected AbilityOffer() => Holds = PanelHolds.MenuOnBack | PanelHolds.MenuOnResume | PanelHolds.MenuOnBonusResume;
+
+    protected MainMenuHandler? Hub => GameObject.GetComponentInParent<MainMenuHandler>();
+
+    protected SpecialBallsPanel? SpecialBalls => GameObject.GetComponentInParent<SpecialBallsPanel>();
+
+    /// <summary>Asks for the offer's video; nothing is granted until it is complete.</summary>
+    public abstract void WatchVideo();
+
+    public void NoThanks()
+    {
+        ReportChoice(new AnalyticsEvents(Host.Analytics(), GameManagerObject.Ensure(Host)), NoThanksChoice);
+        Close();
+    }
+
+    /// <summary>The offer's video is complete.</summary>
+    public abstract void Reward();
+
+    protected abstract void ReportChoice(AnalyticsEvents events, string choice);
 }

@@ -115,5 +115,5 @@ public sealed class ChallengeBoard : Component
         Bar?.Show(Progress.ChallengeIsActive);
     }
 
-    private float PlayTimeScale => Progress.SpecialBall01 == SpecialBallState.Active || Hub is { SlowMotion: true } ? 0.5f : 1f;
+    private float PlayTimeScale => GetComponent<SpecialBallsPanel>()?.PlayTimeScale ?? 1f;
 }

@@ -9,9 +9,10 @@ namespace ZigzagKick.Game.Scenes.Ui;
 
 /// <summary>
 /// The special balls on the canvas: the in-game button with its count and lock, the panel of the three balls, the
-/// markers of an active ball, the notices, the first-time tutorial and the two video offers. Built after the menu:
-/// the menu's home page shows the button too. The button keeps to the right edge, clear of the home page's bars
-/// and tiles and of the play screen's corner buttons.
+/// markers of an active ball, the notices, the first-time tutorial and the two video offers, with the
+/// <see cref="SpecialBallsPanel"/> that runs them beside the hub. Built after the menu: the menu's home page shows
+/// the button too. The button keeps to the right edge, clear of the home page's bars and tiles and of the play
+/// screen's corner buttons.
 /// </summary>
 internal static class SpecialBallsBuilder
 {
@@ -24,41 +25,42 @@ internal static class SpecialBallsBuilder
 
     public static void Build(GameObject canvas, MainMenuHandler hub)
     {
+        var balls = canvas.AddComponent<SpecialBallsPanel>();
         var layer = UiKit.Fill(canvas, "SpecialBalls");
         layer.AddComponent<SafeArea>();
-        BuildButton(layer, hub);
-        BuildBallsPanel(layer, hub);
-        BuildMarkers(canvas, layer, hub);
-        BuildNotices(canvas, hub);
-        BuildTutorial(canvas, hub);
+        BuildButton(layer, balls);
+        BuildBallsPanel(layer, balls);
+        BuildMarkers(canvas, layer, balls.Widgets);
+        BuildNotices(canvas, balls);
+        BuildTutorial(canvas, balls.Widgets);
         BuildOffers(canvas, hub);
-        hub.SlowMoEffect = SpecialBallEffects.SlowMo;
-        hub.ShieldEffect = SpecialBallEffects.Shield;
-        hub.BalloonEffect = SpecialBallEffects.Balloon;
+        balls.Widgets.SlowMoEffect = SpecialBallEffects.SlowMo;
+        balls.Widgets.ShieldEffect = SpecialBallEffects.Shield;
+        balls.Widgets.BalloonEffect = SpecialBallEffects.Balloon;
     }
 
-    private static void BuildButton(GameObject layer, MainMenuHandler hub)
+    private static void BuildButton(GameObject layer, SpecialBallsPanel balls)
     {
         var button = UiKit.Button(layer, "InGameSpecialBtn", "", UiKit.TopRight, new Vector2(-Margin, ButtonTop), BallButtonSize,
-            Palette.Orange, hub.InGameSpecialBtnClick).GameObject;
+            Palette.Orange, balls.ButtonClick).GameObject;
         button.SetActive(false);
         UiKit.Box(button, "Icon", UiKit.Center, new Vector2(0f, -10f), new Vector2(66f, 66f), Palette.Ink, 33f, blocksTaps: false)
             .Sprite = UiKit.BallSprite;
         UiKit.Label(button, "Caption", "SPECIAL", 22f, Palette.DarkInk, UiKit.Bottom, new Vector2(0f, -8f), new Vector2(110f, 30f));
         var count = UiKit.Box(button, "Count", UiKit.TopLeft, new Vector2(-14f, -14f), new Vector2(52f, 52f), Palette.Yellow, 26f,
             blocksTaps: false).GameObject;
-        hub.SpecialBallNum = UiKit.Caption(count, "SpecialBallNum", "0", 30f, Palette.DarkInk);
+        balls.Widgets.Uses = UiKit.Caption(count, "SpecialBallNum", "0", 30f, Palette.DarkInk);
 
         var locked = UiKit.Fill(button, "LockedSpecialBall", shown: false);
         UiKit.Paint(locked, Palette.Slot with { A = 0.85f }, 32f, blocksTaps: false);
         UiKit.Label(locked, "Lock", "LOCKED", 24f, Palette.Muted, UiKit.Center, Vector2.Zero, new Vector2(110f, 40f));
-        hub.LockedSpecialBall = locked;
-        hub.InGameSpecialBtn = button;
+        balls.Widgets.Locked = locked;
+        balls.Widgets.Button = button;
     }
 
     // The three balls open over the button: down the right edge on a tall screen, along the top where a wide one
     // leaves no room below.
-    private static void BuildBallsPanel(GameObject layer, MainMenuHandler hub)
+    private static void BuildBallsPanel(GameObject layer, SpecialBallsPanel balls)
     {
         var canvas = layer.Host.Options.CanvasSize;
         var wide = canvas.X > canvas.Y;
@@ -67,13 +69,14 @@ internal static class SpecialBallsBuilder
         var panel = UiKit.Place(layer, "InGameSpecialBtnsPanel", UiKit.TopRight, new Vector2(-Margin + 12f, ButtonTop - 12f), size, shown: false);
         UiKit.Paint(panel, Palette.Card, 36f);
         Vector2 Slot(int i) => wide ? new Vector2(12f + i * BallButtonStep, 12f) : new Vector2(12f, 12f + i * BallButtonStep);
-        hub.SlowMoBtn = BallButton(panel, Slot(0), "SlowMo", "SLOW", SpecialBallEffects.SlowMoColour, hub.ActiveSlowMoBallBtn,
-            out hub.SlowMoMainIconic, out hub.SlowMoMainIconicOff);
-        hub.ShieldBtn = BallButton(panel, Slot(1), "Shield", "SHIELD", SpecialBallEffects.ShieldColour, hub.ActiveShieldBallBtn,
-            out hub.ShieldMainIconic, out hub.ShieldMainIconicOff);
-        hub.BalloonBtn = BallButton(panel, Slot(2), "Balloon", "BALLOON", SpecialBallEffects.BalloonColour, hub.ActiveBalloonBtn,
-            out hub.BalloonMainIconic, out hub.BalloonMainIconicOff);
-        hub.InGameSpecialBtnsPanel = panel;
+        var widgets = balls.Widgets;
+        widgets.SlowMoBtn = BallButton(panel, Slot(0), "SlowMo", "SLOW", SpecialBallEffects.SlowMoColour, balls.ActivateSlowMo,
+            out widgets.SlowMoIcon, out widgets.SlowMoIconOff);
+        widgets.ShieldBtn = BallButton(panel, Slot(1), "Shield", "SHIELD", SpecialBallEffects.ShieldColour, balls.ActivateShield,
+            out widgets.ShieldIcon, out widgets.ShieldIconOff);
+        widgets.BalloonBtn = BallButton(panel, Slot(2), "Balloon", "BALLOON", SpecialBallEffects.BalloonColour, balls.ActivateBalloon,
+            out widgets.BalloonIcon, out widgets.BalloonIconOff);
+        widgets.BallsPanel = panel;
     }
 
     // A ball's button: its bright icon while it can help, a dimmed one once it is spent on this season.
@@ -99,7 +102,7 @@ internal static class SpecialBallsBuilder
 
     // Markers ride over play without taking taps: a cold frame for slow motion, a count for the shield, a tag
     // for the balloon.
-    private static void BuildMarkers(GameObject canvas, GameObject layer, MainMenuHandler hub)
+    private static void BuildMarkers(GameObject canvas, GameObject layer, SpecialBallsWidgets widgets)
     {
         var slow = UiKit.Fill(canvas, "SlowMoEffectUI", shown: false);
         var edge = SpecialBallEffects.SlowMoColour with { A = 0.55f };
@@ -109,20 +112,18 @@ internal static class SpecialBallsBuilder
         UiKit.Box(slow, "Left", UiKit.TopLeft, Vector2.Zero, new Vector2(18f, screen.Y), edge, 0f, blocksTaps: false);
         UiKit.Box(slow, "Right", UiKit.TopRight, Vector2.Zero, new Vector2(18f, screen.Y), edge, 0f, blocksTaps: false);
         Tag(slow, "Tag", "SLOW MOTION", SpecialBallEffects.SlowMoColour);
-        hub.SlowMoEffectUI = slow;
+        widgets.SlowMoMarker = slow;
 
         var shield = UiKit.Fill(layer, "ShieldEffectUI", shown: false);
         var tag = Tag(shield, "Tag", "SHIELD", SpecialBallEffects.ShieldColour);
         var number = UiKit.Box(tag, "Count", UiKit.TopRight, new Vector2(26f, -26f), new Vector2(64f, 64f), Palette.Yellow, 32f,
             blocksTaps: false).GameObject;
-        hub.ShieldEffectUINum = UiKit.Caption(number, "ShieldEffectUINum", "10", 34f, Palette.DarkInk);
-        hub.ShieldEffectUI = shield;
+        widgets.ShieldCount = UiKit.Caption(number, "ShieldEffectUINum", "10", 34f, Palette.DarkInk);
+        widgets.ShieldMarker = shield;
 
         var balloon = UiKit.Fill(layer, "BalloonEffectUI", shown: false);
         Tag(balloon, "Tag", "BALLOON", SpecialBallEffects.BalloonColour);
-        hub.BalloonEffectUI = balloon;
-
-        hub.SpecialBallMarkers = [slow, shield, balloon];
+        widgets.BalloonMarker = balloon;
     }
 
     private static GameObject Tag(GameObject marker, string name, string words, Color colour)
@@ -133,13 +134,13 @@ internal static class SpecialBallsBuilder
         return tag;
     }
 
-    private static void BuildNotices(GameObject canvas, MainMenuHandler hub)
+    private static void BuildNotices(GameObject canvas, SpecialBallsPanel balls)
     {
-        hub.LockedSpecialBallInfo = Notice(canvas, "LockedSpecialBallInfo", "SPECIAL BALLS",
+        balls.Widgets.LockedInfo = Notice(canvas, "LockedSpecialBallInfo", "SPECIAL BALLS",
             "Pass level 20 to unlock three special balls: slow motion, a shield and a balloon.", Palette.Orange,
             panel => () => panel.SetActive(false));
-        hub.SpentBallNotice = Notice(canvas, "DeactivePanel", "ALREADY USED",
-            "This ball helped you pass a level. It is ready again in the next season.", Palette.Grey, _ => hub.CloseDeactivePanel);
+        balls.Widgets.SpentNotice = Notice(canvas, "DeactivePanel", "ALREADY USED",
+            "This ball helped you pass a level. It is ready again in the next season.", Palette.Grey, _ => balls.CloseSpentNotice);
     }
 
     private static GameObject Notice(GameObject canvas, string name, string title, string message, Color accent,
@@ -166,7 +167,7 @@ internal static class SpecialBallsBuilder
             Palette.Yellow),
     ];
 
-    private static void BuildTutorial(GameObject canvas, MainMenuHandler hub)
+    private static void BuildTutorial(GameObject canvas, SpecialBallsWidgets widgets)
     {
         var panel = UiKit.Modal(canvas, "SpecialBallInGameTut");
         var tutorial = panel.AddComponent<SpecialBallTutorial>();
@@ -186,27 +187,27 @@ internal static class SpecialBallsBuilder
             pages[i] = page;
         }
         tutorial.Pages = pages;
-        hub.SpecialBallInGameTut = panel;
+        widgets.Tutorial = panel;
     }
 
     private static void BuildOffers(GameObject canvas, MainMenuHandler hub)
     {
-        hub.AbilityHelpAD = Offer(canvas, "AbilityHelpAD", "NEED A HAND?", "Watch a video for a free slow-motion kick.",
-            SpecialBallEffects.SlowMoColour, hub.ShowAbilityHelpADVideo, hub.CloseShowAbilityHelpAdPanel);
-        hub.MoreAbilityAD = Offer(canvas, "MoreAbilityAD", "OUT OF SPECIALS", "Watch a video for 3 more special-ball uses.",
-            Palette.Orange, hub.ShowMoreAbilityADVideo, hub.CloseMoreAbilityAdPanel);
+        hub.AbilityHelpAD = Offer<AbilityHelpOffer>(canvas, "AbilityHelpAD", "NEED A HAND?", "Watch a video for a free slow-motion kick.",
+            SpecialBallEffects.SlowMoColour);
+        hub.MoreAbilityAD = Offer<MoreAbilityOffer>(canvas, "MoreAbilityAD", "OUT OF SPECIALS", "Watch a video for 3 more special-ball uses.",
+            Palette.Orange);
     }
 
-    private static GameObject Offer(GameObject canvas, string name, string title, string message, Color accent, Action watch, Action noThanks)
+    private static GameObject Offer<T>(GameObject canvas, string name, string title, string message, Color accent) where T : AbilityOffer, new()
     {
         var panel = UiKit.Modal(canvas, name);
-        panel.AddComponent<AbilityOffer>();
+        var offer = panel.AddComponent<T>();
         var card = UiKit.Card(panel, "Card", CardSize, accent);
         UiKit.Label(card, "Title", title, 58f, accent, UiKit.Top, new Vector2(0f, 50f), new Vector2(540f, 90f));
         var words = UiKit.Label(card, "Message", message, 44f, Palette.Ink, UiKit.Top, new Vector2(0f, 170f), new Vector2(520f, 160f));
         words.Wrap = true;
-        UiKit.Button(card, "WatchVideoBtn", "WATCH VIDEO", UiKit.Bottom, new Vector2(0f, -180f), WideButtonSize, Palette.Green, watch);
-        UiKit.Button(card, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -46f), WideButtonSize, Palette.Grey, noThanks);
+        UiKit.Button(card, "WatchVideoBtn", "WATCH VIDEO", UiKit.Bottom, new Vector2(0f, -180f), WideButtonSize, Palette.Green, offer.WatchVideo);
+        UiKit.Button(card, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -46f), WideButtonSize, Palette.Grey, offer.NoThanks);
         return panel;
     }
 }

@@ -1,4 +1,5 @@
 using ZigzagKick.Engine.Objects;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Tests.Game.Play;
 using static ZigzagKick.Tests.Game.Menus.SpecialBallScene;
@@ -25,35 +26,36 @@ public class AbilityOfferTests
         // A shield left over from before the scene is spent at its start; this one is up in the scene.
         ads.Progress.SpecialBall02 = shield;
         var hub = ads.Scene.Hub;
+        var specialBalls = SpecialBallsPanel.Of(ads.Scene.Host)!;
         hub.ShowAbilityHelp();
         ads.Scene.Host.Step();
 
         ads.Scene.Tap(Descendant(hub.AbilityHelpAD!, "WatchVideoBtn"));
         Assert.Equal("AbilityHelpAD", ads.Ads.VideoType);
         Assert.Single(ads.Network.VideosShown);
-        Assert.False(hub.SlowMotion, "nothing is granted before the video is complete");
+        Assert.False(specialBalls.FreeSlowMotion, "nothing is granted before the video is complete");
         Assert.Equal(["WatchVideo"], ads.Analytics.Single("Popup_SuggestAbilityHelp").Where(p => p.Name == "Player_Choice").Select(p => p.Value));
 
         ads.Network.Reward();
         ads.Scene.Host.Step();
 
         Assert.False(Shown(hub.AbilityHelpAD));
-        Assert.True(hub.SlowMotion);
+        Assert.True(specialBalls.FreeSlowMotion);
         Assert.Equal(0.6f, ads.Scene.Host.Time.TimeScale);
-        Assert.True(Shown(hub.SlowMoEffectUI));
+        Assert.True(Shown(specialBalls.Widgets.SlowMoMarker));
         Assert.Equal(2, ads.Progress.SpecialBallNum);
         Assert.Equal(SpecialBallState.Ready, ads.Progress.SpecialBall01);
         Assert.Equal(SpecialBallState.Ready, ads.Progress.SpecialBall02);
         Assert.Equal("AbilityHelpAD", ads.Analytics.Single("LTV_AD")[0].Value);
 
-        Assert.True(hub.CurrentSlowMoEffect.Exists());
+        Assert.True(ads.Scene.Host.Find("SlowMoEffect").Exists());
 
         ads.Scene.Ball.Session.Reset();
-        Assert.False(hub.SlowMotion);
+        Assert.False(specialBalls.FreeSlowMotion);
         Assert.Equal(1f, ads.Scene.Host.Time.TimeScale);
-        Assert.False(Shown(hub.SlowMoEffectUI));
+        Assert.False(Shown(specialBalls.Widgets.SlowMoMarker));
         Assert.True(ads.Scene.Host.RunUntil(() => !ads.Scene.Ball.Session.InResetWindow, 1f));
-        Assert.False(hub.CurrentSlowMoEffect.Exists());
+        Assert.False(ads.Scene.Host.Find("SlowMoEffect").Exists());
     }
 
     [Fact]
@@ -80,7 +82,7 @@ public class AbilityOfferTests
 
         Assert.Equal(3, ads.Progress.SpecialBallNum);
         Assert.Equal(0, ads.Scene.Host.Preferences.Get(Keys.AbilityZero));
-        Assert.Equal("3", hub.SpecialBallNum!.Value);
+        Assert.Equal("3", SpecialBallsPanel.Of(ads.Scene.Host)!.Widgets.Uses!.Value);
         Assert.False(Shown(hub.MoreAbilityAD));
         Assert.Equal("MoreAbilityAD", ads.Analytics.Single("LTV_AD")[0].Value);
         Assert.False(ads.LoggedErrors);
@@ -108,7 +110,7 @@ public class AbilityOfferTests
         Assert.Equal(("Player_Choice", (object)"NoThanks"), ads.Analytics.Single(eventName).Single(p => p.Name == "Player_Choice"));
         Assert.Empty(ads.Network.VideosShown);
         Assert.Equal(0, ads.Progress.SpecialBallNum);
-        Assert.False(hub.SlowMotion);
+        Assert.False(SpecialBallsPanel.Of(ads.Scene.Host)!.FreeSlowMotion);
         Assert.Equal(1f, ads.Scene.Host.Time.TimeScale);
     }
 

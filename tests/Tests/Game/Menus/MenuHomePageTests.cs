@@ -1,4 +1,3 @@
-using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Play;
 
 namespace ZigzagKick.Tests.Game.Menus;
@@ -10,9 +9,6 @@ public class MenuHomePageTests
     {
         using var scene = HubScene.Start();
         var hub = scene.Hub;
-        hub.InGameSpecialBtn = new GameObject(scene.Host, "InGameSpecialBtn");
-        hub.InGameSpecialBtn.SetActive(false);
-        hub.InGameSpecialBtnsPanel = new GameObject(scene.Host, "InGameSpecialBtnsPanel");
         var follow = scene.Camera.GetComponent<CameraHandler>()!;
         follow.Enabled = false;
 

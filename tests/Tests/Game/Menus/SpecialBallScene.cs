@@ -2,6 +2,7 @@ using System.Numerics;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Tests.Game.Scenes;
@@ -10,7 +11,7 @@ using ZigzagKick.Game.Level;
 namespace ZigzagKick.Tests.Game.Menus;
 
 /// <summary>
-/// A shipped season scene on the frontier level <see cref="BestLevel"/>, the ball ready on its spot: the hub's special
+/// A shipped season scene on the frontier level <see cref="BestLevel"/>, the ball ready on its spot: the special
 /// balls as a player meets them, tapped on the canvas.
 /// </summary>
 internal sealed class SpecialBallScene : IDisposable
@@ -20,6 +21,10 @@ internal sealed class SpecialBallScene : IDisposable
     public GameHost Host { get; }
 
     public MainMenuHandler Hub => MainMenuHandler.Of(Host)!;
+
+    public SpecialBallsPanel SpecialBalls => SpecialBallsPanel.Of(Host)!;
+
+    public SpecialBallsWidgets Widgets => SpecialBalls.Widgets;
 
     public FootBallHandler Ball => FootBallHandler.Of(Host)!;
 
@@ -43,6 +48,9 @@ internal sealed class SpecialBallScene : IDisposable
     public void UntilReady() =>
         Assert.True(Host.RunUntil(() => Ball.Session.IsReady && !Ball.Session.InResetWindow, 5f), "the ball never became ready");
 
+    /// <summary>The copy of a special ball's effect in the level, found by its template's name; null when there is none.</summary>
+    public GameObject? Effect(string name) => Host.Find(name);
+
     /// <summary>Taps the middle of an element on the canvas and runs the frame that delivers it.</summary>
     public void Tap(GameObject? element)
     {
@@ -54,7 +62,7 @@ internal sealed class SpecialBallScene : IDisposable
     /// <summary>The special button, then one of the panel's balls.</summary>
     public void Activate(GameObject? ballButton)
     {
-        Tap(Hub.InGameSpecialBtn);
+        Tap(Widgets.Button);
         Tap(ballButton);
     }
 

@@ -137,8 +137,8 @@ internal sealed class LevelFixture : IDisposable
         hub.SkipADx2 = Panel<SkipOffer>(host, canvas, "SkipADx2");
         hub.SkipADx3 = Panel<SkipOffer>(host, canvas, "SkipADx3");
         hub.MoreBallsAd = Panel<MoreBallsOffer>(host, canvas, "MoreBallsAd");
-        hub.MoreAbilityAD = Panel<AbilityOffer>(host, canvas, "MoreAbilityAD");
-        hub.AbilityHelpAD = Panel<AbilityOffer>(host, canvas, "AbilityHelpAD");
+        hub.MoreAbilityAD = Panel<MoreAbilityOffer>(host, canvas, "MoreAbilityAD");
+        hub.AbilityHelpAD = Panel<AbilityHelpOffer>(host, canvas, "AbilityHelpAD");
 
         var bar = new GameObject(host, "SeasonProgressUI", canvas.Transform);
         var dots = Enumerable.Range(0, 10).Select(i => new GameObject(host, "Dot" + i, bar.Transform)).ToArray();

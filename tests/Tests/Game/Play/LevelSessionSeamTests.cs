@@ -4,6 +4,8 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Game.Level;
+using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Tests.Game.Menus;
@@ -100,25 +102,26 @@ public class LevelSessionSeamTests
     }
 
     [Fact]
-    public void The_hub_hears_the_session_a_kick_through_the_touch_area_puts_its_popups_away_and_a_reset_ends_free_slow_motion()
+    public void The_hub_and_the_special_balls_hear_the_session_a_kick_through_the_touch_area_puts_their_popups_away_and_a_reset_ends_free_slow_motion()
     {
         using var scene = HubScene.Start(p => p.SetStock(10));
         var hub = scene.Hub;
+        var specialBalls = SpecialBallsPanel.Of(scene.Host)!;
         hub.MedalPopup = new GameObject(scene.Host, "MedalPopup", hub.Transform);
-        hub.InGameSpecialBtn = new GameObject(scene.Host, "InGameSpecialBtn", hub.Transform);
         scene.Host.RunFor(0.6f);
         Assert.True(scene.Session.IsReady);
         hub.AltTutorialPanel!.SetActive(true);
-        hub.SlowMotion = true;
+        specialBalls.GiveFreeSlowMotion();
+        specialBalls.Widgets.Button!.SetActive(true);
 
         scene.Tap(hub.ShootTouch!);
 
         Assert.False(scene.Shown(hub.MedalPopup));
-        Assert.False(scene.Shown(hub.InGameSpecialBtn));
+        Assert.False(scene.Shown(specialBalls.Widgets.Button));
         Assert.False(scene.Shown(hub.AltTutorialPanel));
-        Assert.True(hub.SlowMotion);
+        Assert.True(specialBalls.FreeSlowMotion);
         scene.Session.Reset();
-        Assert.False(hub.SlowMotion);
+        Assert.False(specialBalls.FreeSlowMotion);
     }
 
     /// <summary>A level with a ball and its session, and no hub.</summary>
