@@ -31,8 +31,8 @@ public static class VideoRewardTable
         new("OpenTowerScene", "OpenTowerScene", NotYetRewarded("OpenTowerScene")),
         new("TowerDuoubleReward", "TowerDuoubleReward", NotYetRewarded("TowerDuoubleReward")),
         new("ContinueGame", "ContinueGame", ads => ads.Hub?.ContinueReward()),
-        new("2XSkipVideo", "2XSkipVideo", ads => ads.Hub?.Reward2x()),
-        new("3XSkipVideo", "3XSkipVideo", ads => ads.Hub?.Reward3x()),
+        new("2XSkipVideo", "2XSkipVideo", ads => ads.Hub?.TwoVideoSkipOffer?.Reward()),
+        new("3XSkipVideo", "3XSkipVideo", ads => ads.Hub?.OneVideoSkipOffer?.Reward()),
         new("Challenge", "Challenge", ads => ads.AfterVideoClose()?.StartChallengeProgress()),
         new("Tutorial", "Tutorial", _ => { }),
     ];

@@ -108,14 +108,11 @@ public sealed partial class MainMenuHandler
         Show(ShootTouch);
     }
 
-    /// <summary>Many misses in a row on one level: the skip offer, its counters cleared.</summary>
-    public void OpenSkipOffer(bool twoVideos)
-    {
-        SkipVideoCounter = 0;
-        Panel<SkipOffer>(SkipADx2)?.Clear();
-        Panel<SkipOffer>(SkipADx3)?.Clear();
-        Panels.Push(twoVideos ? SkipADx2 : SkipADx3);
-    }
+    public SkipOffer? TwoVideoSkipOffer => Panel<SkipOffer>(SkipADx2);
+
+    public SkipOffer? OneVideoSkipOffer => Panel<SkipOffer>(SkipADx3);
+
+    public void OpenSkipOffer(bool twoVideos) => (twoVideos ? TwoVideoSkipOffer : OneVideoSkipOffer)?.Offer();
 
     /// <summary>The more-balls offer, half a second after the reset that brings it.</summary>
     public void OpenMoreBallsAd(string videoType) => StartCoroutine(ShowMoreBallsOffer(videoType));

@@ -114,7 +114,6 @@ public sealed partial class MainMenuHandler : Component
     public bool NoAdTimer;
     public int ShieldTimes;
     public int ContinuePanelNumberShow;
-    public int SkipVideoCounter;
 
     private GameManager _progress = null!;
     private FootBallHandler? _ball;

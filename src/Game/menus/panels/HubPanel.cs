@@ -1,4 +1,7 @@
 using ZigzagKick.Engine.Objects;
+using ZigzagKick.Game.Analytics;
+using ZigzagKick.Game.Platform;
+using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Menus.Panels;
 
@@ -10,6 +13,7 @@ namespace ZigzagKick.Game.Menus.Panels;
 public class HubPanel : Component
 {
     private PanelStack? _stack;
+    private MainMenuHandler? _hub;
 
     public PanelHolds Holds { get; set; }
 
@@ -19,6 +23,13 @@ public class HubPanel : Component
 
     /// <summary>The stack of the canvas the panel is on; none for a panel standing alone.</summary>
     protected PanelStack? Stack => _stack ??= GameObject.GetComponentInParent<PanelStack>();
+
+    /// <summary>The hub of the canvas the panel is on: its ball counter, its play screen and its videos.</summary>
+    protected MainMenuHandler? Hub => _hub ??= GameObject.GetComponentInParent<MainMenuHandler>();
+
+    protected GameManager Progress => GameManagerObject.Ensure(Host);
+
+    protected AnalyticsEvents Events => new(Host.Analytics(), Progress);
 
     /// <summary>Shows the panel on top of the open ones.</summary>
     public void Open()
