@@ -11,8 +11,8 @@ public static class VideoRewardTable
 {
     public static readonly IReadOnlyList<VideoRewardRow> Rows =
     [
-        new("GainMoreBalls", "GainMoreBalls", ads => ads.AfterVideoClose()?.VoluntaryAdMultiRewardOn(ads.RewardBallNumber)),
-        new("RecoverSomeLostBalls", "RecoverSomeLostBalls", ads => ads.AfterVideoClose()?.VoluntaryAdMultiRewardOn(ads.RewardBallNumber)),
+        new("GainMoreBalls", "GainMoreBalls", ads => ads.AfterVideoClose()?.MoreBallsOffer?.Reward(ads.RewardBallNumber)),
+        new("RecoverSomeLostBalls", "RecoverSomeLostBalls", ads => ads.AfterVideoClose()?.MoreBallsOffer?.Reward(ads.RewardBallNumber)),
         new("AdContinue", "AdContinue", ads => ads.AfterVideoClose()?.VoluntaryAdContinue(ads.RewardBallNumber)),
         new("AdReturnBtn", "AdReturnBtn", ads => ads.AfterVideoClose()?.VoluntaryReturnOn(ads.RewardBallNumber)),
         new("StartAgainFirstLevel", "StartAgainFirstLevel", ads => ads.AfterVideoClose()?.VideoReward()),

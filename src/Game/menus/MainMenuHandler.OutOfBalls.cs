@@ -1,5 +1,3 @@
-using System.Collections;
-using ZigzagKick.Engine.Scheduling;
 using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Progress;
@@ -114,13 +112,7 @@ public sealed partial class MainMenuHandler
 
     public void OpenSkipOffer(bool twoVideos) => (twoVideos ? TwoVideoSkipOffer : OneVideoSkipOffer)?.Offer();
 
-    /// <summary>The more-balls offer, half a second after the reset that brings it.</summary>
-    public void OpenMoreBallsAd(string videoType) => StartCoroutine(ShowMoreBallsOffer(videoType));
+    public MoreBallsOffer? MoreBallsOffer => Panel<MoreBallsOffer>(MoreBallsAd);
 
-    private IEnumerator ShowMoreBallsOffer(string videoType)
-    {
-        if (Panel<MoreBallsOffer>(MoreBallsAd) is { } offer) offer.VideoType = videoType;
-        yield return new WaitForSeconds(0.5f);
-        Panels.Push(MoreBallsAd);
-    }
+    public void OpenMoreBallsAd(string videoType) => MoreBallsOffer?.Offer(videoType);
 }

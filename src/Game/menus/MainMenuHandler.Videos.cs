@@ -94,14 +94,6 @@ public sealed partial class MainMenuHandler
         ShowPaidVideoReward(balls);
     }
 
-    /// <summary>The more-balls offer's video.</summary>
-    public void VoluntaryAdMultiRewardOn(int balls)
-    {
-        Panels.Close(MoreBallsAd);
-        _progress.Ledger.Grant(balls, BallSource.MoreBallsVideo);
-        ShowPaidVideoReward(balls);
-    }
-
     public void VoluntaryAdRewardDone() => Show(VideoBallRewardUi, false);
 
     /// <summary>The start-again panel's video button.</summary>
