@@ -84,7 +84,6 @@ public sealed partial class MainMenuHandler : Component
     // a controller is only shown and hidden.
     public GameObject? ZeroBallsPanel;
     public GameObject? ZeroBallsADSystemPanel;
-    public GameObject? ZeroBallsInstaPanel;
     public GameObject? ContinuePanel;
     public GameObject? StartAgainPanel;
     public GameObject? MoreBallsAd;
@@ -113,7 +112,6 @@ public sealed partial class MainMenuHandler : Component
     public bool SlowMotion;
     public bool NoAdTimer;
     public int ShieldTimes;
-    public int ContinuePanelNumberShow;
 
     private GameManager _progress = null!;
     private FootBallHandler? _ball;

@@ -23,8 +23,7 @@ internal static class VideoOffersBuilder
     private static void BuildZeroBallsVideos(GameObject canvas, MainMenuHandler hub)
     {
         var panel = UiKit.Modal(canvas, "ZeroBallsADSystemPanel");
-        var hubPanel = panel.AddComponent<HubPanel>();
-        hubPanel.Holds = PanelHolds.MenuOnBack | PanelHolds.ExitOnBack | PanelHolds.MenuOnResume;
+        var offer = panel.AddComponent<ZeroBallsVideoOffer>();
         var manager = panel.AddComponent<NoBallAdManager>();
         var card = UiKit.Card(panel, "Card", CardSize, Palette.Blue);
         UiKit.Label(card, "Title", "MORE BALLS", 64f, Palette.Blue, UiKit.Top, new Vector2(0f, 50f), new Vector2(560f, 100f));
@@ -36,7 +35,7 @@ internal static class VideoOffersBuilder
         manager.FreeBallReturnText = OfferButton(card, "NoAdReturnBtn", "START OF THE SEASON, NO VIDEO", new Vector2(0f, 550f),
             Palette.Grey, manager.NoAdReturnBtn);
         UiKit.Button(card, "BackBtn", "BACK", UiKit.Bottom, new Vector2(0f, -40f), new Vector2(300f, 100f), Palette.Slot,
-            hub.CloseZeroBallsAdPanel);
+            offer.Back);
         hub.ZeroBallsADSystemPanel = panel;
     }
 

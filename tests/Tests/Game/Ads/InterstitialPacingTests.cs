@@ -148,7 +148,7 @@ public class InterstitialPacingTests
         ads.Scene.Host.Step();
         Assert.Equal(due, pacing.ShowAds);
 
-        ads.Scene.Hub.ContinuePanelNoThanks();
+        ads.Scene.Hub.ContinueOffer!.NoThanks();
 
         Assert.Equal(after, pacing.TimePass, 0.05f);
         Assert.Equal(due, pacing.ShowAds);
@@ -161,7 +161,7 @@ public class InterstitialPacingTests
         var pacing = Pacing(ads);
         pacing.TimePass = 2f;
 
-        ads.Scene.Hub.StartDefault();
+        ads.Scene.Hub.StartAgainOffer!.StartFree();
 
         Assert.Equal(InterstitialAdManager.AfterFreeStart, pacing.TimePass);
     }

@@ -186,7 +186,7 @@ public class OutcomeTests
         using var level = LevelFixture.Start(p => { p.SetStock(0); p.BestLevel = 14; p.LoadLevelNumber = 4; }, season: 2);
         level.UntilReady();
 
-        level.Hub.ContinuePanelNoThanks();
+        level.Hub.ContinueOffer!.NoThanks();
         Assert.Equal(10, level.Progress.BestLevel);
         Assert.True(level.Progress.TagsMatch());
         level.Host.RunFor(1.1f);
