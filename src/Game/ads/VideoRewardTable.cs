@@ -13,11 +13,11 @@ public static class VideoRewardTable
 {
     public static readonly IReadOnlyList<VideoRewardRow> Rows =
     [
-        new("GainMoreBalls", "GainMoreBalls", ads => ads.AfterVideoClose()?.VoluntaryAdMultiRewardOn(ads.RewardBallNumber)),
-        new("RecoverSomeLostBalls", "RecoverSomeLostBalls", ads => ads.AfterVideoClose()?.VoluntaryAdMultiRewardOn(ads.RewardBallNumber)),
-        new("AdContinue", "AdContinue", ads => ads.AfterVideoClose()?.VoluntaryAdContinue(ads.RewardBallNumber)),
-        new("AdReturnBtn", "AdReturnBtn", ads => ads.AfterVideoClose()?.VoluntaryReturnOn(ads.RewardBallNumber)),
-        new("StartAgainFirstLevel", "StartAgainFirstLevel", ads => ads.AfterVideoClose()?.VideoReward()),
+        new("GainMoreBalls", "GainMoreBalls", ads => ads.AfterVideoClose()?.MoreBallsOffer?.Reward(ads.RewardBallNumber)),
+        new("RecoverSomeLostBalls", "RecoverSomeLostBalls", ads => ads.AfterVideoClose()?.MoreBallsOffer?.Reward(ads.RewardBallNumber)),
+        new("AdContinue", "AdContinue", ads => ads.AfterVideoClose()?.ZeroBallsVideoOffer?.ContinueHere(ads.RewardBallNumber)),
+        new("AdReturnBtn", "AdReturnBtn", ads => ads.AfterVideoClose()?.ZeroBallsVideoOffer?.ReturnToStart(ads.RewardBallNumber)),
+        new("StartAgainFirstLevel", "StartAgainFirstLevel", ads => ads.AfterVideoClose()?.StartAgainOffer?.Reward()),
         new("ContinueBonus", "ContinueBonus", ads =>
         {
             if (ads.Hub is { } hub) hub.AfterVideo = true;
@@ -32,9 +32,9 @@ public static class VideoRewardTable
         new("AbilityShop", "AbilityShop", NotYetRewarded("AbilityShop")),
         new("OpenTowerScene", "OpenTowerScene", NotYetRewarded("OpenTowerScene")),
         new("TowerDuoubleReward", "TowerDuoubleReward", NotYetRewarded("TowerDuoubleReward")),
-        new("ContinueGame", "ContinueGame", ads => ads.Hub?.ContinueReward()),
-        new("2XSkipVideo", "2XSkipVideo", ads => ads.Hub?.Reward2x()),
-        new("3XSkipVideo", "3XSkipVideo", ads => ads.Hub?.Reward3x()),
+        new("ContinueGame", "ContinueGame", ads => ads.Hub?.ContinueOffer?.Reward()),
+        new("2XSkipVideo", "2XSkipVideo", ads => ads.Hub?.TwoVideoSkipOffer?.Reward()),
+        new("3XSkipVideo", "3XSkipVideo", ads => ads.Hub?.OneVideoSkipOffer?.Reward()),
         new("Challenge", "Challenge", ads => ads.AfterVideoClose()?.GetComponent<ChallengeBoard>()?.StartChallenge()),
         new("Tutorial", "Tutorial", _ => { }),
     ];

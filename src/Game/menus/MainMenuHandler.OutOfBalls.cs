@@ -1,79 +1,38 @@
-using System.Collections;
-using ZigzagKick.Engine.Scheduling;
-using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Menus.Panels;
-using ZigzagKick.Game.Progress;
-using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Menus;
 
+// The out-of-balls, skip and more-balls panels are controllers of their own; the hub finds them for the ball and
+// the video rewards, and takes the player from the zero-balls panel to its shop.
 public sealed partial class MainMenuHandler
 {
-    private static readonly int[] ContinueOffers = [8, 12, 15];
+    public ContinueOffer? ContinueOffer => Panel<ContinueOffer>(ContinuePanel);
 
-    private SeasonRewards Rewards => SeasonRewards.For(_progress.Season);
+    public ZeroBallsChoice? ZeroBallsChoice => Panel<ZeroBallsChoice>(ZeroBallsPanel);
 
-    /// <summary>A miss left no balls away from the first level: the continue offer, three times, then the zero-balls panel.</summary>
-    public void OpenZeroBallsPanel()
+    public ZeroBallsVideoOffer? ZeroBallsVideoOffer => Panel<ZeroBallsVideoOffer>(ZeroBallsADSystemPanel);
+
+    public StartAgainOffer? StartAgainOffer => Panel<StartAgainOffer>(StartAgainPanel);
+
+    public MoreBallsOffer? MoreBallsOffer => Panel<MoreBallsOffer>(MoreBallsAd);
+
+    public SkipOffer? TwoVideoSkipOffer => Panel<SkipOffer>(SkipADx2);
+
+    public SkipOffer? OneVideoSkipOffer => Panel<SkipOffer>(SkipADx3);
+
+    // Set to 0 by a goal (OnGoal): the continue offers start afresh.
+    private int ContinuePanelNumberShow
     {
-        if (Prefs.Get(Keys.ContinueLevel) == "ReturnToStart")
-        {
-            ShowZeroBallsPanel();
-            return;
-        }
-        var n = ContinuePanelNumberShow;
-        if (n is >= 0 and <= 2) Panel<ContinueOffer>(ContinuePanel)?.Offer(ContinueOffers[n]);
-        else ShowZeroBallsPanel();
-        ContinuePanelNumberShow = n + 1;
+        set => ContinueOffer?.StartAfresh();
     }
 
-    private void ShowZeroBallsPanel()
-    {
-        Panel<ZeroBallsChoice>(ZeroBallsPanel)?.Offer(Session?.MapNumber ?? 0);
-        if (MainCamera is { } camera) camera.SaturationEnabled = true;
-        SetCameraEffectsOn();
-        Show(ShootTouch, false);
-        Show(InGameSpecialBtn, false);
-        Show(InGameSpecialBtnsPanel, false);
-    }
+    public void OpenZeroBallsPanel() => ContinueOffer?.OfferAfterLastBall();
 
-    public void ContinuePanelNoThanks()
-    {
-        GetComponent<InterstitialAdManager>()?.PutOffAfterRefusal();
-        Events.ContinuePanel("NoThanks");
-        Invoke(DelayAddBall, 1f);
-        SetCameraEffectsOff();
-        Show(ShootTouch, false);
-        NoBallShop = false;
-        Session?.ReturnToStart();
-        HideZeroBallsPanels();
-        Panels.Close(ContinuePanel);
-    }
+    public void OpenStartAgainPanel() => StartAgainOffer?.Offer();
 
-    public void DelayAddBall()
-    {
-        _progress.Ledger.TopUp(5, BallSource.ContinueDeclined);
-        Time.TimeScale = 1f;
-    }
+    public void OpenSkipOffer(bool twoVideos) => (twoVideos ? TwoVideoSkipOffer : OneVideoSkipOffer)?.Offer();
 
-    /// <summary>The zero-balls panel's return: back to the season start; the empty stock brings the start-again offer.</summary>
-    public void NoBuyBalls()
-    {
-        SetCameraEffectsOff();
-        Show(ShootTouch, false);
-        NoBallShop = false;
-        Session?.ReturnToStart();
-        HideZeroBallsPanels();
-    }
-
-    private void HideZeroBallsPanels()
-    {
-        Panels.Close(ZeroBallsPanel);
-        Panels.Close(ZeroBallsADSystemPanel);
-        Panels.Close(ZeroBallsInstaPanel);
-        Show(InGameSpecialBtn, false);
-        Show(InGameSpecialBtnsPanel, false);
-    }
+    public void OpenMoreBallsAd(string videoType) => MoreBallsOffer?.Offer(videoType);
 
     public void OpenShopPanelFromNoBalls()
     {
@@ -82,49 +41,5 @@ public sealed partial class MainMenuHandler
         Show(InGameSpecialBtnsPanel, false);
         NoBallShop = true;
         OpenShopPanel();
-    }
-
-    /// <summary>No balls on the first level of a season: the free start-again amount, after a short countdown.</summary>
-    public void OpenStartAgainPanel()
-    {
-        ContinuePanelNumberShow = 0;
-        Show(InGameSpecialBtn, false);
-        Show(InGameSpecialBtnsPanel, false);
-        if (Panels.IsOpen(MainMenuPanel))
-        {
-            Panels.Close(MainMenuPanel);
-            Show(MenuBtn);
-        }
-        Show(ShootTouch, false);
-        Panel<StartAgainOffer>(StartAgainPanel)?.Offer(Rewards);
-    }
-
-    public void StartDefault()
-    {
-        GetComponent<InterstitialAdManager>()?.HoldAfterFreeStart();
-        Events.FirstLevelStartAgain("Start_Default");
-        _progress.Ledger.Grant(Rewards.StartAgainFree, BallSource.StartAgainFree);
-        SetCameraEffectsOff();
-        Panels.Close(StartAgainPanel);
-        Show(ShootTouch);
-    }
-
-    /// <summary>Many misses in a row on one level: the skip offer, its counters cleared.</summary>
-    public void OpenSkipOffer(bool twoVideos)
-    {
-        SkipVideoCounter = 0;
-        Panel<SkipOffer>(SkipADx2)?.Clear();
-        Panel<SkipOffer>(SkipADx3)?.Clear();
-        Panels.Push(twoVideos ? SkipADx2 : SkipADx3);
-    }
-
-    /// <summary>The more-balls offer, half a second after the reset that brings it.</summary>
-    public void OpenMoreBallsAd(string videoType) => StartCoroutine(ShowMoreBallsOffer(videoType));
-
-    private IEnumerator ShowMoreBallsOffer(string videoType)
-    {
-        if (Panel<MoreBallsOffer>(MoreBallsAd) is { } offer) offer.VideoType = videoType;
-        yield return new WaitForSeconds(0.5f);
-        Panels.Push(MoreBallsAd);
     }
 }

@@ -71,7 +71,6 @@ public sealed partial class MainMenuHandler : Component
     // a controller is only shown and hidden.
     public GameObject? ZeroBallsPanel;
     public GameObject? ZeroBallsADSystemPanel;
-    public GameObject? ZeroBallsInstaPanel;
     public GameObject? ContinuePanel;
     public GameObject? StartAgainPanel;
     public GameObject? MoreBallsAd;
@@ -85,8 +84,6 @@ public sealed partial class MainMenuHandler : Component
     // Run-time state.
     public bool NoBallShop;
     public bool AfterVideo;
-    public int ContinuePanelNumberShow;
-    public int SkipVideoCounter;
 
     /// <summary>The menu's season bar, drawn at the very first start.</summary>
     public GameObject? SeasonProgressMainMenuBar;

@@ -24,7 +24,7 @@ public sealed class MoreBallsAdManager : Component
 
     private MainMenuHandler? Hub => GameObject.GetComponentInParent<MainMenuHandler>();
 
-    /// <summary>"RecoverSomeLostBalls" or "GainMoreBalls", set by the hub when it opens the offer.</summary>
+    /// <summary>"RecoverSomeLostBalls" or "GainMoreBalls", given to the offer when it opens.</summary>
     private string VideoType => GetComponent<MoreBallsOffer>()?.VideoType ?? "";
 
     protected override void OnEnable()

@@ -2,6 +2,7 @@ using System.Globalization;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Analytics;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 
@@ -63,6 +64,6 @@ public sealed class NoBallAdManager : Component
     public void NoAdReturnBtn()
     {
         Events.LoseOptionsWithAd("Return_Default");
-        Hub?.VoluntaryReturnOn(FreeBallReturn);
+        GetComponent<ZeroBallsVideoOffer>()?.ReturnToStart(FreeBallReturn);
     }
 }

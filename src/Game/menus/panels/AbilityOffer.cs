@@ -14,8 +14,6 @@ public abstract class AbilityOffer : HubPanel
 
     protected AbilityOffer() => Holds = PanelHolds.MenuOnBack | PanelHolds.MenuOnResume | PanelHolds.MenuOnBonusResume;
 
-    protected MainMenuHandler? Hub => GameObject.GetComponentInParent<MainMenuHandler>();
-
     protected SpecialBallsPanel? SpecialBalls => GameObject.GetComponentInParent<SpecialBallsPanel>();
 
     /// <summary>Asks for the offer's video; nothing is granted until it is complete.</summary>

@@ -1,19 +1,72 @@
 using System.Globalization;
 using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Ads;
+using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Menus.Panels;
 
 /// <summary>
-/// The continue offer after a miss that left no balls: a number of balls to keep playing with. It holds nothing
-/// back, so the back key and coming back to the game open the menu over it.
+/// The continue offer after a miss that left no balls away from the first level: a number of balls for a video,
+/// three times, then the zero-balls panel. It holds nothing back, so the back key and coming back to the game open
+/// the menu over it.
 /// </summary>
 public sealed class ContinueOffer : HubPanel
 {
+    private static readonly int[] Offers = [8, 12, 15];
+
     public Text? BallNumber;
 
-    public void Offer(int balls)
+    /// <summary>The offers made since the last goal or start-again, the times that got the zero-balls panel instead counted too.</summary>
+    public int OffersShown { get; private set; }
+
+    /// <summary>The stock ran dry: the next offer, or the zero-balls panel once the three are used up.</summary>
+    public void OfferAfterLastBall()
+    {
+        if (Host.Preferences.Get(Keys.ContinueLevel) == "ReturnToStart")
+        {
+            Hub?.ZeroBallsChoice?.Offer();
+            return;
+        }
+        var n = OffersShown;
+        if (n is >= 0 and <= 2) Offer(Offers[n]);
+        else Hub?.ZeroBallsChoice?.Offer();
+        OffersShown = n + 1;
+    }
+
+    public void StartAfresh() => OffersShown = 0;
+
+    private void Offer(int balls)
     {
         if (BallNumber is not null) BallNumber.Value = balls.ToString(CultureInfo.InvariantCulture);
         Open();
+    }
+
+    /// <summary>As many balls as the offer on screen said.</summary>
+    public void WatchVideo() => Hub?.RequestVideo("ContinueGame");
+
+    /// <summary>The video is complete: the stock becomes the offer that was shown (the count has moved past it).</summary>
+    public void Reward()
+    {
+        var n = OffersShown;
+        if (n is >= 1 and <= 3) Progress.Ledger.TopUp(Offers[n - 1], BallSource.ContinueVideo);
+        Close();
+        Time.TimeScale = 1f;
+        Hub?.ShowShootTouch(true);
+    }
+
+    /// <summary>Back to the start of the season, as the zero-balls panel's return goes, with five balls a second later.</summary>
+    public void NoThanks()
+    {
+        Hub?.GetComponent<InterstitialAdManager>()?.PutOffAfterRefusal();
+        Events.ContinuePanel("NoThanks");
+        Invoke(TopUpDeclined, 1f);
+        Hub?.ZeroBallsChoice?.ReturnToStart();
+        Close();
+    }
+
+    private void TopUpDeclined()
+    {
+        Progress.Ledger.TopUp(5, BallSource.ContinueDeclined);
+        Time.TimeScale = 1f;
     }
 }

@@ -1,4 +1,8 @@
 using ZigzagKick.Engine.Objects;
+using ZigzagKick.Game.Analytics;
+using ZigzagKick.Game.Level;
+using ZigzagKick.Game.Platform;
+using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Menus.Panels;
 
@@ -10,6 +14,7 @@ namespace ZigzagKick.Game.Menus.Panels;
 public class HubPanel : Component
 {
     private PanelStack? _stack;
+    private MainMenuHandler? _hub;
 
     public PanelHolds Holds { get; set; }
 
@@ -19,6 +24,16 @@ public class HubPanel : Component
 
     /// <summary>The stack of the canvas the panel is on; none for a panel standing alone.</summary>
     protected PanelStack? Stack => _stack ??= GameObject.GetComponentInParent<PanelStack>();
+
+    /// <summary>The hub of the canvas the panel is on: its ball counter, its play screen and its videos.</summary>
+    protected MainMenuHandler? Hub => _hub ??= GameObject.GetComponentInParent<MainMenuHandler>();
+
+    /// <summary>The level session of the scene the panel is in; none on a scene without a level.</summary>
+    protected LevelSession? Session => LevelSession.Of(Host);
+
+    protected GameManager Progress => GameManagerObject.Ensure(Host);
+
+    protected AnalyticsEvents Events => new(Host.Analytics(), Progress);
 
     /// <summary>Shows the panel on top of the open ones.</summary>
     public void Open()

@@ -1,11 +1,13 @@
 using System.Globalization;
 using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Ads;
+using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Menus.Panels;
 
 /// <summary>
-/// No balls at the first level of a season: a free start, or more balls for a video. Its countdown over the free
-/// start is the panel's <see cref="StartAgainCountdown"/>.
+/// No balls at the first level of a season: a free start, or more balls for a video, the amounts rising with the
+/// season. Its countdown over the free start is the panel's <see cref="StartAgainCountdown"/>.
 /// </summary>
 public sealed class StartAgainOffer : HubPanel
 {
@@ -14,10 +16,60 @@ public sealed class StartAgainOffer : HubPanel
 
     public StartAgainOffer() => Holds = PanelHolds.MenuOnBack | PanelHolds.MenuOnResume;
 
-    public void Offer(SeasonRewards rewards)
+    private SeasonRewards Rewards => SeasonRewards.For(Progress.Season);
+
+    /// <summary>Shows the offer with the menu shut and the kick area off; the continue offers start afresh.</summary>
+    public void Offer()
     {
+        var hub = Hub;
+        hub?.ContinueOffer?.StartAfresh();
+        hub?.InGameSpecialBtn?.SetActive(false);
+        hub?.InGameSpecialBtnsPanel?.SetActive(false);
+        if (hub is not null && hub.Panels.IsOpen(hub.MainMenuPanel))
+        {
+            hub.Panels.Close(hub.MainMenuPanel);
+            hub.MenuBtn?.SetActive(true);
+        }
+        hub?.ShowShootTouch(false);
+        var rewards = Rewards;
         if (FreeBalls is not null) FreeBalls.Value = rewards.StartAgainFree.ToString(CultureInfo.InvariantCulture);
         if (VideoBalls is not null) VideoBalls.Value = rewards.StartAgainVideo.ToString(CultureInfo.InvariantCulture);
         Open();
+    }
+
+    public void StartFree()
+    {
+        var hub = Hub;
+        hub?.GetComponent<InterstitialAdManager>()?.HoldAfterFreeStart();
+        Events.FirstLevelStartAgain("Start_Default");
+        Progress.Ledger.Grant(Rewards.StartAgainFree, BallSource.StartAgainFree);
+        hub?.SetCameraEffectsOff();
+        Close();
+        hub?.ShowShootTouch(true);
+    }
+
+    public void WatchVideo()
+    {
+        Events.FirstLevelStartAgain("Start_With_Ad");
+        Hub?.RequestVideo("StartAgainFirstLevel", rewardBalls: 0, needsNetwork: true);
+    }
+
+    /// <summary>The video is complete: play resumes, and the season's video amount follows a second later.</summary>
+    public void Reward()
+    {
+        var hub = Hub;
+        hub?.HideVideoLoadingPanel();
+        VideoRewardDisplay.Show(hub, Rewards.StartAgainVideo);
+        Invoke(PayVideoBalls, VideoRewardDisplay.ShownFor);
+        Close();
+        hub?.ShowShootTouch(true);
+        hub?.SetCameraEffectsOff();
+    }
+
+    // Paid only to a player still short of balls: a stock refilled in the meantime keeps what it has.
+    private void PayVideoBalls()
+    {
+        if (Progress.Balls < 2) Progress.Ledger.Grant(Rewards.StartAgainVideo, BallSource.StartAgainVideo);
+        VideoRewardDisplay.Hide(Hub);
     }
 }

@@ -32,8 +32,8 @@ internal static class OutOfBallsBuilder
         offer.BallNumber = UiKit.Label(card, "ContinuePanelBallNumber", "8", 150f, Palette.Ink, UiKit.Top, new Vector2(0f, 225f),
             new Vector2(300f, 170f));
         UiKit.Label(card, "Unit", "BALLS", 48f, Palette.Muted, UiKit.Top, new Vector2(0f, 390f), new Vector2(300f, 60f));
-        UiKit.Button(card, "ContinueBtn", "WATCH A VIDEO", UiKit.Bottom, new Vector2(0f, -190f), ButtonSize, Palette.Green, hub.ContinueBtn);
-        UiKit.Button(card, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -50f), ButtonSize, Palette.Grey, hub.ContinuePanelNoThanks);
+        UiKit.Button(card, "ContinueBtn", "WATCH A VIDEO", UiKit.Bottom, new Vector2(0f, -190f), ButtonSize, Palette.Green, offer.WatchVideo);
+        UiKit.Button(card, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -50f), ButtonSize, Palette.Grey, offer.NoThanks);
         hub.ContinuePanel = panel;
     }
 
@@ -49,9 +49,9 @@ internal static class OutOfBallsBuilder
             UiKit.Top, new Vector2(0f, 340f), new Vector2(540f, 150f));
         advice.Wrap = true;
         UiKit.Button(card, "VideoOptionsBtn", "WATCH A VIDEO", UiKit.Bottom, new Vector2(0f, -330f), ButtonSize, Palette.Blue,
-            hub.OpenZeroBallsAdPanel);
+            choice.ShowVideoOffers);
         UiKit.Button(card, "ShopBtn", "GET BALLS", UiKit.Bottom, new Vector2(0f, -190f), ButtonSize, Palette.Green, hub.OpenShopPanelFromNoBalls);
-        UiKit.Button(card, "ReturnBtn", "BACK TO START", UiKit.Bottom, new Vector2(0f, -50f), ButtonSize, Palette.Grey, hub.NoBuyBalls);
+        UiKit.Button(card, "ReturnBtn", "BACK TO START", UiKit.Bottom, new Vector2(0f, -50f), ButtonSize, Palette.Grey, choice.ReturnToStart);
         hub.ZeroBallsPanel = panel;
     }
 
@@ -63,14 +63,14 @@ internal static class OutOfBallsBuilder
         UiKit.Label(card, "Title", "START AGAIN", 64f, Palette.Green, UiKit.Top, new Vector2(0f, 50f), new Vector2(560f, 100f));
 
         var videoOffer = UiKit.Button(card, "StartVideoBtn", "", UiKit.Top, new Vector2(0f, 200f), new Vector2(440f, 160f), Palette.Blue,
-            hub.StartAgainFirstLevelVideo).GameObject;
+            offer.WatchVideo).GameObject;
         UiKit.Label(videoOffer, "Label", "WITH A VIDEO", 34f, Palette.Ink, UiKit.Top, new Vector2(0f, 14f), new Vector2(400f, 50f));
         offer.VideoBalls = UiKit.Label(videoOffer, "StartVideoNum", "12", 80f, Palette.Yellow, UiKit.Bottom, new Vector2(0f, -10f),
             new Vector2(300f, 90f));
 
         var freeAt = new Vector2(0f, -60f);
         var freeSize = new Vector2(440f, 200f);
-        var free = UiKit.Button(card, "StartDefaultBtn", "", UiKit.Bottom, freeAt, freeSize, Palette.Green, hub.StartDefault);
+        var free = UiKit.Button(card, "StartDefaultBtn", "", UiKit.Bottom, freeAt, freeSize, Palette.Green, offer.StartFree);
         UiKit.Label(free.GameObject, "FreeLabel", "FREE START", 40f, Palette.Ink, UiKit.Top, new Vector2(0f, 20f), new Vector2(400f, 60f));
         offer.FreeBalls = UiKit.Label(free.GameObject, "StartDefaultNum", "5", 90f, Palette.Ink, UiKit.Bottom, new Vector2(0f, -14f),
             new Vector2(300f, 100f));

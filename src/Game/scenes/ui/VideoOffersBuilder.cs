@@ -15,18 +15,15 @@ internal static class VideoOffersBuilder
     public static void Build(GameObject canvas, MainMenuHandler hub)
     {
         BuildZeroBallsVideos(canvas, hub);
-        hub.SkipADx2 = BuildSkip(canvas, "SkipADx2", "Skip2XTextNumber", "Bar2xFill", "2 VIDEOS SKIP THIS LEVEL", "/ 2",
-            hub.Skip2xBtn, hub.SkipNoThanks2X);
-        hub.SkipADx3 = BuildSkip(canvas, "SkipADx3", "Skip3XTextNumber", "Bar3xFill", "1 VIDEO SKIPS THIS LEVEL", "/ 1",
-            hub.Skip3xBtn, hub.SkipNoThanks3X);
+        hub.SkipADx2 = BuildSkip(canvas, "SkipADx2", "Skip2XTextNumber", "Bar2xFill", "2 VIDEOS SKIP THIS LEVEL", "/ 2", 2);
+        hub.SkipADx3 = BuildSkip(canvas, "SkipADx3", "Skip3XTextNumber", "Bar3xFill", "1 VIDEO SKIPS THIS LEVEL", "/ 1", 1);
         BuildMoreBalls(canvas, hub);
     }
 
     private static void BuildZeroBallsVideos(GameObject canvas, MainMenuHandler hub)
     {
         var panel = UiKit.Modal(canvas, "ZeroBallsADSystemPanel");
-        var hubPanel = panel.AddComponent<HubPanel>();
-        hubPanel.Holds = PanelHolds.MenuOnBack | PanelHolds.ExitOnBack | PanelHolds.MenuOnResume;
+        var offer = panel.AddComponent<ZeroBallsVideoOffer>();
         var manager = panel.AddComponent<NoBallAdManager>();
         var card = UiKit.Card(panel, "Card", CardSize, Palette.Blue);
         UiKit.Label(card, "Title", "MORE BALLS", 64f, Palette.Blue, UiKit.Top, new Vector2(0f, 50f), new Vector2(560f, 100f));
@@ -38,7 +35,7 @@ internal static class VideoOffersBuilder
         manager.FreeBallReturnText = OfferButton(card, "NoAdReturnBtn", "START OF THE SEASON, NO VIDEO", new Vector2(0f, 550f),
             Palette.Grey, manager.NoAdReturnBtn);
         UiKit.Button(card, "BackBtn", "BACK", UiKit.Bottom, new Vector2(0f, -40f), new Vector2(300f, 100f), Palette.Slot,
-            hub.CloseZeroBallsAdPanel);
+            offer.Back);
         hub.ZeroBallsADSystemPanel = panel;
     }
 
@@ -54,10 +51,11 @@ internal static class VideoOffersBuilder
     }
 
     private static GameObject BuildSkip(GameObject canvas, string name, string counterName, string barName, string title,
-        string outOf, Action watch, Action noThanks)
+        string outOf, int videosToSkip)
     {
         var panel = UiKit.Modal(canvas, name);
         var offer = panel.AddComponent<SkipOffer>();
+        offer.VideosToSkip = videosToSkip;
         var card = UiKit.Card(panel, "Card", new Vector2(620f, 760f), Palette.Purple);
         UiKit.Label(card, "Title", "STUCK?", 72f, Palette.Purple, UiKit.Top, new Vector2(0f, 50f), new Vector2(560f, 100f));
         UiKit.Label(card, "Offer", title, 40f, Palette.Ink, UiKit.Top, new Vector2(0f, 170f), new Vector2(560f, 70f));
@@ -71,8 +69,8 @@ internal static class VideoOffersBuilder
         offer.Counter = UiKit.Label(card, counterName, "0", 64f, Palette.Ink, UiKit.Top, new Vector2(-40f, 350f), new Vector2(100f, 90f));
         UiKit.Label(card, "OutOf", outOf, 56f, Palette.Muted, UiKit.Top, new Vector2(50f, 350f), new Vector2(100f, 90f));
 
-        UiKit.Button(card, "WatchBtn", "WATCH A VIDEO", UiKit.Bottom, new Vector2(0f, -190f), ButtonSize, Palette.Green, watch);
-        UiKit.Button(card, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -50f), ButtonSize, Palette.Grey, noThanks);
+        UiKit.Button(card, "WatchBtn", "WATCH A VIDEO", UiKit.Bottom, new Vector2(0f, -190f), ButtonSize, Palette.Green, offer.WatchVideo);
+        UiKit.Button(card, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -50f), ButtonSize, Palette.Grey, offer.NoThanks);
         return panel;
     }
 

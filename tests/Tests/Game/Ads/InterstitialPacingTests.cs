@@ -143,7 +143,7 @@ public class InterstitialPacingTests
         ads.Scene.Host.Step();
         Assert.Equal(due, pacing.ShowAds);
 
-        ads.Scene.Hub.ContinuePanelNoThanks();
+        ads.Scene.Hub.ContinueOffer!.NoThanks();
 
         Assert.Equal(after, pacing.TimePass, 0.05f);
         Assert.Equal(due, pacing.ShowAds);
@@ -156,7 +156,7 @@ public class InterstitialPacingTests
         var pacing = Pacing(ads);
         pacing.TimePass = 2f;
 
-        ads.Scene.Hub.StartDefault();
+        ads.Scene.Hub.StartAgainOffer!.StartFree();
 
         Assert.Equal(InterstitialAdManager.AfterFreeStart, pacing.TimePass);
     }

@@ -110,7 +110,7 @@ public class OutOfBallsVideoTests
         using var ads = FrontierLevel(3, 4, 1, "ReturnToStart");
         var hub = ads.Scene.Hub;
         Miss(ads);
-        hub.OpenZeroBallsAdPanel();
+        hub.ZeroBallsChoice!.ShowVideoOffers();
 
         ads.Scene.Tap(ads.Scene.Child(hub.ZeroBallsADSystemPanel!, "Card/NoAdReturnBtn"));
 

@@ -29,7 +29,8 @@ public class RewardDispatchTests
         string videoType, int rewardBalls, int ballsBefore, int continueOffersShown, int ballsAfter, string placement)
     {
         using var ads = AdScene.Start(p => p.SetStock(ballsBefore));
-        ads.Scene.Hub.ContinuePanelNumberShow = continueOffersShown;
+        // The stock ran dry this many times since the last goal: the continue video pays the last offer shown.
+        for (var i = 0; i < continueOffersShown; i++) ads.Scene.Hub.OpenZeroBallsPanel();
 
         ads.Scene.Hub.RequestVideo(videoType, rewardBalls);
         Assert.Single(ads.Network.VideosShown);

@@ -57,7 +57,7 @@ public class OutOfBallsTests
         Assert.True(scene.Shown(hub.ZeroBallsPanel));
         Assert.False(scene.Shown(hub.ShootTouch));
         Assert.True(scene.Camera.SaturationEnabled);
-        Assert.Equal(4, hub.ContinuePanelNumberShow);
+        Assert.Equal(4, continueOffer.OffersShown);
         var bar = HubScene.Panel<ZeroBallsChoice>(hub.ZeroBallsPanel).ProgressBar!.GetComponent<ProgressBarHandler>()!;
         Assert.Equal(3, bar.CurrentMapNumber);
         Assert.Equal(new[] { true, true, true, false, false, false, false, false, false, false }, bar.Done.Select(d => d.ActiveSelf));
@@ -72,7 +72,7 @@ public class OutOfBallsTests
 
         Assert.True(scene.Shown(scene.Hub.ZeroBallsPanel));
         Assert.False(scene.Shown(scene.Hub.ContinuePanel));
-        Assert.Equal(0, scene.Hub.ContinuePanelNumberShow);
+        Assert.Equal(0, scene.Hub.ContinueOffer!.OffersShown);
     }
 
     [Fact]
@@ -192,6 +192,6 @@ public class OutOfBallsTests
         Assert.Equal((free - 1).ToString(), hub.MainMenuBallNumber!.Value);
         Assert.False(scene.Shown(hub.StartAgainPanel));
         Assert.True(scene.Shown(hub.ShootTouch));
-        Assert.Equal(0, hub.ContinuePanelNumberShow);
+        Assert.Equal(0, hub.ContinueOffer!.OffersShown);
     }
 }

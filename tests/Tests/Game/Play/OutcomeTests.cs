@@ -182,12 +182,36 @@ public class OutcomeTests
     }
 
     [Fact]
+    public void A_goal_starts_the_continue_offers_afresh()
+    {
+        using var level = LevelFixture.Start(p => { p.SetStock(1); p.BestLevel = 3; p.LoadLevelNumber = 3; });
+        level.UntilReady();
+        level.Ball.Session.Reset();
+        level.UntilReset();
+        var offer = level.Hub.ContinueOffer!;
+        Assert.Equal(1, offer.OffersShown);
+
+        offer.Close();
+        level.Progress.SetStock(5);
+        Score(level);
+        level.UntilReset();
+        level.UntilReady();
+        level.Progress.SetStock(1);
+        level.Ball.Session.Reset();
+        level.UntilReset();
+
+        Assert.Equal(4, level.Progress.BestLevel);
+        Assert.True(offer.IsOpen);
+        Assert.Equal(1, offer.OffersShown);
+    }
+
+    [Fact]
     public void Declining_every_offer_sends_the_season_back_to_its_start()
     {
         using var level = LevelFixture.Start(p => { p.SetStock(0); p.BestLevel = 14; p.LoadLevelNumber = 4; }, season: 2);
         level.UntilReady();
 
-        level.Hub.ContinuePanelNoThanks();
+        level.Hub.ContinueOffer!.NoThanks();
         Assert.Equal(10, level.Progress.BestLevel);
         Assert.True(level.Progress.TagsMatch());
         level.Host.RunFor(1.1f);
