@@ -2,8 +2,8 @@ using System.Diagnostics;
 using ZigzagKick.BotPlayer;
 using ZigzagKick.Game.Level;
 using ZigzagKick.Game.Play;
-using ZigzagKick.Game.Scenes.Content;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content;
+using ZigzagKick.Game.Content.Levels;
 
 namespace ZigzagKick.Bench;
 

@@ -5,7 +5,7 @@ using ZigzagKick.Engine.Desktop;
 using ZigzagKick.Engine.Desktop.Window;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Scenes;
-using ZigzagKick.Game.Scenes.Content;
+using ZigzagKick.Game.Content;
 
 namespace ZigzagKick.DesktopBench;
 

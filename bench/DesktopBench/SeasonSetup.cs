@@ -3,7 +3,7 @@ using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.Storage;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
-using ZigzagKick.Game.Scenes.Content;
+using ZigzagKick.Game.Content;
 
 namespace ZigzagKick.DesktopBench;
 

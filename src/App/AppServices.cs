@@ -1,7 +1,7 @@
 using ZigzagKick.Engine;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Platform.Mediation;
-using ZigzagKick.Game.Scenes.Content;
+using ZigzagKick.Game.Content;
 
 namespace ZigzagKick.App;
 

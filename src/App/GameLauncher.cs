@@ -7,7 +7,7 @@ using ZigzagKick.Engine.Replays;
 using ZigzagKick.Engine.Storage;
 using ZigzagKick.Game.Replays;
 using ZigzagKick.Game.Scenes;
-using ZigzagKick.Game.Scenes.Content;
+using ZigzagKick.Game.Content;
 
 namespace ZigzagKick.App;
 

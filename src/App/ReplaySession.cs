@@ -3,7 +3,7 @@ using ZigzagKick.Engine.Replays;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Replays;
 using ZigzagKick.Game.Scenes;
-using ZigzagKick.Game.Scenes.Content;
+using ZigzagKick.Game.Content;
 
 namespace ZigzagKick.App;
 

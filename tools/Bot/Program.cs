@@ -1,6 +1,6 @@
 using System.Globalization;
 using ZigzagKick.BotPlayer;
-using ZigzagKick.Game.Scenes.Content;
+using ZigzagKick.Game.Content;
 
 // Plays every shipped level headless and prints whether the bot scored, in how many attempts, and how fast it ran.
 Console.WriteLine("season  level  solved  attempts  simulated s");

@@ -4,8 +4,8 @@ using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
-using ZigzagKick.Game.Scenes.Content;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content;
+using ZigzagKick.Game.Content.Levels;
 
 namespace ZigzagKick.BotPlayer;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Game.Play;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.BotPlayer;

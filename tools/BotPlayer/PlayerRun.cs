@@ -1,6 +1,6 @@
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes;
-using ZigzagKick.Game.Scenes.Content;
+using ZigzagKick.Game.Content;
 using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.BotPlayer;

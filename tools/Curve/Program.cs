@@ -1,7 +1,7 @@
 using System.Globalization;
 using ZigzagKick.BotPlayer;
 using ZigzagKick.Curve;
-using ZigzagKick.Game.Scenes.Content;
+using ZigzagKick.Game.Content;
 
 // Measures every shipped level with the player model and reports the difficulty curve:
 //   dotnet run --project tools/Curve -c Release -- [attempts] [docs/difficulty-curve.png]

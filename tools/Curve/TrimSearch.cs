@@ -1,6 +1,6 @@
 using ZigzagKick.BotPlayer;
 using ZigzagKick.Designer;
-using ZigzagKick.Game.Scenes.Content;
+using ZigzagKick.Game.Content;
 
 namespace ZigzagKick.Curve;
 

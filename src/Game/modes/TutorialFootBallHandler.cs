@@ -8,7 +8,7 @@ using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Modes;

@@ -1,5 +1,5 @@
 using ZigzagKick.Engine;
-using ZigzagKick.Game.Scenes.Content;
+using ZigzagKick.Game.Content;
 
 namespace ZigzagKick.Game.Platform;
 

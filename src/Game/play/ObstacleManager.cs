@@ -2,6 +2,7 @@ using System.Numerics;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Game.Content.Levels;
 
 namespace ZigzagKick.Game.Play;
 
@@ -12,15 +13,8 @@ namespace ZigzagKick.Game.Play;
 /// </summary>
 public sealed class ObstacleManager : Component
 {
-    public enum EnumAxis
-    {
-        X = 0,
-        Y = 1,
-        Z = 2,
-    }
-
     // Settings.
-    public EnumAxis SelectAxis;
+    public ObstacleAxis SelectAxis;
     public float BasicAngle;
     public float RandomTimeToMove;
     /// <summary>Only for looks (the crowd's hop): its random waits come from the effects stream, never from play's.</summary>
@@ -58,15 +52,15 @@ public sealed class ObstacleManager : Component
 
     private Vector3 Axis => SelectAxis switch
     {
-        EnumAxis.X => Vector3.UnitX,
-        EnumAxis.Y => Vector3.UnitY,
+        ObstacleAxis.X => Vector3.UnitX,
+        ObstacleAxis.Y => Vector3.UnitY,
         _ => Vector3.UnitZ,
     };
 
-    private static float On(Vector3 v, EnumAxis axis) => axis switch
+    private static float On(Vector3 v, ObstacleAxis axis) => axis switch
     {
-        EnumAxis.X => v.X,
-        EnumAxis.Y => v.Y,
+        ObstacleAxis.X => v.X,
+        ObstacleAxis.Y => v.Y,
         _ => v.Z,
     };
 

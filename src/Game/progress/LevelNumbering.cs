@@ -1,4 +1,4 @@
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 
 namespace ZigzagKick.Game.Progress;
 

@@ -6,9 +6,9 @@ using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Engine.Storage;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
-using ZigzagKick.Game.Scenes.Ui;
 using Color = ZigzagKick.Engine.Rendering.Color;
 using ZigzagKick.Game.Level;
+using ZigzagKick.Game.Widgets;
 
 namespace ZigzagKick.Game.Scenes;
 

@@ -5,7 +5,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Play;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Scenes;
@@ -68,7 +68,7 @@ internal static class GateBuilder
         marker.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4f);
         marker.AddComponent(new ObstacleManager
         {
-            SelectAxis = ObstacleManager.EnumAxis.Y,
+            SelectAxis = ObstacleAxis.Y,
             ActiveMove = true,
             MoveSpeed = 0.15f,
             WorldSpaceMove = true,

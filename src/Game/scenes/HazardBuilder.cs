@@ -1,6 +1,6 @@
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 
 namespace ZigzagKick.Game.Scenes;
 

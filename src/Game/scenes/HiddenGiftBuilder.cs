@@ -4,8 +4,8 @@ using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Play;
-using ZigzagKick.Game.Scenes.Levels;
-using ZigzagKick.Game.Scenes.Ui;
+using ZigzagKick.Game.Content.Levels;
+using ZigzagKick.Game.Widgets;
 using Color = ZigzagKick.Engine.Rendering.Color;
 
 namespace ZigzagKick.Game.Scenes;

@@ -3,7 +3,7 @@ using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Play;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 
 namespace ZigzagKick.Game.Scenes;
 

@@ -1,5 +1,5 @@
 using ZigzagKick.Game.Menus.Daily;
-using ZigzagKick.Game.Scenes.Ui;
+using ZigzagKick.Game.Widgets;
 
 namespace ZigzagKick.Game.Scenes;
 

@@ -10,6 +10,7 @@ using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes.Ui;
 using Color = ZigzagKick.Engine.Rendering.Color;
 using ZigzagKick.Game.Level;
+using ZigzagKick.Game.Widgets;
 
 namespace ZigzagKick.Game.Scenes;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 
 namespace ZigzagKick.Game.Scenes;
 

@@ -1,5 +1,5 @@
 using ZigzagKick.Engine.Rendering;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 
 namespace ZigzagKick.Game.Scenes;
 

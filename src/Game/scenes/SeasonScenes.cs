@@ -2,8 +2,8 @@ using System.Globalization;
 using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Engine;
 using ZigzagKick.Game.Platform;
-using ZigzagKick.Game.Scenes.Content;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content;
+using ZigzagKick.Game.Content.Levels;
 
 namespace ZigzagKick.Game.Scenes;
 

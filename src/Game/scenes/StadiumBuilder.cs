@@ -4,7 +4,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Play;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Scenes;
@@ -238,7 +238,7 @@ internal static class StadiumBuilder
         // Cheering: a short hop up and down, starting after a random wait so neighbours are out of step.
         body.AddComponent(new ObstacleManager
         {
-            SelectAxis = ObstacleManager.EnumAxis.Y,
+            SelectAxis = ObstacleAxis.Y,
             ActiveMove = true,
             MoveSpeed = 0.25f,
             WorldSpaceMove = true,

@@ -4,7 +4,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Play;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Scenes;
@@ -42,7 +42,7 @@ internal static class StarRowBuilder
         star.AddComponent<StarPickup>();
         star.AddComponent(new ObstacleManager
         {
-            SelectAxis = ObstacleManager.EnumAxis.Y,
+            SelectAxis = ObstacleAxis.Y,
             ActiveRotate = true,
             RotateSpeed = SpinSpeed,
             WorldSpaceRotate = true,

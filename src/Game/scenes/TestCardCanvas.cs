@@ -3,7 +3,7 @@ using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.UI;
-using ZigzagKick.Game.Scenes.Ui;
+using ZigzagKick.Game.Widgets;
 using RectangleF = System.Drawing.RectangleF;
 
 namespace ZigzagKick.Game.Scenes;

@@ -8,10 +8,10 @@ using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Modes;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Play;
-using ZigzagKick.Game.Scenes.Content;
-using ZigzagKick.Game.Scenes.Levels;
-using ZigzagKick.Game.Scenes.Ui;
+using ZigzagKick.Game.Content;
+using ZigzagKick.Game.Content.Levels;
 using ZigzagKick.Game.Level;
+using ZigzagKick.Game.Widgets;
 
 namespace ZigzagKick.Game.Scenes;
 

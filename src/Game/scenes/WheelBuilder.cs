@@ -4,6 +4,7 @@ using ZigzagKick.Engine.Media;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Game.Content.Levels;
 using ZigzagKick.Game.Play;
 
 namespace ZigzagKick.Game.Scenes;
@@ -43,7 +44,7 @@ internal static class WheelBuilder
         wheel.Transform.Position = centre;
         wheel.AddComponent(new ObstacleManager
         {
-            SelectAxis = ObstacleManager.EnumAxis.X,
+            SelectAxis = ObstacleAxis.X,
             ActiveMove = true,
             WorldSpaceMove = true,
             ActiveLimitMove = true,
@@ -57,7 +58,7 @@ internal static class WheelBuilder
             Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f));
 
         var rotor = new GameObject(host, "Rotor", wheel.Transform);
-        rotor.AddComponent(new ObstacleManager { SelectAxis = ObstacleManager.EnumAxis.Z, ActiveRotate = true });
+        rotor.AddComponent(new ObstacleManager { SelectAxis = ObstacleAxis.Z, ActiveRotate = true });
         Part(host, rotor.Transform, "Hub", PrimitiveMesh.Cylinder, Vector3.Zero, new Vector3(0.9f, 0.2f, 0.9f), Gold,
             Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f));
 

@@ -1,4 +1,4 @@
-using ZigzagKick.Game.Scenes.Content;
+using ZigzagKick.Game.Content;
 
 namespace ZigzagKick.Tests.Support;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
-using ZigzagKick.Game.Scenes.Ui;
+using ZigzagKick.Game.Widgets;
 
 namespace ZigzagKick.Game.Platform.Mediation;
 

@@ -5,6 +5,7 @@ using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
+using ZigzagKick.Game.Widgets;
 
 namespace ZigzagKick.Game.Scenes.Ui;
 

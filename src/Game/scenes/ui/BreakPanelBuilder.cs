@@ -4,6 +4,7 @@ using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Menus.Panels;
+using ZigzagKick.Game.Widgets;
 
 namespace ZigzagKick.Game.Scenes.Ui;
 

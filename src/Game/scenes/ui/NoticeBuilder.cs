@@ -3,6 +3,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
+using ZigzagKick.Game.Widgets;
 
 namespace ZigzagKick.Game.Scenes.Ui;
 

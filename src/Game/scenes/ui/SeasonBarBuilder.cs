@@ -2,6 +2,7 @@ using System.Numerics;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Play;
+using ZigzagKick.Game.Widgets;
 
 namespace ZigzagKick.Game.Scenes.Ui;
 

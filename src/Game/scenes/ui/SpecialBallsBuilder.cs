@@ -4,6 +4,7 @@ using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
+using ZigzagKick.Game.Widgets;
 
 namespace ZigzagKick.Game.Scenes.Ui;
 

@@ -1,5 +1,5 @@
 using ZigzagKick.Designer;
-using ZigzagKick.Game.Scenes.Content;
+using ZigzagKick.Game.Content;
 using ZigzagKick.Tests.Support;
 
 namespace ZigzagKick.Tests.Game.Content;

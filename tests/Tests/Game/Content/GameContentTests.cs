@@ -3,7 +3,7 @@ using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
-using ZigzagKick.Game.Scenes.Content;
+using ZigzagKick.Game.Content;
 using ZigzagKick.Tests.Engine.Storage;
 using ZigzagKick.Tests.Support;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using ZigzagKick.Game.Scenes.Content;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content;
+using ZigzagKick.Game.Content.Levels;
 
 namespace ZigzagKick.Tests.Game.Content;
 

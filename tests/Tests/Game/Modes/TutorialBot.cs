@@ -1,7 +1,7 @@
 using System.Numerics;
 using ZigzagKick.Engine;
 using ZigzagKick.Game.Modes;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 
 namespace ZigzagKick.Tests.Game.Modes;
 

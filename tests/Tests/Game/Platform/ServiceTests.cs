@@ -3,7 +3,7 @@ using ZigzagKick.Engine;
 using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Scenes;
-using ZigzagKick.Game.Scenes.Content;
+using ZigzagKick.Game.Content;
 using ZigzagKick.Tests.Game.Menus;
 using ZigzagKick.Tests.Support;
 

@@ -5,7 +5,7 @@ using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Tests.Support;
-using Axis = ZigzagKick.Game.Play.ObstacleManager.EnumAxis;
+using Axis = ZigzagKick.Game.Content.Levels.ObstacleAxis;
 
 namespace ZigzagKick.Tests.Game.Play;
 

@@ -1,5 +1,5 @@
 using ZigzagKick.BotPlayer;
-using ZigzagKick.Game.Scenes.Content;
+using ZigzagKick.Game.Content;
 
 namespace ZigzagKick.Tests.Game.Play;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
+using ZigzagKick.Game.Content.Levels;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Tests.Support;
@@ -31,7 +32,7 @@ public class StadiumSeatManagerTests
         var spectator = new Template("Spectator", h =>
         {
             var body = new GameObject(h, "Spectator");
-            body.AddComponent(new ObstacleManager { SelectAxis = ObstacleManager.EnumAxis.Y, ActiveMove = true, MoveSpeed = 1f, WorldSpaceMove = true });
+            body.AddComponent(new ObstacleManager { SelectAxis = ObstacleAxis.Y, ActiveMove = true, MoveSpeed = 1f, WorldSpaceMove = true });
             new GameObject(h, "Shirt", body.Transform).AddComponent(new MeshRenderer { Material = new Material(Color.Gray) });
             return body;
         });

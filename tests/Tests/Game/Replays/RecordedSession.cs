@@ -4,7 +4,7 @@ using ZigzagKick.BotPlayer;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Replays;
 using ZigzagKick.Game.Scenes;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 using ZigzagKick.Tests.Support;
 
 namespace ZigzagKick.Tests.Game.Replays;

@@ -5,7 +5,7 @@ using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 using ZigzagKick.Tests.Support;
 using ZigzagKick.Game.Level;
 
@@ -31,9 +31,9 @@ internal static class DressedLevel
             [
                 new ObstacleData(ObstacleShape.Box, new Vector3(2f, 0.3f, 4f), new Vector3(2f, 0.6f, 0.3f), 0f, Still with { BasicAngle = 45f, Rotate = new RotateMotion(12f, WorldSpace: false, Limit: 25f) }, null),
                 new ObstacleData(ObstacleShape.Cylinder, new Vector3(-2f, 0.5f, 7f), new Vector3(0.6f, 1f, 0.6f), 30f,
-                    Still with { Axis = ObstacleManager.EnumAxis.X, Slide = new SlideMotion(0.4f, WorldSpace: false, Limit: 1f) }, null),
+                    Still with { Axis = ObstacleAxis.X, Slide = new SlideMotion(0.4f, WorldSpace: false, Limit: 1f) }, null),
                 new ObstacleData(ObstacleShape.Sphere, new Vector3(1f, 0.4f, 12f), new Vector3(0.8f), 0f,
-                    Still with { Axis = ObstacleManager.EnumAxis.Y, Grow = new GrowMotion(0.15f, 3f, Reverse: true) }, null),
+                    Still with { Axis = ObstacleAxis.Y, Grow = new GrowMotion(0.15f, 3f, Reverse: true) }, null),
                 new ObstacleData(ObstacleShape.Capsule, new Vector3(-1f, 0.8f, 10f), new Vector3(0.5f, 1.6f, 0.5f), 0f,
                     Still with { Blink = new BlinkMotion(1f, 1f, StayCollider: true) }, CapsuleColour),
             ],

@@ -8,7 +8,7 @@ using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 using ZigzagKick.Tests.Support;
 using ZigzagKick.Game.Level;
 
@@ -112,10 +112,10 @@ public class HazardSceneTests
         Assert.Equal((true, true, 25f, 45f), (bar.ActiveRotate, bar.ActiveLimitRotate, bar.LimitRotate, bar.BasicAngle));
         Assert.Equal(12f, MathF.Abs(bar.RotateSpeed));
         var slider = Manager(2);
-        Assert.Equal((true, true, 1f, ObstacleManager.EnumAxis.X), (slider.ActiveMove, slider.ActiveLimitMove, slider.LimitMove, slider.SelectAxis));
+        Assert.Equal((true, true, 1f, ObstacleAxis.X), (slider.ActiveMove, slider.ActiveLimitMove, slider.LimitMove, slider.SelectAxis));
         Assert.False(slider.ActiveRotate);
         var grower = Manager(3);
-        Assert.Equal((true, true, ObstacleManager.EnumAxis.Y), (grower.ActiveScale, grower.ReverseAtMax, grower.SelectAxis));
+        Assert.Equal((true, true, ObstacleAxis.Y), (grower.ActiveScale, grower.ReverseAtMax, grower.SelectAxis));
         Assert.Equal(0.8f * 3f, grower.MaxScale, 3);
         var blinker = Manager(4);
         Assert.Equal((true, 1f, 1f, true), (blinker.ActiveHideSystem, blinker.OnTime, blinker.OffTime, blinker.StayCollider));

@@ -2,7 +2,7 @@ using ZigzagKick.Engine.Media;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 
 using ZigzagKick.BotPlayer;
 using ZigzagKick.Tests.Support;

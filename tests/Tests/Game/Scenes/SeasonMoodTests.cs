@@ -1,6 +1,6 @@
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Scenes;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 using ZigzagKick.Tests.Support;
 
 namespace ZigzagKick.Tests.Game.Scenes;

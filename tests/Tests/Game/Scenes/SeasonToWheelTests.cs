@@ -3,7 +3,7 @@ using ZigzagKick.Engine;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 using ZigzagKick.Tests.Support;
 using ZigzagKick.Game.Level;
 

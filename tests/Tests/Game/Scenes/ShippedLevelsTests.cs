@@ -1,5 +1,5 @@
 using ZigzagKick.BotPlayer;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 using ZigzagKick.Tests.Support;
 
 namespace ZigzagKick.Tests.Game.Scenes;

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ZigzagKick.Game.Scenes.Levels;
+namespace ZigzagKick.Game.Content.Levels;
 
 /// <summary>
 /// The ground a level's path covers, seen from above: each leg's slab and the shoot box. A hazard whose place is

@@ -1,6 +1,6 @@
 using ZigzagKick.Engine.Rendering;
 
-namespace ZigzagKick.Game.Scenes.Ui;
+namespace ZigzagKick.Game.Widgets;
 
 /// <summary>The hub's colours: deep navy cards under bright arcade accents.</summary>
 internal static class Palette

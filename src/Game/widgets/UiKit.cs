@@ -3,7 +3,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.UI;
 
-namespace ZigzagKick.Game.Scenes.Ui;
+namespace ZigzagKick.Game.Widgets;
 
 /// <summary>Small makers of layout nodes, cards, labels and buttons for the hub's screens.</summary>
 internal static class UiKit

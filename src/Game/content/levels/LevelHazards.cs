@@ -1,8 +1,7 @@
 using System.Numerics;
 using ZigzagKick.Engine.Rendering;
-using ZigzagKick.Game.Play;
 
-namespace ZigzagKick.Game.Scenes.Levels;
+namespace ZigzagKick.Game.Content.Levels;
 
 /// <summary>What stands in a level's way besides its path and goal. Positions are in the level's own frame.</summary>
 public sealed record LevelHazards(
@@ -32,12 +31,12 @@ public enum ObstacleShape
     Capsule,
 }
 
-/// <summary>A solid obstacle tagged "Defence" (touching it loses the attempt) moved by an <see cref="ObstacleManager"/>.</summary>
+/// <summary>A solid obstacle tagged "Defence" (touching it loses the attempt) moved by an <c>ObstacleManager</c>.</summary>
 public sealed record ObstacleData(ObstacleShape Shape, Vector3 At, Vector3 Size, float Yaw, ObstacleMotion Motion, Color? Color);
 
-/// <summary>The settings an obstacle's <see cref="ObstacleManager"/> gets; null parts are switched off.</summary>
+/// <summary>The settings an obstacle's <c>ObstacleManager</c> gets; null parts are switched off.</summary>
 public sealed record ObstacleMotion(
-    ObstacleManager.EnumAxis Axis,
+    ObstacleAxis Axis,
     float BasicAngle,
     float RandomDelay,
     IReadOnlyList<Color> ColorRange,
@@ -46,7 +45,7 @@ public sealed record ObstacleMotion(
     GrowMotion? Grow,
     BlinkMotion? Blink)
 {
-    public static readonly ObstacleMotion Still = new(ObstacleManager.EnumAxis.Y, 0f, 0f, [], null, null, null, null);
+    public static readonly ObstacleMotion Still = new(ObstacleAxis.Y, 0f, 0f, [], null, null, null, null);
 }
 
 /// <summary>Degrees per physics step × 10; a limit swings it within ± that many degrees.</summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ZigzagKick.Game.Scenes.Levels;
+namespace ZigzagKick.Game.Content.Levels;
 
 /// <summary>
 /// One level in its own frame: x sideways, y up (the path's surface is y = 0), z forward from the start.

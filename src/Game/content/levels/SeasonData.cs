@@ -1,6 +1,6 @@
 using ZigzagKick.Engine.Rendering;
 
-namespace ZigzagKick.Game.Scenes.Levels;
+namespace ZigzagKick.Game.Content.Levels;
 
 /// <summary>The look of a season's stadium and levels; <see cref="Defence"/> also dresses the defenders, <see cref="Keeper"/> is the goalkeeper's shirt.</summary>
 public sealed record SeasonColors(

@@ -3,7 +3,7 @@ using System.Numerics;
 using System.Text.Json;
 using ZigzagKick.Engine.Rendering;
 
-namespace ZigzagKick.Game.Scenes.Content;
+namespace ZigzagKick.Game.Content;
 
 /// <summary>
 /// One JSON object of a level file, read field by field with range checks. Every problem names where it is

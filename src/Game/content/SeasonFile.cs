@@ -2,10 +2,9 @@ using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using ZigzagKick.Engine.Rendering;
-using ZigzagKick.Game.Play;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 
-namespace ZigzagKick.Game.Scenes.Content;
+namespace ZigzagKick.Game.Content;
 
 /// <summary>
 /// Reads one season's level file (see content/README.md): the season's colours, an optional hidden gift and ten
@@ -195,8 +194,8 @@ public static class SeasonFile
     private static ObstacleMotion ReadMotion(ContentNode m)
     {
         var axis = m.Has("axis")
-            ? m.Word("axis", "x", "y", "z") switch { "x" => ObstacleManager.EnumAxis.X, "y" => ObstacleManager.EnumAxis.Y, _ => ObstacleManager.EnumAxis.Z }
-            : ObstacleManager.EnumAxis.Y;
+            ? m.Word("axis", "x", "y", "z") switch { "x" => ObstacleAxis.X, "y" => ObstacleAxis.Y, _ => ObstacleAxis.Z }
+            : ObstacleAxis.Y;
         var motion = new ObstacleMotion(
             axis,
             m.Number("basicAngle", -360f, 360f, 0f),

@@ -1,6 +1,6 @@
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 
-namespace ZigzagKick.Game.Scenes.Content;
+namespace ZigzagKick.Game.Content;
 
 /// <summary>
 /// The level files a host plays: one content folder, how many seasons it holds and each season read from its

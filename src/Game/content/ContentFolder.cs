@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace ZigzagKick.Game.Scenes.Content;
+namespace ZigzagKick.Game.Content;
 
 /// <summary>Where the level files are: the "content" folder shipped next to the game, one file per season.</summary>
 public static class ContentFolder

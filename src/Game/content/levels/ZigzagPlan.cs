@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace ZigzagKick.Game.Scenes.Levels;
+namespace ZigzagKick.Game.Content.Levels;
 
 /// <summary>
 /// Turns a zigzag design into a level. The ball starts at the origin; the first kick goes towards −X and

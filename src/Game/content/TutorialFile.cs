@@ -1,7 +1,7 @@
 using System.Text.Json;
-using ZigzagKick.Game.Scenes.Levels;
+using ZigzagKick.Game.Content.Levels;
 
-namespace ZigzagKick.Game.Scenes.Content;
+namespace ZigzagKick.Game.Content;
 
 /// <summary>
 /// Reads the tutorial's level file, content/tutorial.json: the colours and five levels in the seasons' format,
