@@ -8,6 +8,9 @@ public sealed partial class MediationAdManager
     /// <summary>An interstitial was shown ("AdsMode" "Original" only), just before the next one is asked for.</summary>
     public event Action? InterstitialShown;
 
+    /// <summary>An interstitial is going on screen: whatever waits for an ad puts itself away.</summary>
+    public event Action? InterstitialShowing;
+
     /// <summary>Someone asked for an interstitial, shown or not: whatever was ready is used up.</summary>
     public event Action? InterstitialRequested;
 
@@ -20,7 +23,7 @@ public sealed partial class MediationAdManager
     {
         if (!IsOriginal) return;
         var ready = Network.IsInterstitialReady();
-        if (ready) HubOf(Host)?.HideVideoLoadingPanel();
+        if (ready) InterstitialShowing?.Invoke();
         InterstitialRequested?.Invoke();
         if (ready) Network.ShowInterstitial();
     }

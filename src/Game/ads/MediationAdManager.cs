@@ -1,7 +1,6 @@
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Scenes;
-using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Level;
@@ -10,7 +9,7 @@ namespace ZigzagKick.Game.Ads;
 
 /// <summary>
 /// The one front of the ads network, on "gamemanager": starts it once there is a connection, shows rewarded videos
-/// and grants what their video type names (<see cref="VideoAdFinishSuccess"/>), loads and shows interstitials and
+/// and reports each finished one by its video type (<see cref="VideoAdFinishSuccess"/>), loads and shows interstitials and
 /// the banner while "AdsMode" is "Original", and hands every impression to analytics. Split over the
 /// MediationAdManager.*.cs files by kind of ad.
 /// </summary>
@@ -30,7 +29,7 @@ public sealed partial class MediationAdManager : Component
     /// <summary>Balls the pending video grants, for the video types that pay a ball count; set by the requester.</summary>
     public int RewardBallNumber;
 
-    /// <summary>What the pending video pays (see <see cref="VideoRewardTable"/>); set by the requester, cleared by every grant.</summary>
+    /// <summary>What the pending video pays (the menus' reward table); set by the requester, cleared by every grant.</summary>
     public string VideoType = "";
 
     /// <summary>The network's last word on whether a rewarded video is ready.</summary>
@@ -53,8 +52,6 @@ public sealed partial class MediationAdManager : Component
     private bool IsOriginal => Host.Preferences.Get(Keys.AdsMode) == OriginalAdsMode;
 
     private bool Online => Host.Reachability().IsOnline;
-
-    private static MainMenuHandler? HubOf(GameHost host) => MainMenuHandler.Of(host);
 
     protected override void Awake()
     {

@@ -37,6 +37,7 @@ public static class BonusScene
 
     private static void Build(GameHost host)
     {
+        GameManagerBuilder.Ensure(host);
         var sounds = SoundTemplates.Create();
         host.Lighting = new SceneLighting { Ambient = Colours.Ambient, FogEnabled = true, FogColor = Colours.Fog, FogStart = 30f, FogEnd = 110f };
         var sun = new GameObject(host, SeasonSceneBuilder.SunName);

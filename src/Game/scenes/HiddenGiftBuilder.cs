@@ -3,6 +3,7 @@ using System.Numerics;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Content.Levels;
 using ZigzagKick.Game.Widgets;

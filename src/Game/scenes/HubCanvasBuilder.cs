@@ -53,6 +53,7 @@ public static class HubCanvasBuilder
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<PanelStack>();
         var hub = canvas.AddComponent<MainMenuHandler>();
+        canvas.AddComponent<VideoAnswers>();
         hub.TapAudioEffect = tapSound ?? TapSound;
         var skins = canvas.AddComponent(new BallUnlockManager
         {

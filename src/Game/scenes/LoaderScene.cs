@@ -27,7 +27,7 @@ public static class LoaderScene
 
     private static void Build(GameHost host)
     {
-        GameManagerObject.Build(host);
+        GameManagerBuilder.Build(host);
 
         var camera = new GameObject(host, Camera.MainCameraName);
         camera.AddComponent(new Camera { Background = Backdrop, BackgroundBottom = new Color(0.02f, 0.15f, 0.08f) });

@@ -18,6 +18,7 @@ public static class SeasonSceneBuilder
 
     public static void Build(GameHost host, SeasonData season, bool finalSeason)
     {
+        GameManagerBuilder.Ensure(host);
         if (season.Levels.Count != SeasonData.LevelCount)
         {
             host.Log.Error($"Season {season.Number} has {season.Levels.Count} levels; a season needs {SeasonData.LevelCount}.");

@@ -5,6 +5,7 @@ using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Modes;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Play;
@@ -37,6 +38,7 @@ public static class TutorialScene
             ContentErrorScreen.Build(host, e.Message);
             return;
         }
+        GameManagerBuilder.Ensure(host);
         var colours = tutorial.Colors;
         var layout = SeasonLayout.Of(tutorial);
         var sounds = SoundTemplates.Create();
@@ -94,6 +96,7 @@ public static class TutorialScene
         var canvas = new GameObject(host, TutorialMenuHandler.ObjectName);
         canvas.AddComponent<Canvas>();
         var menu = canvas.AddComponent<TutorialMenuHandler>();
+        canvas.AddComponent<VideoAnswers>();
 
         var touch = UiKit.Fill(canvas, "TouchPanel");
         UiKit.Paint(touch, Color.Clear);

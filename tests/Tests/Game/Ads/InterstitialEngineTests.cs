@@ -1,4 +1,5 @@
 using ZigzagKick.Game.Ads;
+using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Tests.Support;

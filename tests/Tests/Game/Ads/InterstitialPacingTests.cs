@@ -1,6 +1,7 @@
 using System.Globalization;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Ads;
+using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;

@@ -1,5 +1,6 @@
 using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Level;
+using ZigzagKick.Game.Menus;
 
 namespace ZigzagKick.Tests.Game.Ads;
 

@@ -44,7 +44,7 @@ internal sealed class HubScene : IDisposable
     public static HubScene Start(Action<GameManager>? setup = null, string scene = "1", float frameDelta = 1f / 60f)
     {
         HubScene? built = null;
-        var scenes = new List<SceneDefinition> { new("Loader", h => GameManagerObject.Build(h)) };
+        var scenes = new List<SceneDefinition> { new("Loader", h => GameManagerBuilder.Build(h)) };
         for (var season = 1; season <= Seasons; season++) scenes.Add(new(season.ToString(), h => built!.BuildSeason(h)));
         var host = new GameHost(new HostOptions { Scenes = scenes, Seed = 11, FrameDelta = frameDelta });
         built = new HubScene(host);

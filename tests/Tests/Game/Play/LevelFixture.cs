@@ -9,6 +9,7 @@ using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Level;
+using ZigzagKick.Game.Scenes;
 
 namespace ZigzagKick.Tests.Game.Play;
 
@@ -50,7 +51,7 @@ internal sealed class LevelFixture : IDisposable
 
     private static LevelFixture Create(string? dataFolder, Action<GameHost>? dress, Action<GameManager>? progress, int season, SceneDefinition[] extra)
     {
-        var scenes = new List<SceneDefinition> { new("Loader", h => GameManagerObject.Build(h)) };
+        var scenes = new List<SceneDefinition> { new("Loader", h => GameManagerBuilder.Build(h)) };
         for (var s = 1; s <= Seasons; s++)
         {
             scenes.Add(new SceneDefinition(s.ToString(), h =>

@@ -8,6 +8,7 @@ using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
+using ZigzagKick.Game.Scenes;
 using ZigzagKick.Tests.Game.Menus;
 
 namespace ZigzagKick.Tests.Game.Play;
@@ -136,7 +137,7 @@ public class LevelSessionSeamTests
         /// <param name="listen">Called with the session as it is built, before it starts.</param>
         public static BareLevel Start(Action<GameManager> progress, Action<LevelSession>? listen = null)
         {
-            IReadOnlyList<SceneDefinition> scenes = [new("Loader", h => GameManagerObject.Build(h)), new("1", h =>
+            IReadOnlyList<SceneDefinition> scenes = [new("Loader", h => GameManagerBuilder.Build(h)), new("1", h =>
             {
                 var session = Build(h);
                 listen?.Invoke(session);

@@ -1,5 +1,6 @@
-using ZigzagKick.Game.Level;
-namespace ZigzagKick.Game.Ads;
+using ZigzagKick.Game.Ads;
+
+namespace ZigzagKick.Game.Menus;
 
 /// <summary>One video type of the game: what a completed video of that type grants, and the placement it is reported under.</summary>
 /// <param name="Grant">Runs when the video is complete, with the manager that showed it.</param>

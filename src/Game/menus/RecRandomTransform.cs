@@ -1,11 +1,11 @@
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Analytics;
-using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Platform;
+using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 
-namespace ZigzagKick.Game.Play;
+namespace ZigzagKick.Game.Menus;
 
 /// <summary>
 /// The chance wheel on "ChanceWheel": its moving and rotating parts get fresh speeds at every visit, and a broken

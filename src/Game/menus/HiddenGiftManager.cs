@@ -2,13 +2,13 @@ using System.Collections;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Scheduling;
 using ZigzagKick.Engine.UI;
-using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Platform;
+using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Level;
 
-namespace ZigzagKick.Game.Play;
+namespace ZigzagKick.Game.Menus;
 
 /// <summary>
 /// A gift button hidden on one level, to be found once per app version. It is offered over play only, never over the

@@ -1,10 +1,9 @@
 using System.Numerics;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
-using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Platform.Mediation;
 
-namespace ZigzagKick.Game.Play;
+namespace ZigzagKick.Game.Ads;
 
 /// <summary>
 /// Keeps its element's foot above the ad banner while the banner is on screen: an element stretched over its parent

@@ -5,13 +5,13 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.Scheduling;
 using ZigzagKick.Engine.UI;
-using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Level;
 using ZigzagKick.Game.Progress;
 
-namespace ZigzagKick.Game.Ads;
+namespace ZigzagKick.Game.Menus;
 
 /// <summary>
 /// The interstitial pacing of a season scene, on "UICanvas" beside the hub: a countdown of real seconds, and once it
@@ -62,6 +62,7 @@ public sealed class InterstitialAdManager : Component
     public float ShownAccuracy { get; private set; }
 
     private LevelSession? _session;
+    private MediationAdManager? _ads;
 
     /// <summary>The pacing of the scene on show; none in scenes without it (the tower, the tutorial).</summary>
     public static InterstitialAdManager? Of(GameHost host) => host.Find(MainMenuHandler.ObjectName)?.GetComponent<InterstitialAdManager>();
@@ -71,12 +72,27 @@ public sealed class InterstitialAdManager : Component
     // The session and the ball live and die with this scene, as this pacing does.
     protected override void Start()
     {
+        _ads = MediationAdManager.Of(Host);
+        if (_ads is not null) _ads.RewardedVideoFinished += HoldAfterVideo;
         _session = LevelSession.Of(Host);
         if (_session is null) return;
         _session.Kicked += OnKicked;
         _session.Scored += OnScored;
         _session.OfferDue += OnOfferDue;
         if (FootBallHandler.Of(Host) is { } ball) ball.LeavingBonusEarly += OnLeavingBonus;
+    }
+
+    // The ads front outlives this scene: it must not keep calling a pacing that is gone.
+    protected override void OnDestroy()
+    {
+        if (_ads is not null) _ads.RewardedVideoFinished -= HoldAfterVideo;
+    }
+
+    // No break right after a rewarded video.
+    private void HoldAfterVideo()
+    {
+        TimePass = Pause;
+        ShowAds = false;
     }
 
     // A reset that made no offer lets a break in.
