@@ -105,7 +105,7 @@ public sealed class LevelBot(GameHost host, LevelData level, Vector3 origin, int
     {
         var obstacles = new List<ObstacleManager>();
         map.GetComponentsInChildren(obstacles);
-        return obstacles.Find(o => o.ActiveHideSystem && !o.StayCollider);
+        return obstacles.Find(o => o.Settings.ActiveHideSystem && !o.Settings.StayCollider);
     }
 
     public override string ToString() => "taps at " + string.Join(", ", TapPoints);

@@ -49,9 +49,9 @@ public sealed class RecRandomTransform : Component
     {
         // One speed for all moving parts and one for all rotating parts, so the wheel keeps its shape.
         var move = Host.Random.Range(MinMoveSpeed, MaxMoveSpeed);
-        foreach (var part in Moving) Restart(part, motion => motion.MoveSpeed = move);
+        foreach (var part in Moving) Restart(part, motion => motion.Settings.MoveSpeed = move);
         var rotate = Host.Random.Range(MinRotateSpeed, MaxRotateSpeed);
-        foreach (var part in Rotating) Restart(part, motion => motion.RotateSpeed = rotate);
+        foreach (var part in Rotating) Restart(part, motion => motion.Settings.RotateSpeed = rotate);
     }
 
     private static void Restart(GameObject part, Action<ObstacleManager> set)

@@ -13,31 +13,8 @@ namespace ZigzagKick.Game.Play;
 /// </summary>
 public sealed class ObstacleManager : Component
 {
-    // Settings.
-    public ObstacleAxis SelectAxis;
-    public float BasicAngle;
-    public float RandomTimeToMove;
-    /// <summary>Only for looks (the crowd's hop): its random waits come from the effects stream, never from play's.</summary>
-    public bool Decoration;
-    public Color[] ColorRange = [];
-    public bool ActiveRotate;
-    public float RotateSpeed;
-    public bool WorldSpaceRotate;
-    public bool ActiveLimitRotate;
-    public float LimitRotate;
-    public bool ActiveMove;
-    public float MoveSpeed;
-    public bool WorldSpaceMove;
-    public bool ActiveLimitMove;
-    public float LimitMove;
-    public bool ActiveScale;
-    public float ScaleSpeed;
-    public float MaxScale;
-    public bool ReverseAtMax;
-    public bool ActiveHideSystem;
-    public float OnTime;
-    public float OffTime;
-    public bool StayCollider;
+    /// <summary>What the builder sets. The speeds change sign as a limited motion turns back, and Start makes the growth limit absolute.</summary>
+    public ObstacleSettings Settings { get; } = new();
 
     // State.
     public float MoveTimer;
@@ -50,7 +27,7 @@ public sealed class ObstacleManager : Component
     public bool SwitchStateS;
     public bool SwitchStateT;
 
-    private Vector3 Axis => SelectAxis switch
+    private Vector3 Axis => Settings.SelectAxis switch
     {
         ObstacleAxis.X => Vector3.UnitX,
         ObstacleAxis.Y => Vector3.UnitY,
@@ -67,36 +44,36 @@ public sealed class ObstacleManager : Component
     protected override void Start()
     {
         SwitchStateT = SwitchStateS = SwitchStateR = SwitchStateM = true;
-        if (MaxScale == 0f) MaxScale = 30f;
-        InstancePos = On(Transform.Position, SelectAxis);
-        DefaultScale = On(Transform.LocalScale, SelectAxis);
-        MaxScale = DefaultScale * MaxScale;
-        var random = Decoration ? Host.EffectsRandom : Host.Random;
-        HideTimer = random.Range(0f, RandomTimeToMove);
-        MoveTimer = random.Range(0f, RandomTimeToMove);
-        if (ColorRange.Length > 0 && GameObject.GetComponent<MeshRenderer>() is { } mesh)
+        if (Settings.MaxScale == 0f) Settings.MaxScale = 30f;
+        InstancePos = On(Transform.Position, Settings.SelectAxis);
+        DefaultScale = On(Transform.LocalScale, Settings.SelectAxis);
+        Settings.MaxScale = DefaultScale * Settings.MaxScale;
+        var random = Settings.Decoration ? Host.EffectsRandom : Host.Random;
+        HideTimer = random.Range(0f, Settings.RandomTimeToMove);
+        MoveTimer = random.Range(0f, Settings.RandomTimeToMove);
+        if (Settings.ColorRange.Length > 0 && GameObject.GetComponent<MeshRenderer>() is { } mesh)
         {
             var material = mesh.Material.Clone();
-            material.Color = ColorRange[Host.EffectsRandom.Range(0, ColorRange.Length)];
+            material.Color = Settings.ColorRange[Host.EffectsRandom.Range(0, Settings.ColorRange.Length)];
             mesh.Material = material;
         }
-        Transform.LocalEulerAngles += Axis * BasicAngle;
+        Transform.LocalEulerAngles += Axis * Settings.BasicAngle;
     }
 
     protected override void Update()
     {
-        if (ActiveHideSystem)
+        if (Settings.ActiveHideSystem)
         {
             HideTimer += Time.DeltaTime;
-            if (HideTimer >= OnTime && SwitchStateT) SetShown(false);
-            else if (HideTimer >= OffTime && !SwitchStateT) SetShown(true);
+            if (HideTimer >= Settings.OnTime && SwitchStateT) SetShown(false);
+            else if (HideTimer >= Settings.OffTime && !SwitchStateT) SetShown(true);
         }
         if (MoveTimer > 0f) MoveTimer -= Time.DeltaTime;
     }
 
     private void SetShown(bool shown)
     {
-        if (!StayCollider && GameObject.GetComponent<Collider>() is { } collider) collider.Enabled = shown;
+        if (!Settings.StayCollider && GameObject.GetComponent<Collider>() is { } collider) collider.Enabled = shown;
         if (GameObject.GetComponent<MeshRenderer>() is { } mesh) mesh.Enabled = shown;
         HideTimer = 0f;
         SwitchStateT = shown;
@@ -105,30 +82,30 @@ public sealed class ObstacleManager : Component
     protected override void FixedUpdate()
     {
         if (MoveTimer > 0.1f) return;
-        if (ActiveRotate) RotateStep();
-        if (ActiveMove) SlideStep();
-        if (ActiveScale) GrowStep();
+        if (Settings.ActiveRotate) RotateStep();
+        if (Settings.ActiveMove) SlideStep();
+        if (Settings.ActiveScale) GrowStep();
     }
 
     private void RotateStep()
     {
-        if (ActiveLimitRotate)
+        if (Settings.ActiveLimitRotate)
         {
-            var angle = On(Transform.LocalEulerAngles, SelectAxis);
+            var angle = On(Transform.LocalEulerAngles, Settings.SelectAxis);
             LimitAngle = angle >= 180f ? angle - 360f : angle;
-            if (LimitAngle >= BasicAngle + LimitRotate && SwitchStateR)
+            if (LimitAngle >= Settings.BasicAngle + Settings.LimitRotate && SwitchStateR)
             {
                 SwitchStateR = false;
-                RotateSpeed = -RotateSpeed;
+                Settings.RotateSpeed = -Settings.RotateSpeed;
             }
-            else if (LimitAngle <= BasicAngle - LimitRotate && !SwitchStateR)
+            else if (LimitAngle <= Settings.BasicAngle - Settings.LimitRotate && !SwitchStateR)
             {
                 SwitchStateR = true;
-                RotateSpeed = -RotateSpeed;
+                Settings.RotateSpeed = -Settings.RotateSpeed;
             }
         }
-        var degrees = RotateSpeed * 0.1f;
-        if (WorldSpaceRotate)
+        var degrees = Settings.RotateSpeed * 0.1f;
+        if (Settings.WorldSpaceRotate)
             Transform.Rotation = Quaternion.CreateFromAxisAngle(Axis, degrees * MathF.PI / 180f) * Transform.Rotation;
         else
             Transform.Rotate(Axis * degrees);
@@ -136,42 +113,42 @@ public sealed class ObstacleManager : Component
 
     private void SlideStep()
     {
-        var speed = MoveSpeed;
-        var p = On(Transform.Position, SelectAxis);
-        if (ActiveLimitMove)
+        var speed = Settings.MoveSpeed;
+        var p = On(Transform.Position, Settings.SelectAxis);
+        if (Settings.ActiveLimitMove)
         {
-            if (p >= InstancePos + LimitMove && SwitchStateM)
+            if (p >= InstancePos + Settings.LimitMove && SwitchStateM)
             {
                 SwitchStateM = false;
-                MoveSpeed = -MoveSpeed;
+                Settings.MoveSpeed = -Settings.MoveSpeed;
             }
-            else if (p <= InstancePos - LimitMove && !SwitchStateM)
+            else if (p <= InstancePos - Settings.LimitMove && !SwitchStateM)
             {
                 SwitchStateM = true;
-                MoveSpeed = -MoveSpeed;
+                Settings.MoveSpeed = -Settings.MoveSpeed;
             }
         }
         var step = Axis * (speed * 0.1f);
-        Transform.Position += WorldSpaceMove ? step : Transform.TransformDirection(step);
+        Transform.Position += Settings.WorldSpaceMove ? step : Transform.TransformDirection(step);
     }
 
     private void GrowStep()
     {
-        var increment = Axis * (ScaleSpeed / 10f);
-        var s = On(Transform.LocalScale, SelectAxis);
-        if (s >= MaxScale && (!ReverseAtMax || SwitchStateS))
+        var increment = Axis * (Settings.ScaleSpeed / 10f);
+        var s = On(Transform.LocalScale, Settings.SelectAxis);
+        if (s >= Settings.MaxScale && (!Settings.ReverseAtMax || SwitchStateS))
         {
-            if (!ReverseAtMax) ScaleSpeed = 0f;
+            if (!Settings.ReverseAtMax) Settings.ScaleSpeed = 0f;
             else
             {
                 SwitchStateS = false;
-                ScaleSpeed = -ScaleSpeed;
+                Settings.ScaleSpeed = -Settings.ScaleSpeed;
             }
         }
-        else if (s <= DefaultScale && ReverseAtMax && !SwitchStateS)
+        else if (s <= DefaultScale && Settings.ReverseAtMax && !SwitchStateS)
         {
             SwitchStateS = true;
-            ScaleSpeed = -ScaleSpeed;
+            Settings.ScaleSpeed = -Settings.ScaleSpeed;
         }
         Transform.LocalScale += increment;
     }

@@ -68,12 +68,15 @@ internal static class GateBuilder
         marker.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4f);
         marker.AddComponent(new ObstacleManager
         {
-            SelectAxis = ObstacleAxis.Y,
-            ActiveMove = true,
-            MoveSpeed = 0.15f,
-            WorldSpaceMove = true,
-            ActiveLimitMove = true,
-            LimitMove = 0.15f,
+            Settings =
+            {
+                SelectAxis = ObstacleAxis.Y,
+                ActiveMove = true,
+                MoveSpeed = 0.15f,
+                WorldSpaceMove = true,
+                ActiveLimitMove = true,
+                LimitMove = 0.15f,
+            },
         });
         MeshRenderer[] marks = [rim.GetComponent<MeshRenderer>()!, marker.GetComponent<MeshRenderer>()!];
         foreach (var mark in marks) mark.Material.Unlit = true;

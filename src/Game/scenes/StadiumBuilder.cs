@@ -238,14 +238,17 @@ internal static class StadiumBuilder
         // Cheering: a short hop up and down, starting after a random wait so neighbours are out of step.
         body.AddComponent(new ObstacleManager
         {
-            SelectAxis = ObstacleAxis.Y,
-            ActiveMove = true,
-            MoveSpeed = 0.25f,
-            WorldSpaceMove = true,
-            ActiveLimitMove = true,
-            LimitMove = 0.12f,
-            RandomTimeToMove = 1.5f,
-            Decoration = true,
+            Settings =
+            {
+                SelectAxis = ObstacleAxis.Y,
+                ActiveMove = true,
+                MoveSpeed = 0.25f,
+                WorldSpaceMove = true,
+                ActiveLimitMove = true,
+                LimitMove = 0.12f,
+                RandomTimeToMove = 1.5f,
+                Decoration = true,
+            },
         });
         Part(host, body.Transform, "Shirt", PrimitiveMesh.Capsule, new Vector3(0f, 0.42f, 0f), new Vector3(0.46f, 0.3f, 0.34f), new Material(Color.Gray));
         Part(host, body.Transform, "Head", PrimitiveMesh.Sphere, new Vector3(0f, 0.95f, 0f), new Vector3(0.3f), shared.Of(Skin));

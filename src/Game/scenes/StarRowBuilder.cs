@@ -42,10 +42,13 @@ internal static class StarRowBuilder
         star.AddComponent<StarPickup>();
         star.AddComponent(new ObstacleManager
         {
-            SelectAxis = ObstacleAxis.Y,
-            ActiveRotate = true,
-            RotateSpeed = SpinSpeed,
-            WorldSpaceRotate = true,
+            Settings =
+            {
+                SelectAxis = ObstacleAxis.Y,
+                ActiveRotate = true,
+                RotateSpeed = SpinSpeed,
+                WorldSpaceRotate = true,
+            },
         });
         // Each point is a square turned on its corner inside a pivot squeezed across the point, which draws it as a
         // long narrow diamond.

@@ -45,11 +45,14 @@ internal static class WheelBuilder
         wheel.Transform.Position = centre;
         wheel.AddComponent(new ObstacleManager
         {
-            SelectAxis = ObstacleAxis.X,
-            ActiveMove = true,
-            WorldSpaceMove = true,
-            ActiveLimitMove = true,
-            LimitMove = SlideLimit,
+            Settings =
+            {
+                SelectAxis = ObstacleAxis.X,
+                ActiveMove = true,
+                WorldSpaceMove = true,
+                ActiveLimitMove = true,
+                LimitMove = SlideLimit,
+            },
         });
 
         // The stand behind the rotor, down to the path, slides with it.
@@ -59,7 +62,7 @@ internal static class WheelBuilder
             Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f));
 
         var rotor = new GameObject(host, "Rotor", wheel.Transform);
-        rotor.AddComponent(new ObstacleManager { SelectAxis = ObstacleAxis.Z, ActiveRotate = true });
+        rotor.AddComponent(new ObstacleManager { Settings = { SelectAxis = ObstacleAxis.Z, ActiveRotate = true } });
         Part(host, rotor.Transform, "Hub", PrimitiveMesh.Cylinder, Vector3.Zero, new Vector3(0.9f, 0.2f, 0.9f), Gold,
             Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f));
 

@@ -17,20 +17,21 @@ public class LayeringTests
     // The game's subsystems, lowest first: each may use the layers before it and never one after it.
     // Content (the level files and the data read from them) and Online (what the game server sends) need only the
     // engine. Platform is the stand-ins for the outside world (ad network, analytics sink, clock, server), which the
-    // stored progress and everything above reach through. Analytics listens to the level and reads the progress, and
-    // play, menus and ads all log to it. The tutorial (Modes) drives the season ball and the hub, and the scenes
-    // build it. Replays set up a whole session world from the scenes, so they sit on top.
+    // stored progress and everything above reach through; Replays set a session's stand-ins up and need nothing more.
+    // Widgets are the UI kit and palette the scenes and the ad network's screens draw with. Analytics listens to
+    // the level and reads the progress, and play, menus and ads all log to it. The tutorial (Modes) drives the
+    // season ball and the hub, and the scenes build it.
     private static readonly string[][] Layers =
     [
         ["Content", "Widgets", "Online"],
         ["Platform"],
+        ["Replays"],
         ["Progress"],
         ["Level"],
         ["Analytics"],
         ["Play", "Menus", "Ads"],
         ["Modes"],
         ["Scenes"],
-        ["Replays"],
     ];
 
     public static TheoryData<string> Subsystems()

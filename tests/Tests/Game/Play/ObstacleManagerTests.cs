@@ -28,7 +28,7 @@ public class ObstacleManagerTests
     [Fact]
     public void A_limited_swing_stays_within_its_limits_and_reads_350_degrees_as_minus_10()
     {
-        var (host, obstacle) = Place(new ObstacleManager { SelectAxis = Axis.Y, ActiveRotate = true, RotateSpeed = 30f, ActiveLimitRotate = true, LimitRotate = 45f });
+        var (host, obstacle) = Place(new ObstacleManager { Settings = { SelectAxis = Axis.Y, ActiveRotate = true, RotateSpeed = 30f, ActiveLimitRotate = true, LimitRotate = 45f } });
         using var _ = host;
         var angles = new List<float>();
         for (var i = 0; i < 600; i++)
@@ -41,7 +41,7 @@ public class ObstacleManagerTests
         Assert.InRange(angles.Max(), 44f, 45f + 3.01f);
 
         obstacle.Transform.LocalEulerAngles = new Vector3(0, 350f, 0);
-        obstacle.RotateSpeed = 0f;
+        obstacle.Settings.RotateSpeed = 0f;
         host.Step(2);
         Assert.Equal(-10f, obstacle.LimitAngle, 2);
     }
@@ -49,13 +49,13 @@ public class ObstacleManagerTests
     [Fact]
     public void A_slide_overshoots_its_limit_by_exactly_one_step_before_turning()
     {
-        var (host, obstacle) = Place(new ObstacleManager { SelectAxis = Axis.X, ActiveMove = true, MoveSpeed = 1f, ActiveLimitMove = true, LimitMove = 1f, WorldSpaceMove = true });
+        var (host, obstacle) = Place(new ObstacleManager { Settings = { SelectAxis = Axis.X, ActiveMove = true, MoveSpeed = 1f, ActiveLimitMove = true, LimitMove = 1f, WorldSpaceMove = true } });
         using var _ = host;
         var xs = new List<float>();
         host.RunUntil(() =>
         {
             xs.Add(obstacle.Transform.Position.X);
-            return obstacle.MoveSpeed < 0f;
+            return obstacle.Settings.MoveSpeed < 0f;
         }, 5f);
         host.RunFor(0.2f);
         var furthest = xs.Concat([obstacle.Transform.Position.X]).Max();
@@ -68,7 +68,7 @@ public class ObstacleManagerTests
     [InlineData(0f, 30.1f)]
     public void Growth_without_reverse_goes_one_step_past_the_limit_and_stays(float maxScale, float finalScale)
     {
-        var (host, obstacle) = Place(new ObstacleManager { SelectAxis = Axis.X, ActiveScale = true, ScaleSpeed = 1f, MaxScale = maxScale });
+        var (host, obstacle) = Place(new ObstacleManager { Settings = { SelectAxis = Axis.X, ActiveScale = true, ScaleSpeed = 1f, MaxScale = maxScale } });
         using var _ = host;
 
         host.RunFor(40f);
@@ -82,7 +82,7 @@ public class ObstacleManagerTests
     [Fact]
     public void Growth_with_reverse_returns_to_the_start_scale()
     {
-        var (host, obstacle) = Place(new ObstacleManager { SelectAxis = Axis.Z, ActiveScale = true, ScaleSpeed = 1f, MaxScale = 2f, ReverseAtMax = true });
+        var (host, obstacle) = Place(new ObstacleManager { Settings = { SelectAxis = Axis.Z, ActiveScale = true, ScaleSpeed = 1f, MaxScale = 2f, ReverseAtMax = true } });
         using var _ = host;
         var scales = new List<float>();
         for (var i = 0; i < 200; i++)
@@ -100,7 +100,7 @@ public class ObstacleManagerTests
     [InlineData(false, false)]
     public void A_blinking_obstacle_hides_its_mesh_and_keeps_its_collider_only_when_asked(bool stayCollider, bool colliderWhileHidden)
     {
-        var (host, obstacle) = Place(new ObstacleManager { ActiveHideSystem = true, OnTime = 0.5f, OffTime = 0.5f, StayCollider = stayCollider });
+        var (host, obstacle) = Place(new ObstacleManager { Settings = { ActiveHideSystem = true, OnTime = 0.5f, OffTime = 0.5f, StayCollider = stayCollider } });
         using var _ = host;
         host.Step(1);
         Assert.True(obstacle.SwitchStateT);
@@ -125,7 +125,7 @@ public class ObstacleManagerTests
             obj.Transform.Position = new Vector3(0, 0, 3);
             obj.AddComponent(new MeshRenderer());
             obj.AddComponent(new BoxCollider { Size = new Vector3(4, 4, 0.5f) });
-            wall = obj.AddComponent(new ObstacleManager { ActiveHideSystem = true, OnTime = 0f, OffTime = 100f, StayCollider = true });
+            wall = obj.AddComponent(new ObstacleManager { Settings = { ActiveHideSystem = true, OnTime = 0f, OffTime = 100f, StayCollider = true } });
             var b = new GameObject(h, "Ball");
             b.AddComponent(new SphereCollider());
             ball = b.AddComponent(new Rigidbody());
@@ -150,7 +150,7 @@ public class ObstacleManagerTests
             {
                 var obj = new GameObject(h, name);
                 obj.AddComponent(new MeshRenderer { Material = shared });
-                var o = obj.AddComponent(new ObstacleManager { ColorRange = name == "A" ? [Color.Red] : [] });
+                var o = obj.AddComponent(new ObstacleManager { Settings = { ColorRange = name == "A" ? [Color.Red] : [] } });
                 if (name == "A") a = o; else b = o;
             }
         }));

@@ -32,7 +32,7 @@ public class StadiumSeatManagerTests
         var spectator = new Template("Spectator", h =>
         {
             var body = new GameObject(h, "Spectator");
-            body.AddComponent(new ObstacleManager { SelectAxis = ObstacleAxis.Y, ActiveMove = true, MoveSpeed = 1f, WorldSpaceMove = true });
+            body.AddComponent(new ObstacleManager { Settings = { SelectAxis = ObstacleAxis.Y, ActiveMove = true, MoveSpeed = 1f, WorldSpaceMove = true } });
             new GameObject(h, "Shirt", body.Transform).AddComponent(new MeshRenderer { Material = new Material(Color.Gray) });
             return body;
         });

@@ -16,8 +16,8 @@ public class WheelTests
         {
             using var visit = WheelVisit.Start(daily: true, seed: seed);
             var wheel = visit.Wheel;
-            var moves = wheel.Moving.Select(m => m.GetComponent<ObstacleManager>()!.MoveSpeed).ToArray();
-            var turns = wheel.Rotating.Select(r => r.GetComponent<ObstacleManager>()!.RotateSpeed).ToArray();
+            var moves = wheel.Moving.Select(m => m.GetComponent<ObstacleManager>()!.Settings.MoveSpeed).ToArray();
+            var turns = wheel.Rotating.Select(r => r.GetComponent<ObstacleManager>()!.Settings.RotateSpeed).ToArray();
             Assert.NotEmpty(moves);
             Assert.NotEmpty(turns);
             Assert.Single(moves.Select(MathF.Abs).Distinct());

@@ -110,16 +110,16 @@ public class HazardSceneTests
         ObstacleManager Manager(int i) => Named(host, $"Obstacle {i:00}").GetComponent<ObstacleManager>()!;
 
         var bar = Manager(1);
-        Assert.Equal((true, true, 25f, 45f), (bar.ActiveRotate, bar.ActiveLimitRotate, bar.LimitRotate, bar.BasicAngle));
-        Assert.Equal(12f, MathF.Abs(bar.RotateSpeed));
+        Assert.Equal((true, true, 25f, 45f), (bar.Settings.ActiveRotate, bar.Settings.ActiveLimitRotate, bar.Settings.LimitRotate, bar.Settings.BasicAngle));
+        Assert.Equal(12f, MathF.Abs(bar.Settings.RotateSpeed));
         var slider = Manager(2);
-        Assert.Equal((true, true, 1f, ObstacleAxis.X), (slider.ActiveMove, slider.ActiveLimitMove, slider.LimitMove, slider.SelectAxis));
-        Assert.False(slider.ActiveRotate);
+        Assert.Equal((true, true, 1f, ObstacleAxis.X), (slider.Settings.ActiveMove, slider.Settings.ActiveLimitMove, slider.Settings.LimitMove, slider.Settings.SelectAxis));
+        Assert.False(slider.Settings.ActiveRotate);
         var grower = Manager(3);
-        Assert.Equal((true, true, ObstacleAxis.Y), (grower.ActiveScale, grower.ReverseAtMax, grower.SelectAxis));
-        Assert.Equal(0.8f * 3f, grower.MaxScale, 3);
+        Assert.Equal((true, true, ObstacleAxis.Y), (grower.Settings.ActiveScale, grower.Settings.ReverseAtMax, grower.Settings.SelectAxis));
+        Assert.Equal(0.8f * 3f, grower.Settings.MaxScale, 3);
         var blinker = Manager(4);
-        Assert.Equal((true, 1f, 1f, true), (blinker.ActiveHideSystem, blinker.OnTime, blinker.OffTime, blinker.StayCollider));
+        Assert.Equal((true, 1f, 1f, true), (blinker.Settings.ActiveHideSystem, blinker.Settings.OnTime, blinker.Settings.OffTime, blinker.Settings.StayCollider));
 
         // And they move: the bar swings about its middle, the slider leaves its place.
         var barAngle = bar.Transform.LocalEulerAngles.Y;
