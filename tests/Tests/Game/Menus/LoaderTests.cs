@@ -1,5 +1,7 @@
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Scenes;
+using ZigzagKick.Game.Ads;
+using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Level;
@@ -35,6 +37,22 @@ public class LoaderTests
         using var withTutorial = Boot(extra: TutorialScene.Definition);
         Assert.True(Loads(withTutorial, SceneNames.Tutorial));
         Assert.NotNull(ZigzagKick.Game.Modes.TutorialFootBallHandler.Of(withTutorial));
+    }
+
+    [Fact]
+    public void The_loader_builds_the_ads_front_its_interstitials_and_its_video_rewards_on_the_gamemanager_that_outlives_it()
+    {
+        using var host = Boot();
+        var gameManager = GameManager.Of(host)!.GameObject;
+        var ads = gameManager.GetComponent<MediationAdManager>();
+        var interstitials = gameManager.GetComponent<InterstitialAdEngine>();
+        var rewards = gameManager.GetComponent<VideoRewards>();
+        Assert.All(new object?[] { ads, interstitials, rewards }, Assert.NotNull);
+
+        Assert.True(Loads(host, "1"));
+        Assert.Same(ads, MediationAdManager.Of(host));
+        Assert.Same(interstitials, InterstitialAdEngine.Of(host));
+        Assert.Same(rewards, GameManager.Of(host)!.GetComponent<VideoRewards>());
     }
 
     [Theory]
