@@ -2,7 +2,6 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Storage;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Platform;
-using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Menus;

@@ -1,5 +1,4 @@
 using ZigzagKick.Game.Progress;
-using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Menus;

@@ -4,7 +4,6 @@ using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus.Daily;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
-using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Menus;

@@ -7,7 +7,6 @@ using ZigzagKick.Engine.Scheduling;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
-using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Content.Levels;
 using ZigzagKick.Game.Level;
 

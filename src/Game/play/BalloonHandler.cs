@@ -3,7 +3,6 @@ using ZigzagKick.Engine.Media;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Rendering;
-using ZigzagKick.Game.Scenes;
 using Color = ZigzagKick.Engine.Rendering.Color;
 using ZigzagKick.Game.Level;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using ZigzagKick.Engine.Objects;
-using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Play;

@@ -1,6 +1,5 @@
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
-using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Play;

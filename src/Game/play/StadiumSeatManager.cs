@@ -1,7 +1,6 @@
 using System.Numerics;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
-using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Play;

@@ -4,7 +4,6 @@ using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
-using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Content.Levels;
 using ZigzagKick.Game.Widgets;
 using Color = ZigzagKick.Engine.Rendering.Color;

@@ -6,7 +6,6 @@ using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Play;
-using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes.Ui;
 using Color = ZigzagKick.Engine.Rendering.Color;
 using ZigzagKick.Game.Level;

@@ -1,4 +1,3 @@
-using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Level;
 using ZigzagKick.Game.Menus;
 

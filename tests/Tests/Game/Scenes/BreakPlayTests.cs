@@ -1,5 +1,4 @@
 using ZigzagKick.BotPlayer;
-using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Scenes;

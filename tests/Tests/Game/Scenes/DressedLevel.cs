@@ -2,7 +2,6 @@ using System.Numerics;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.Scenes;
-using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Game.Content.Levels;
