@@ -5,7 +5,6 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Content.Levels;
-using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Play;
 
 namespace ZigzagKick.Game.Scenes;

@@ -43,10 +43,12 @@ internal static class BonusPanelsBuilder
         triple.Tripled = UiKit.Label(tripleCard, "TripleText", "0", 100f, Palette.Green, UiKit.Top, new Vector2(150f, 105f),
             new Vector2(200f, 120f));
         UiKit.Label(tripleCard, "Unit", "BALLS", 40f, Palette.Muted, UiKit.Top, new Vector2(0f, 225f), new Vector2(300f, 50f));
-        UiKit.Button(tripleCard, "VideoBtn", "TRIPLE IT", UiKit.Bottom, new Vector2(0f, -160f), ButtonSize, Palette.Green, wheel.ShowVideo);
+        UiKit.Button(tripleCard, "VideoBtn", "TRIPLE IT", UiKit.Bottom, new Vector2(0f, -160f), ButtonSize, Palette.Green,
+            () => hub.RequestVideo("BonusReward"));
         UiKit.Button(tripleCard, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Grey,
             wheel.GetNormalReward);
-        wheel.TripleOffer = triple;
+        wheel.TripleOffered += triple.Offer;
+        wheel.Paid += triple.Close;
 
         var won = UiKit.Place(root, "RewardBallUi", UiKit.Top, new Vector2(0f, 230f), new Vector2(460f, 140f), shown: false);
         UiKit.Paint(won, Palette.Green, 44f, blocksTaps: false);

@@ -71,7 +71,7 @@ public class WheelTests
         visit.Host.RunFor(0.2f);
         Assert.Equal(5 + balls, visit.Progress.Balls);
         Assert.True(visit.Progress.TagsMatch());
-        Assert.False(visit.Wheel.TripleOffer!.IsOpen);
+        Assert.False(visit.TripleOffer.IsOpen);
         Assert.True(visit.Shown(visit.Ball.RewardBallUi));
         Assert.Equal(balls.ToString(), visit.Ball.RewardBallNumberText!.GetComponent<ZigzagKick.Engine.UI.Text>()!.Value);
         Assert.True(visit.Shown(visit.Ball.ContinueBonusPanel), "one kick taken: the second is offered");
@@ -90,7 +90,7 @@ public class WheelTests
         visit.SendThrough(visit.Pane(pane));
         visit.Host.RunFor(1.1f);
 
-        var triple = visit.Wheel.TripleOffer!;
+        var triple = visit.TripleOffer;
         var offer = triple.GameObject;
         Assert.True(visit.Shown(offer));
         Assert.Equal(pane.ToString(), triple.Won!.Value);

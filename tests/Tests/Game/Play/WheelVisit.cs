@@ -4,6 +4,7 @@ using ZigzagKick.Engine.Media;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.UI;
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Play;
@@ -35,6 +36,8 @@ internal sealed class WheelVisit : IDisposable
     public RecRandomTransform Wheel => RecRandomTransform.Of(Host)!;
 
     public MainMenuHandler Hub => MainMenuHandler.Of(Host)!;
+
+    public TripleRewardOffer TripleOffer => Hub.Transform.Find("TripleRewardAD")!.GameObject.GetComponent<TripleRewardOffer>()!;
 
     public GameManager Progress => GameManager.Of(Host)!;
 

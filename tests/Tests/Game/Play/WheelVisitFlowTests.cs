@@ -25,7 +25,7 @@ public class WheelVisitFlowTests
         visit.Kick();
         visit.SendThrough(visit.Pane(9));
         visit.Host.RunFor(1.1f);
-        var triple = visit.Wheel.TripleOffer!.GameObject;
+        var triple = visit.TripleOffer.GameObject;
         Assert.True(visit.Shown(triple));
 
         // The ball drops off the path behind the wheel and is made ready again while the offer waits.

@@ -2,10 +2,9 @@ using System.Globalization;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Rendering;
-using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Level;
 
-namespace ZigzagKick.Game.Menus;
+namespace ZigzagKick.Game.Play;
 
 /// <summary>
 /// One glass pane of the chance wheel, worth <see cref="BallNumber"/> balls to the ball that breaks it. Its collider

@@ -1,11 +1,9 @@
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Game.Analytics;
-using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Platform;
-using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 
-namespace ZigzagKick.Game.Menus;
+namespace ZigzagKick.Game.Play;
 
 /// <summary>
 /// The chance wheel on "ChanceWheel": its moving and rotating parts get fresh speeds at every visit, and a broken
@@ -30,7 +28,12 @@ public sealed class RecRandomTransform : Component
     public GameObject[] Rotating = [];
     public float MinRotateSpeed;
     public float MaxRotateSpeed;
-    public TripleRewardOffer? TripleOffer;
+
+    /// <summary>A small number won: it may be tripled for a video (the number won, the number tripled).</summary>
+    public event Action<int, int>? TripleOffered;
+
+    /// <summary>The pane's balls are paid, plain or tripled: the offer has had its answer.</summary>
+    public event Action? Paid;
 
     // Run-time state.
     public int BallNumber;
@@ -42,8 +45,6 @@ public sealed class RecRandomTransform : Component
     public static RecRandomTransform? Of(Engine.GameHost host) => host.Find(ObjectName)?.GetComponent<RecRandomTransform>();
 
     private FootBallHandler? Ball => FootBallHandler.Of(Host);
-
-    private MainMenuHandler? Hub => MainMenuHandler.Of(Host);
 
     protected override void Start()
     {
@@ -79,7 +80,7 @@ public sealed class RecRandomTransform : Component
             GetNormalReward();
             return;
         }
-        TripleOffer?.Offer(BallNumber, BallNumber * TripleFactor);
+        TripleOffered?.Invoke(BallNumber, BallNumber * TripleFactor);
     }
 
     /// <summary>Pays the plain number; another kick is offered while kicks are left.</summary>
@@ -90,9 +91,6 @@ public sealed class RecRandomTransform : Component
         else Invoke(DelayLoadNextLevels, LeaveDelay);
         Analytics.BonusRewardMulti("NoThanks");
     }
-
-    /// <summary>The video button of the triple offer.</summary>
-    public void ShowVideo() => Hub?.RequestVideo("BonusReward");
 
     /// <summary>A watched video triples the number, and the visit ends.</summary>
     public void GetTripleReward()
@@ -110,7 +108,7 @@ public sealed class RecRandomTransform : Component
         _rewardPending = false;
         Ball?.ShowBonusReward(balls);
         GameManagerObject.Ensure(Host).Ledger.Grant(balls, BallSource.WheelPrize);
-        TripleOffer?.Close();
+        Paid?.Invoke();
         if (Ball is { } ball) ball.AllowShowContinuePanel = true;
         return true;
     }
