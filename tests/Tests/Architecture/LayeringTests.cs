@@ -19,8 +19,10 @@ public class LayeringTests
     // engine. Platform is the stand-ins for the outside world (ad network, analytics sink, clock, server), which the
     // stored progress and everything above reach through; Replays set a session's stand-ins up and need nothing more.
     // Widgets are the UI kit and palette the scenes and the ad network's screens draw with. Analytics listens to
-    // the level and reads the progress, and play, menus and ads all log to it. The tutorial (Modes) drives the
-    // season ball and the hub, and the scenes build it.
+    // the level and reads the progress, and play, menus and ads all log to it. Play, menus and ads share a layer:
+    // within it only a circle is barred (today the menus use play and the ads, which use neither). The tutorial
+    // (Modes) kicks with the season ball's push, follows with its camera and asks the ads for videos; the scenes
+    // build everything.
     private static readonly string[][] Layers =
     [
         ["Content", "Widgets", "Online"],
