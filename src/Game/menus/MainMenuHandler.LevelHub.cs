@@ -62,6 +62,7 @@ public sealed partial class MainMenuHandler
         session.TutorialMarkReached += TutorialPanelContinueBtn;
         session.OfferDue += OnOfferDue;
         session.OutOfBalls += OnOutOfBalls;
+        session.Continued += () => ShowShootTouch(true);
         session.GameFinished += () =>
         {
             OpenMainMenuPanelBtn();

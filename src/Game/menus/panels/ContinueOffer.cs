@@ -44,14 +44,12 @@ public sealed class ContinueOffer : HubPanel
     /// <summary>As many balls as the offer on screen said.</summary>
     public void WatchVideo() => Hub?.RequestVideo("ContinueGame");
 
-    /// <summary>The video is complete: the stock becomes the offer that was shown (the count has moved past it).</summary>
+    /// <summary>The video is complete: play goes on with the offer that was shown (the count has moved past it).</summary>
     public void Reward()
     {
         var n = OffersShown;
-        if (n is >= 1 and <= 3) Progress.Ledger.TopUp(Offers[n - 1], BallSource.ContinueVideo);
+        Session?.Continue(n is >= 1 and <= 3 ? Offers[n - 1] : 0);
         Close();
-        Time.TimeScale = 1f;
-        Hub?.ShowShootTouch(true);
     }
 
     /// <summary>Back to the start of the season, as the zero-balls panel's return goes, with five balls a second later.</summary>
