@@ -8,8 +8,6 @@ namespace ZigzagKick.Game.Menus;
 // menu at the first start. The counter follows the ball ledger instead of being refreshed by callers.
 public sealed partial class MainMenuHandler
 {
-    private const float GoalBallUiDelay = 0.15f;
-
     public bool MainMenuShown => Shown(MainMenuPanel);
 
     public void ShowShootTouch(bool shown) => Show(ShootTouch, shown);
@@ -84,20 +82,8 @@ public sealed partial class MainMenuHandler
         Show(AltTutorialStartPanel, false);
     }
 
-    // A goal starts the continue offers afresh; a first-time goal shows the balls it won once its effects are out
-    // of the way.
-    private void OnGoal(BallGoal goal)
-    {
-        ContinuePanelNumberShow = 0;
-        if (!goal.FirstTime) return;
-        Invoke(GoalBallUiCall, GoalBallUiDelay);
-    }
-
-    public void GoalBallUiCall()
-    {
-        var best = _progress.BestLevel;
-        if (Session is { } session && session.GlobalLevel == best && best != 0) GoalBallUiOn();
-    }
+    // A goal starts the continue offers afresh.
+    private void OnGoal(BallGoal goal) => ContinuePanelNumberShow = 0;
 
     private void OnOfferDue(Offer offer)
     {

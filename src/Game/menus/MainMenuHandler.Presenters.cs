@@ -29,8 +29,6 @@ public sealed partial class MainMenuHandler
 
     public void SetChallengePassText(int passed) => Challenges?.ShowPassed(passed);
 
-    public void GoalBallUiOn() => GetComponent<GoalRewardBanner>()?.Show();
-
     public void TutorialPanelContinueBtn() => Tutorial?.Next();
 
     public void TutorialPanelsOpen() => Tutorial?.ShowStartHint();

@@ -55,9 +55,7 @@ public sealed partial class MainMenuHandler : Component
     public Text? VeryLowBallText;
     public GameObject? VeryLow;
 
-    // Reward feedback and shared notices.
-    public GameObject? VideoBallRewardUi;
-    public Text? VideoBallRewardText;
+    // Shared notices.
     public GameObject? VideoLoadingPanel;
     public GameObject? NoInternetPanel;
 

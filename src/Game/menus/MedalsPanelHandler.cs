@@ -161,7 +161,6 @@ public sealed class MedalsPanelHandler : Component
             if (claims > 10) claims = 0;
             else Prefs.Set(Keys.MedalRewardBtnClaimed, ++claims);
         });
-        BallsRewardBanner.Of(Host)?.ShowClaim(payout);
         ShowTrack(track);
         Show(ActiveBtn, false);
         ActiveMedal = 0;

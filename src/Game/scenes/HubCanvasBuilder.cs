@@ -62,7 +62,7 @@ public static class HubCanvasBuilder
         // Presenters beside the hub that more than one of the builders below fills, and the "+balls" of claimed rewards.
         canvas.AddComponent<ChallengeBoard>();
         canvas.AddComponent<MenuBadges>();
-        canvas.AddComponent<BallsRewardBanner>();
+        var rewardBanner = canvas.AddComponent<BallsRewardBanner>();
 
         HudBuilder.BuildShootTouch(canvas, hub);
         HudBuilder.Build(canvas, hub);
@@ -78,7 +78,7 @@ public static class HubCanvasBuilder
         ChallengeBuilder.Build(canvas, skins);
         MenuBuilder.BuildRating(canvas, hub);
         NoticeBuilder.BuildGift(canvas);
-        BannerBuilder.BuildRewardFeedback(canvas, hub);
+        BannerBuilder.BuildRewardFeedback(canvas, rewardBanner);
         NoticeBuilder.Build(canvas, hub);
         BreakPanelBuilder.Build(canvas, hub);
 

@@ -59,8 +59,9 @@ public sealed class StartAgainOffer : HubPanel
     {
         var hub = Hub;
         hub?.HideVideoLoadingPanel();
-        VideoRewardDisplay.Show(hub, Rewards.StartAgainVideo);
-        Invoke(PayVideoBalls, VideoRewardDisplay.ShownFor);
+        // Announced now, paid a second later: the banner cannot wait for the ledger here.
+        BallsRewardBanner.Of(Host)?.Announce(Rewards.StartAgainVideo);
+        Invoke(PayVideoBalls, BallsRewardBanner.VideoShownFor);
         Close();
         hub?.ShowShootTouch(true);
         hub?.SetCameraEffectsOff();
@@ -70,6 +71,6 @@ public sealed class StartAgainOffer : HubPanel
     private void PayVideoBalls()
     {
         if (Progress.Balls < 2) Progress.Ledger.Grant(Rewards.StartAgainVideo, BallSource.StartAgainVideo);
-        VideoRewardDisplay.Hide(Hub);
+        BallsRewardBanner.Of(Host)?.Hide();
     }
 }

@@ -20,7 +20,6 @@ public sealed class ZeroBallsVideoOffer : HubPanel
         Progress.Ledger.Grant(balls, BallSource.ZeroBallsContinueVideo);
         hub?.SetCameraEffectsOff();
         hub?.ShowShootTouch(true);
-        VideoRewardDisplay.ShowPaid(hub, balls);
     }
 
     /// <summary>Back to the season start with exactly <paramref name="balls"/> to play (one more on the kick spot).</summary>
@@ -28,7 +27,6 @@ public sealed class ZeroBallsVideoOffer : HubPanel
     {
         Progress.Ledger.TopUp(balls + 1, BallSource.ReturnToStartVideo);
         Hub?.ZeroBallsChoice?.ReturnToStart();
-        VideoRewardDisplay.ShowPaid(Hub, balls);
     }
 
     /// <summary>Back to the zero-balls panel, its shop and its free return.</summary>

@@ -84,10 +84,10 @@ public class OutOfBallsVideoTests
         Assert.Equal(continueBalls, ads.Progress.Balls);
         Assert.False(ads.Scene.Shown(hub.ZeroBallsADSystemPanel));
         Assert.True(ads.Scene.Shown(hub.ShootTouch));
-        Assert.True(ads.Scene.Shown(hub.VideoBallRewardUi));
+        Assert.True(ads.Scene.Shown(hub.GetComponent<BallsRewardBanner>()!.Display));
         Assert.Equal((season - 1) * 10 + 4, ads.Progress.BestLevel);
         ads.Scene.Host.RunFor(1.1f);
-        Assert.False(ads.Scene.Shown(hub.VideoBallRewardUi));
+        Assert.False(ads.Scene.Shown(hub.GetComponent<BallsRewardBanner>()!.Display));
 
         ads.Progress.SetStock(1);
         Miss(ads);
@@ -141,13 +141,13 @@ public class OutOfBallsVideoTests
 
         Assert.False(ads.Scene.Shown(hub.StartAgainPanel));
         Assert.True(ads.Scene.Shown(hub.ShootTouch));
-        Assert.Equal("27", hub.VideoBallRewardText!.Value);
+        Assert.Equal("27", hub.GetComponent<BallsRewardBanner>()!.Amount!.Value);
         ads.Progress.SetStock(ads.Progress.Balls + ballsFoundMeanwhile);
         ads.Scene.Host.RunFor(0.9f);
         Assert.Equal(ballsFoundMeanwhile, ads.Progress.Balls);
         ads.Scene.Host.RunFor(0.2f);
         Assert.Equal(ballsAfter, ads.Progress.Balls);
-        Assert.False(ads.Scene.Shown(hub.VideoBallRewardUi));
+        Assert.False(ads.Scene.Shown(hub.GetComponent<BallsRewardBanner>()!.Display));
         Assert.Equal("Start_With_Ad", ads.Analytics.Single("Popup_FirstLevelStartAgain_WithAd")[0].Value);
     }
 

@@ -150,14 +150,14 @@ public class BackKeyTests
         Assert.True(scene.Progress.TagsMatch());
         Assert.Equal("16", scene.Hub.NormalBallNumber!.Value);
         Assert.Equal(0, scene.Host.Preferences.GetInt("NotificationReward"));
-        Assert.True(scene.Shown(scene.Hub.VideoBallRewardUi));
+        Assert.True(scene.Shown(scene.Hub.GetComponent<BallsRewardBanner>()!.Display));
         Assert.True(scene.Shown(scene.Hub.MainMenuPanel));
 
         // The banner's three seconds are game time, which the menu stops.
         scene.Host.RunFor(3.1f);
-        Assert.True(scene.Shown(scene.Hub.VideoBallRewardUi));
+        Assert.True(scene.Shown(scene.Hub.GetComponent<BallsRewardBanner>()!.Display));
         scene.Hub.CloseMainMenuPanel();
         scene.Host.RunFor(3.1f);
-        Assert.False(scene.Shown(scene.Hub.VideoBallRewardUi));
+        Assert.False(scene.Shown(scene.Hub.GetComponent<BallsRewardBanner>()!.Display));
     }
 }

@@ -22,7 +22,7 @@ public class HubCanvasTests
             hub.MainMenuPanel, hub.SeasonsMenuPanel, hub.TournamentPanel, hub.TournamentComingSoonPanel, hub.TotalProfilePanel,
             hub.ProfileComingSoonPanel, hub.ShopPanel, hub.SpecialBallsMainPanel, hub.MedalsPanel, hub.BallsPanel, hub.SettingPanel,
             hub.NewsPanel, hub.ExitPanel, hub.RatePanel, hub.Feedback, hub.VideoLoadingPanel, hub.NoInternetPanel,
-            hub.GetComponent<NoVideoNotice>()!.Toast, hub.GetComponent<GoalRewardBanner>()!.Banner, hub.VideoBallRewardUi,
+            hub.GetComponent<NoVideoNotice>()!.Toast, hub.GetComponent<GoalRewardBanner>()!.Banner, hub.GetComponent<BallsRewardBanner>()!.Display,
             hub.GetComponent<NotificationGift>()!.Notice!.GameObject, hints.Back, hints.TapHint,
             hints.StartHint, hub.ContinuePanel, hub.ZeroBallsPanel, hub.StartAgainPanel, hub.ZeroBallsADSystemPanel,
             hub.SkipADx2, hub.SkipADx3, hub.MoreBallsAd, scene.Canvas.ShootUI,

@@ -33,6 +33,7 @@ public class HudTextTests
 
         Assert.Equal(7, host.Preferences.Get(Keys.Balls));
         Assert.Equal("6", Shown(hub));
+        Assert.Equal("+2 BALLS", hub.GetComponent<GoalRewardBanner>()!.Words!.Value);
     }
 
     [Theory]
