@@ -13,11 +13,11 @@ public static class VideoRewardTable
 {
     public static readonly IReadOnlyList<VideoRewardRow> Rows =
     [
-        new("GainMoreBalls", "GainMoreBalls", ads => ads.AfterVideoClose()?.MoreBallsOffer?.Reward(ads.RewardBallNumber)),
-        new("RecoverSomeLostBalls", "RecoverSomeLostBalls", ads => ads.AfterVideoClose()?.MoreBallsOffer?.Reward(ads.RewardBallNumber)),
-        new("AdContinue", "AdContinue", ads => ads.AfterVideoClose()?.ZeroBallsVideoOffer?.ContinueHere(ads.RewardBallNumber)),
-        new("AdReturnBtn", "AdReturnBtn", ads => ads.AfterVideoClose()?.ZeroBallsVideoOffer?.ReturnToStart(ads.RewardBallNumber)),
-        new("StartAgainFirstLevel", "StartAgainFirstLevel", ads => ads.AfterVideoClose()?.StartAgainOffer?.Reward()),
+        new("GainMoreBalls", "GainMoreBalls", ads => ads.AfterVideoClose()?.GetComponent<LevelOffers>()?.MoreBalls?.Reward(ads.RewardBallNumber)),
+        new("RecoverSomeLostBalls", "RecoverSomeLostBalls", ads => ads.AfterVideoClose()?.GetComponent<LevelOffers>()?.MoreBalls?.Reward(ads.RewardBallNumber)),
+        new("AdContinue", "AdContinue", ads => ads.AfterVideoClose()?.GetComponent<LevelOffers>()?.ZeroBallsVideos?.ContinueHere(ads.RewardBallNumber)),
+        new("AdReturnBtn", "AdReturnBtn", ads => ads.AfterVideoClose()?.GetComponent<LevelOffers>()?.ZeroBallsVideos?.ReturnToStart(ads.RewardBallNumber)),
+        new("StartAgainFirstLevel", "StartAgainFirstLevel", ads => ads.AfterVideoClose()?.GetComponent<LevelOffers>()?.StartAgain?.Reward()),
         new("ContinueBonus", "ContinueBonus", ads =>
         {
             if (ads.Hub is { } hub) hub.AfterVideo = true;
@@ -27,14 +27,14 @@ public static class VideoRewardTable
         new("NewSkinFromBallMenu", "NewSkinFromBallMenu", ads => BallUnlockManager.Of(ads.Host)?.RewardADSeen()),
         new("MedalReward", "MedalReward", ads => ads.Hub?.MedalsPanel?.GetComponent<MedalsPanelHandler>()?.GetDoubleRewardClaim()),
         new("BonusReward", "BonusReward", ads => RecRandomTransform.Of(ads.Host)?.GetTripleReward()),
-        new("AbilityHelpAD", "AbilityHelpAD", ads => ads.Hub?.AbilityHelpAD?.GetComponent<Menus.Panels.AbilityHelpOffer>()?.Reward()),
-        new("MoreAbilityAD", "MoreAbilityAD", ads => ads.Hub?.MoreAbilityAD?.GetComponent<Menus.Panels.MoreAbilityOffer>()?.Reward()),
+        new("AbilityHelpAD", "AbilityHelpAD", ads => LevelOffers.Of(ads.Host)?.AbilityHelp?.Reward()),
+        new("MoreAbilityAD", "MoreAbilityAD", ads => LevelOffers.Of(ads.Host)?.MoreAbility?.Reward()),
         new("AbilityShop", "AbilityShop", NotYetRewarded("AbilityShop")),
         new("OpenTowerScene", "OpenTowerScene", NotYetRewarded("OpenTowerScene")),
         new("TowerDuoubleReward", "TowerDuoubleReward", NotYetRewarded("TowerDuoubleReward")),
-        new("ContinueGame", "ContinueGame", ads => ads.Hub?.ContinueOffer?.Reward()),
-        new("2XSkipVideo", "2XSkipVideo", ads => ads.Hub?.TwoVideoSkipOffer?.Reward()),
-        new("3XSkipVideo", "3XSkipVideo", ads => ads.Hub?.OneVideoSkipOffer?.Reward()),
+        new("ContinueGame", "ContinueGame", ads => LevelOffers.Of(ads.Host)?.Continue?.Reward()),
+        new("2XSkipVideo", "2XSkipVideo", ads => LevelOffers.Of(ads.Host)?.TwoVideoSkip?.Reward()),
+        new("3XSkipVideo", "3XSkipVideo", ads => LevelOffers.Of(ads.Host)?.OneVideoSkip?.Reward()),
         new("Challenge", "Challenge", ads => ads.AfterVideoClose()?.GetComponent<ChallengeBoard>()?.StartChallenge()),
         new("Tutorial", "Tutorial", _ => { }),
     ];

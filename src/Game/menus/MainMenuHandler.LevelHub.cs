@@ -12,10 +12,6 @@ public sealed partial class MainMenuHandler
 
     public void ShowShootTouch(bool shown) => Show(ShootTouch, shown);
 
-    public void ShowAbilityOffer() => Show(MoreAbilityAD);
-
-    public void ShowAbilityHelp() => Show(AbilityHelpAD);
-
     // The counter follows the stock and the best level it is drawn from; the store outlives this scene.
     private void FollowProgress()
     {
@@ -51,15 +47,12 @@ public sealed partial class MainMenuHandler
         session.Tapped += () => Show(AltTutorialPanel, false);
         session.Readied += LevelCaptionSet;
         session.Kicked += OnKick;
-        session.Scored += OnGoal;
         session.MedalWon += (_, rewardWaiting) =>
         {
             if (rewardWaiting) Notifs();
         };
         session.ChallengeStepCounted += SetChallengePassText;
         session.TutorialMarkReached += TutorialPanelContinueBtn;
-        session.OfferDue += OnOfferDue;
-        session.OutOfBalls += OnOutOfBalls;
         session.Continued += () => ShowShootTouch(true);
         session.GameFinished += () =>
         {
@@ -82,23 +75,4 @@ public sealed partial class MainMenuHandler
         Show(AltTutorialStartPanel, false);
     }
 
-    // A goal starts the continue offers afresh.
-    private void OnGoal(BallGoal goal) => ContinuePanelNumberShow = 0;
-
-    private void OnOfferDue(Offer offer)
-    {
-        switch (offer.Kind)
-        {
-            case BetweenShotsOffer.Skip: OpenSkipOffer(offer.TwoVideos); break;
-            case BetweenShotsOffer.MoreBalls: OpenMoreBallsAd(offer.Video.Wire()); break;
-            case BetweenShotsOffer.AbilityUses: ShowAbilityOffer(); break;
-            case BetweenShotsOffer.AbilityHelp: ShowAbilityHelp(); break;
-        }
-    }
-
-    private void OnOutOfBalls(OutOfBallsOffer offer, bool firstLevel)
-    {
-        if (offer == OutOfBallsOffer.ZeroBalls) OpenZeroBallsPanel();
-        else if (offer == OutOfBallsOffer.StartAgain) OpenStartAgainPanel();
-    }
 }

@@ -47,20 +47,10 @@ public sealed partial class MainMenuHandler
         SetInGameSpecialBtn();
         TapSound();
         SetCameraEffectsOff();
-        if (NoBallShop)
+        if (ZeroBalls is { ShopOpenFromHere: true } choice)
         {
-            if (Balls > 9)
-            {
-                Panels.Close(ZeroBallsPanel);
-                Show(ShootTouch);
-                NoBallShop = false;
-                SetCameraEffectsOff();
-            }
-            else
-            {
-                OpenZeroBallsPanel();
-                SetCameraEffectsOn();
-            }
+            if (choice.BackFromShop()) SetCameraEffectsOff();
+            else SetCameraEffectsOn();
         }
         TutorialPanelsOpen();
     }
@@ -160,15 +150,9 @@ public sealed partial class MainMenuHandler
         OpenMainMenuPanelBtn();
         Panels.Close(ShopPanel);
         TapSound();
-        if (!NoBallShop) return;
-        if (Balls < 10)
-        {
-            CloseMainMenuPanel();
-            return;
-        }
-        Panels.Close(ZeroBallsPanel);
-        Show(ShootTouch);
-        NoBallShop = false;
+        if (ZeroBalls is not { ShopOpenFromHere: true } choice) return;
+        if (Balls < 10) CloseMainMenuPanel();
+        else choice.BackFromShop();
     }
 
     public void OpenMedalsPanel()
@@ -209,7 +193,7 @@ public sealed partial class MainMenuHandler
     public void SetMainMenuBtn()
     {
         Show(MenuBtn, !Panels.IsOpen(MainMenuPanel));
-        if (Balls <= 0) OpenStartAgainPanel();
+        if (Balls <= 0) Offers?.StartAgain?.Offer();
     }
 
     /// <summary>Opens a page of the menu from its home page; the way in of every page.</summary>

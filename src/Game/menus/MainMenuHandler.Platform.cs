@@ -47,17 +47,7 @@ public sealed partial class MainMenuHandler
         {
             Panels.Push(ExitPanel);
             TutorialPanelsOpen();
-            if (!NoBallShop) return;
-            if (Balls > 9)
-            {
-                Panels.Close(ZeroBallsPanel);
-                Show(ShootTouch);
-                NoBallShop = false;
-            }
-            else
-            {
-                OpenZeroBallsPanel();
-            }
+            if (ZeroBalls is { ShopOpenFromHere: true } choice) choice.BackFromShop();
         }
     }
 

@@ -64,23 +64,10 @@ public sealed partial class MainMenuHandler : Component
     public Template? TapAudioEffect;
     public GameObject? SoccerBall;
 
-    // Panels of the out-of-balls flows and the special balls that the hub shows or tests.
-    // A panel is on the stack through the HubPanel it carries, which says what it holds back; one without
-    // a controller is only shown and hidden.
-    public GameObject? ZeroBallsPanel;
-    public GameObject? ZeroBallsADSystemPanel;
-    public GameObject? ContinuePanel;
-    public GameObject? StartAgainPanel;
-    public GameObject? MoreBallsAd;
-    public GameObject? SkipADx2;
-    public GameObject? SkipADx3;
-    public GameObject? MoreAbilityAD;
-    public GameObject? AbilityHelpAD;
+    /// <summary>A medal's popup, put away by the first kick of an attempt on the frontier.</summary>
     public GameObject? MedalPopup;
-    public GameObject? InterstitialBreakPanel;
 
-    // Run-time state.
-    public bool NoBallShop;
+    /// <summary>A rewarded video just ended: coming back to the game from it opens no menu.</summary>
     public bool AfterVideo;
 
     /// <summary>The menu's season bar, drawn at the very first start.</summary>
@@ -119,9 +106,12 @@ public sealed partial class MainMenuHandler : Component
 
     private MainMenu? Menu => Panel<MainMenu>(MainMenuPanel);
 
+    private LevelOffers? Offers => GetComponent<LevelOffers>();
+
+    private ZeroBallsChoice? ZeroBalls => Offers?.ZeroBalls;
+
     protected override void Start()
     {
-        NoBallShop = false;
         SoccerBall = Host.Find(FootBallHandler.ObjectName);
         if (Session is { } session) FollowSession(session);
         if (Ball is { } ball) FollowBall(ball);

@@ -53,6 +53,7 @@ public static class HubCanvasBuilder
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<PanelStack>();
         var hub = canvas.AddComponent<MainMenuHandler>();
+        var offers = canvas.AddComponent<LevelOffers>();
         hub.TapAudioEffect = tapSound ?? TapSound;
         var skins = canvas.AddComponent(new BallUnlockManager
         {
@@ -72,9 +73,9 @@ public static class HubCanvasBuilder
         var menu = MenuBuilder.Build(canvas, hub, out var menuSeasonBar);
         hub.SeasonProgressMainMenuBar = menuSeasonBar;
         canvas.AddComponent(new MenuSeasonBar { Bar = menuSeasonBar });
-        SpecialBallsBuilder.Build(canvas, hub);
-        OutOfBallsBuilder.Build(canvas, hub);
-        VideoOffersBuilder.Build(canvas, hub);
+        SpecialBallsBuilder.Build(canvas, offers);
+        OutOfBallsBuilder.Build(canvas, offers);
+        VideoOffersBuilder.Build(canvas, offers);
         ChallengeBuilder.Build(canvas, skins);
         MenuBuilder.BuildRating(canvas, hub);
         NoticeBuilder.BuildGift(canvas);

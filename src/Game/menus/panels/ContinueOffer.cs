@@ -12,7 +12,7 @@ namespace ZigzagKick.Game.Menus.Panels;
 /// </summary>
 public sealed class ContinueOffer : HubPanel
 {
-    private static readonly int[] Offers = [8, 12, 15];
+    private static readonly int[] Amounts = [8, 12, 15];
 
     public Text? BallNumber;
 
@@ -24,12 +24,12 @@ public sealed class ContinueOffer : HubPanel
     {
         if (Host.Preferences.Get(Keys.ContinueLevel) == "ReturnToStart")
         {
-            Hub?.ZeroBallsChoice?.Offer();
+            Offers?.ZeroBalls?.Offer();
             return;
         }
         var n = OffersShown;
-        if (n is >= 0 and <= 2) Offer(Offers[n]);
-        else Hub?.ZeroBallsChoice?.Offer();
+        if (n is >= 0 and <= 2) Offer(Amounts[n]);
+        else Offers?.ZeroBalls?.Offer();
         OffersShown = n + 1;
     }
 
@@ -48,7 +48,7 @@ public sealed class ContinueOffer : HubPanel
     public void Reward()
     {
         var n = OffersShown;
-        Session?.Continue(n is >= 1 and <= 3 ? Offers[n - 1] : 0);
+        Session?.Continue(n is >= 1 and <= 3 ? Amounts[n - 1] : 0);
         Close();
     }
 
@@ -58,7 +58,7 @@ public sealed class ContinueOffer : HubPanel
         Hub?.GetComponent<InterstitialAdManager>()?.PutOffAfterRefusal();
         Events.ContinuePanel("NoThanks");
         Invoke(TopUpDeclined, 1f);
-        Hub?.ZeroBallsChoice?.ReturnToStart();
+        Offers?.ZeroBalls?.ReturnToStart();
         Close();
     }
 

@@ -22,7 +22,7 @@ public sealed class StartAgainOffer : HubPanel
     public void Offer()
     {
         var hub = Hub;
-        hub?.ContinueOffer?.StartAfresh();
+        Offers?.Continue?.StartAfresh();
         hub?.InGameSpecialBtn?.SetActive(false);
         hub?.InGameSpecialBtnsPanel?.SetActive(false);
         if (hub is not null && hub.Panels.IsOpen(hub.MainMenuPanel))

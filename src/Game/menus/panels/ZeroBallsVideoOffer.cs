@@ -16,7 +16,7 @@ public sealed class ZeroBallsVideoOffer : HubPanel
     {
         Close();
         var hub = Hub;
-        hub?.ZeroBallsChoice?.Close();
+        Offers?.ZeroBalls?.Close();
         Progress.Ledger.Grant(balls, BallSource.ZeroBallsContinueVideo);
         hub?.SetCameraEffectsOff();
         hub?.ShowShootTouch(true);
@@ -26,13 +26,13 @@ public sealed class ZeroBallsVideoOffer : HubPanel
     public void ReturnToStart(int balls)
     {
         Progress.Ledger.TopUp(balls + 1, BallSource.ReturnToStartVideo);
-        Hub?.ZeroBallsChoice?.ReturnToStart();
+        Offers?.ZeroBalls?.ReturnToStart();
     }
 
     /// <summary>Back to the zero-balls panel, its shop and its free return.</summary>
     public void Back()
     {
         Close();
-        Hub?.ZeroBallsChoice?.Open();
+        Offers?.ZeroBalls?.Open();
     }
 }

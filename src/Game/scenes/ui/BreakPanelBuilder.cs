@@ -48,7 +48,6 @@ internal static class BreakPanelBuilder
         UiKit.Button(card, "CloseBtn", "CONTINUE", UiKit.Bottom, new Vector2(0f, -40f), new Vector2(420f, 110f), Palette.Green,
             pacing.ResetTimer);
         pacing.InterstitialBreak = panel;
-        hub.InterstitialBreakPanel = panel;
 
         // Over the break for its first second, so a tap meant for the ball does not close it.
         var blocker = UiKit.Fill(canvas, "PanelNoTouch", shown: false);

@@ -1,3 +1,4 @@
+using ZigzagKick.Game.Menus.Panels;
 using System.Globalization;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Ads;
@@ -143,7 +144,7 @@ public class InterstitialPacingTests
         ads.Scene.Host.Step();
         Assert.Equal(due, pacing.ShowAds);
 
-        ads.Scene.Hub.ContinueOffer!.NoThanks();
+        ads.Scene.Hub.GetComponent<LevelOffers>()!.Continue!.NoThanks();
 
         Assert.Equal(after, pacing.TimePass, 0.05f);
         Assert.Equal(due, pacing.ShowAds);
@@ -156,7 +157,7 @@ public class InterstitialPacingTests
         var pacing = Pacing(ads);
         pacing.TimePass = 2f;
 
-        ads.Scene.Hub.StartAgainOffer!.StartFree();
+        ads.Scene.Hub.GetComponent<LevelOffers>()!.StartAgain!.StartFree();
 
         Assert.Equal(InterstitialAdManager.AfterFreeStart, pacing.TimePass);
     }

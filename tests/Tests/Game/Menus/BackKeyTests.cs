@@ -104,7 +104,7 @@ public class BackKeyTests
             p.LostBall = lostBall;
         });
 
-        scene.Hub.StartAgainPanel!.SetActive(false);
+        scene.Hub.GetComponent<LevelOffers>()!.StartAgain!.GameObject!.SetActive(false);
         scene.Host.PressBack();
         scene.Host.Step();
 
@@ -116,7 +116,7 @@ public class BackKeyTests
     {
         using var scene = HubScene.Start();
         var hub = scene.Hub;
-        hub.ZeroBallsPanel!.SetActive(true);
+        hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject!.SetActive(true);
         hub.VideoLoadingPanel!.SetActive(true);
         hub.NoInternetPanel!.SetActive(true);
 
@@ -125,7 +125,7 @@ public class BackKeyTests
 
         Assert.False(scene.Shown(hub.VideoLoadingPanel));
         Assert.False(scene.Shown(hub.NoInternetPanel));
-        Assert.True(scene.Shown(hub.ZeroBallsPanel));
+        Assert.True(scene.Shown(hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject));
         Assert.False(scene.Shown(hub.MainMenuPanel));
         Assert.Equal(1f, scene.Host.Time.TimeScale);
     }

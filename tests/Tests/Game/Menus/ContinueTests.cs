@@ -1,3 +1,4 @@
+using ZigzagKick.Game.Menus.Panels;
 using System.Numerics;
 using ZigzagKick.Game.Level;
 using ZigzagKick.Game.Progress;
@@ -29,7 +30,7 @@ public class ContinueTests
     public void Continuing_tops_the_stock_up_through_the_ledger_and_the_same_attempt_goes_on(int ballsFound, int offered, int granted)
     {
         using var scene = OutOfBallsOnFrontier();
-        Assert.True(scene.Shown(scene.Hub.ContinuePanel));
+        Assert.True(scene.Shown(scene.Hub.GetComponent<LevelOffers>()!.Continue!.GameObject));
         scene.Progress.SetStock(ballsFound);
         scene.Host.Time.TimeScale = 0f;
         scene.Hub.ShootTouch!.SetActive(false);
@@ -59,10 +60,10 @@ public class ContinueTests
         scene.Progress.Ledger.BallsChanged += changes.Add;
         scene.Hub.ShootTouch!.SetActive(false);
 
-        scene.Hub.ContinueOffer!.Reward();
+        scene.Hub.GetComponent<LevelOffers>()!.Continue!.Reward();
 
         Assert.Equal([new BallChange(8, BallSource.ContinueVideo, null)], changes);
-        Assert.False(scene.Shown(scene.Hub.ContinuePanel));
+        Assert.False(scene.Shown(scene.Hub.GetComponent<LevelOffers>()!.Continue!.GameObject));
         Assert.True(scene.Shown(scene.Hub.ShootTouch));
     }
 }

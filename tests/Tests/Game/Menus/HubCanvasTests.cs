@@ -24,8 +24,8 @@ public class HubCanvasTests
             hub.NewsPanel, hub.ExitPanel, hub.RatePanel, hub.Feedback, hub.VideoLoadingPanel, hub.NoInternetPanel,
             hub.GetComponent<NoVideoNotice>()!.Toast, hub.GetComponent<GoalRewardBanner>()!.Banner, hub.GetComponent<BallsRewardBanner>()!.Display,
             hub.GetComponent<NotificationGift>()!.Notice!.GameObject, hints.Back, hints.TapHint,
-            hints.StartHint, hub.ContinuePanel, hub.ZeroBallsPanel, hub.StartAgainPanel, hub.ZeroBallsADSystemPanel,
-            hub.SkipADx2, hub.SkipADx3, hub.MoreBallsAd, scene.Canvas.ShootUI,
+            hints.StartHint, hub.GetComponent<LevelOffers>()!.Continue!.GameObject, hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject, hub.GetComponent<LevelOffers>()!.StartAgain!.GameObject, hub.GetComponent<LevelOffers>()!.ZeroBallsVideos!.GameObject,
+            hub.GetComponent<LevelOffers>()!.TwoVideoSkip!.GameObject, hub.GetComponent<LevelOffers>()!.OneVideoSkip!.GameObject, hub.GetComponent<LevelOffers>()!.MoreBalls!.GameObject, scene.Canvas.ShootUI,
             scene.Canvas.GoalUI, scene.Canvas.ShootMedalUI, scene.Canvas.EndSeasonUI, scene.Canvas.SeasonProgressUI,
         }.Concat(hints.Cards).ToArray();
         Assert.All(panels, p =>
@@ -65,12 +65,12 @@ public class HubCanvasTests
         using var scene = HubScene.Start();
         scene.Host.RunFor(0.6f);
 
-        scene.Hub.ContinuePanel!.SetActive(true);
+        scene.Hub.GetComponent<LevelOffers>()!.Continue!.GameObject!.SetActive(true);
         scene.Host.PressPrimaryAction();
         scene.Host.Step();
         Assert.False(scene.Ball.Session.NextKickLeft);
 
-        scene.Hub.ContinuePanel.SetActive(false);
+        scene.Hub.GetComponent<LevelOffers>()!.Continue!.GameObject.SetActive(false);
         scene.Host.PressPrimaryAction();
         scene.Host.Step();
         Assert.True(scene.Ball.Session.NextKickLeft);

@@ -1,3 +1,4 @@
+using ZigzagKick.Game.Menus.Panels;
 using System.Numerics;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
@@ -21,7 +22,7 @@ public class TuningRecordsTests
 
         level.Ball.Session.Reset();
 
-        Assert.Equal(offered, level.Hub.SkipADx3!.ActiveSelf);
+        Assert.Equal(offered, level.Hub.GetComponent<LevelOffers>()!.OneVideoSkip!.GameObject!.ActiveSelf);
     }
 
     [Theory]
