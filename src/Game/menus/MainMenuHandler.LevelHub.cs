@@ -45,7 +45,6 @@ public sealed partial class MainMenuHandler
     private void FollowSession(LevelSession session)
     {
         session.Tapped += () => Show(AltTutorialPanel, false);
-        session.Readied += LevelCaptionSet;
         session.Kicked += OnKick;
         session.MedalWon += (_, rewardWaiting) =>
         {

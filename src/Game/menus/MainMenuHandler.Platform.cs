@@ -7,10 +7,6 @@ public sealed partial class MainMenuHandler
 {
     protected override void Update()
     {
-        var tournamentOpen = Prefs.Get(Keys.TournamentIsOpen) == "true";
-        Show(TournamentActive, tournamentOpen);
-        Show(TournamentInactive, !tournamentOpen);
-
         if (!Host.Input.BackPressed) return;
         if (InBonus) Ball?.BackOverBonus();
         else OnBackKey();

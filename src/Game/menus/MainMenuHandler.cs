@@ -40,20 +40,9 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? NewsPanel;
     public GameObject? ExitPanel;
     public GameObject? RatePanel;
-    public GameObject? Feedback;
-    public GameObject? TournamentActive;
-    public GameObject? TournamentInactive;
 
-    // Ball counter.
-    public Text? MainMenuBallNumber;
-    public GameObject? NormalBallImage;
-    public Text? NormalBallNumber;
-    public GameObject? LowBallImage;
-    public Text? LowBallText;
-    public GameObject? Low;
-    public GameObject? VeryLowBallImage;
-    public Text? VeryLowBallText;
-    public GameObject? VeryLow;
+    /// <summary>The ball counter, on the menu and on the play screen.</summary>
+    public BallCounterWidgets Counter { get; } = new();
 
     // Shared notices.
     public GameObject? VideoLoadingPanel;
@@ -62,7 +51,6 @@ public sealed partial class MainMenuHandler : Component
     // Play input.
     public GameObject? ShootTouch;
     public Template? TapAudioEffect;
-    public GameObject? SoccerBall;
 
     /// <summary>A medal's popup, put away by the first kick of an attempt on the frontier.</summary>
     public GameObject? MedalPopup;
@@ -74,6 +62,7 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? SeasonProgressMainMenuBar;
 
     private GameManager _progress = null!;
+    private GameObject? _soccerBall;
     private FootBallHandler? _ball;
 
     public static MainMenuHandler? Of(Engine.GameHost host) => host.Find(ObjectName)?.GetComponent<MainMenuHandler>();
@@ -81,10 +70,10 @@ public sealed partial class MainMenuHandler : Component
     /// <summary>The panels open on this canvas, the latest on top.</summary>
     public PanelStack Panels { get; private set; } = null!;
 
-    private FootBallHandler? Ball => _ball ??= SoccerBall?.GetComponent<FootBallHandler>();
+    private FootBallHandler? Ball => _ball ??= _soccerBall?.GetComponent<FootBallHandler>();
 
     /// <summary>The level session of this scene, beside its ball.</summary>
-    private LevelSession? Session => SoccerBall?.GetComponent<LevelSession>();
+    private LevelSession? Session => _soccerBall?.GetComponent<LevelSession>();
 
     private bool InBonus => Session?.Bonus ?? false;
 
@@ -112,14 +101,13 @@ public sealed partial class MainMenuHandler : Component
 
     protected override void Start()
     {
-        SoccerBall = Host.Find(FootBallHandler.ObjectName);
+        _soccerBall = Host.Find(FootBallHandler.ObjectName);
         if (Session is { } session) FollowSession(session);
         if (Ball is { } ball) FollowBall(ball);
         OpenMenuAtFirstStart();
         Time.TimeScale = 1f;
         AudioSet();
         BallsCounterSet();
-        LevelCaptionSet();
         Invoke(SetMainMenuBtn, 0.05f);
 
         if (_progress.Tutorial != 2 && Host.Scenes.ActiveSceneName == SceneNames.Bonus && _progress.BonusDaily == 0)

@@ -52,7 +52,7 @@ public class OutOfBallsVideoTests
             Assert.False(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.Continue!.GameObject));
             Assert.False(ads.Scene.Shown(hub.VideoLoadingPanel));
             Assert.Equal(1f, ads.Scene.Host.Time.TimeScale);
-            Assert.Equal((offer - 1).ToString(), hub.MainMenuBallNumber!.Value);
+            Assert.Equal((offer - 1).ToString(), hub.Counter.MainMenuBallNumber!.Value);
             Assert.Equal("WatchVideo", ads.Analytics.Events.Last(e => e.Name == "Popup_ContinueByVideo").Parameters[1].Value);
             ads.Progress.SetStock(1);
         }
@@ -95,7 +95,7 @@ public class OutOfBallsVideoTests
         WatchVia(ads, hub.GetComponent<LevelOffers>()!.ZeroBallsVideos!.GameObject, "Card/AdReturnBtn");
 
         Assert.Equal(returnBalls + 1, ads.Progress.Balls);
-        Assert.Equal(returnBalls.ToString(), hub.MainMenuBallNumber!.Value);
+        Assert.Equal(returnBalls.ToString(), hub.Counter.MainMenuBallNumber!.Value);
         Assert.Equal((season - 1) * 10, ads.Progress.BestLevel);
         Assert.Equal(0, ads.Progress.LoadLevelNumber);
         Assert.False(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.ZeroBallsVideos!.GameObject));
@@ -116,7 +116,7 @@ public class OutOfBallsVideoTests
 
         Assert.Empty(ads.Network.VideosShown);
         Assert.Equal(6, ads.Progress.Balls);
-        Assert.Equal("5", hub.MainMenuBallNumber!.Value);
+        Assert.Equal("5", hub.Counter.MainMenuBallNumber!.Value);
         Assert.Equal(20, ads.Progress.BestLevel);
         Assert.Equal("Return_Default", ads.Analytics.Single("Popup_LoseOptions_WithAd")[0].Value);
     }

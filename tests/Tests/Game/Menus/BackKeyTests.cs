@@ -148,7 +148,7 @@ public class BackKeyTests
         Assert.False(notice.IsOpen);
         Assert.Equal(17, scene.Progress.Balls);
         Assert.True(scene.Progress.TagsMatch());
-        Assert.Equal("16", scene.Hub.NormalBallNumber!.Value);
+        Assert.Equal("16", scene.Hub.Counter.NormalBallNumber!.Value);
         Assert.Equal(0, scene.Host.Preferences.GetInt("NotificationReward"));
         Assert.True(scene.Shown(scene.Hub.GetComponent<BallsRewardBanner>()!.Display));
         Assert.True(scene.Shown(scene.Hub.MainMenuPanel));

@@ -16,12 +16,12 @@ public class HubCanvasTests
         var hints = hub.GetComponent<TutorialHints>()!;
 
         Assert.False(scene.LoggedErrors, string.Join("\n", scene.Host.Log.Entries.Select(e => e.Message)));
-        Assert.All(new[] { hub.ShootTouch, hub.MenuBtn, hub.BallShopBtn, hub.NormalBallImage }, o => Assert.True(scene.Shown(o), o?.Name));
+        Assert.All(new[] { hub.ShootTouch, hub.MenuBtn, hub.BallShopBtn, hub.Counter.NormalBallImage }, o => Assert.True(scene.Shown(o), o?.Name));
         var panels = new[]
         {
             hub.MainMenuPanel, hub.SeasonsMenuPanel, hub.TournamentPanel, hub.TournamentComingSoonPanel, hub.TotalProfilePanel,
             hub.ProfileComingSoonPanel, hub.ShopPanel, hub.SpecialBallsMainPanel, hub.MedalsPanel, hub.BallsPanel, hub.SettingPanel,
-            hub.NewsPanel, hub.ExitPanel, hub.RatePanel, hub.Feedback, hub.VideoLoadingPanel, hub.NoInternetPanel,
+            hub.NewsPanel, hub.ExitPanel, hub.RatePanel, hub.RatePanel!.GetComponent<RatingRequest>()!.Feedback, hub.VideoLoadingPanel, hub.NoInternetPanel,
             hub.GetComponent<NoVideoNotice>()!.Toast, hub.GetComponent<GoalRewardBanner>()!.Banner, hub.GetComponent<BallsRewardBanner>()!.Display,
             hub.GetComponent<NotificationGift>()!.Notice!.GameObject, hints.Back, hints.TapHint,
             hints.StartHint, hub.GetComponent<LevelOffers>()!.Continue!.GameObject, hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject, hub.GetComponent<LevelOffers>()!.StartAgain!.GameObject, hub.GetComponent<LevelOffers>()!.ZeroBallsVideos!.GameObject,
@@ -125,9 +125,9 @@ public class HubCanvasTests
         Assert.True(scene.Shown(hub.RatePanel));
         scene.Tap(scene.Child(hub.RatePanel!, "Page/Card/TellUsBtn"));
         Assert.False(scene.Shown(hub.RatePanel));
-        Assert.True(scene.Shown(hub.Feedback));
-        scene.Tap(scene.Child(hub.Feedback!, "Page/Card/BackBtn"));
-        Assert.False(scene.Shown(hub.Feedback));
+        Assert.True(scene.Shown(hub.RatePanel!.GetComponent<RatingRequest>()!.Feedback));
+        scene.Tap(scene.Child(hub.RatePanel!.GetComponent<RatingRequest>()!.Feedback!, "Page/Card/BackBtn"));
+        Assert.False(scene.Shown(hub.RatePanel!.GetComponent<RatingRequest>()!.Feedback));
         Assert.True(scene.Shown(hub.MainMenuDefault));
     }
 

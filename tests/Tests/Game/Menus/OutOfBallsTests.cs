@@ -38,7 +38,7 @@ public class OutOfBallsTests
         Miss(scene);
 
         Assert.Equal(0, scene.Progress.Balls);
-        Assert.Equal("0", hub.VeryLowBallText!.Value);
+        Assert.Equal("0", hub.Counter.VeryLowBallText!.Value);
         Assert.True(scene.Shown(hub.GetComponent<LevelOffers>()!.Continue!.GameObject));
         var continueOffer = HubScene.Panel<ContinueOffer>(hub.GetComponent<LevelOffers>()!.Continue!.GameObject);
         Assert.Equal("8", continueOffer.BallNumber!.Value);
@@ -98,7 +98,7 @@ public class OutOfBallsTests
         var reloaded = MainMenuHandler.Of(scene.Host)!;
         Assert.NotSame(hub, reloaded);
         Assert.Equal("2", scene.Host.Scenes.ActiveSceneName);
-        Assert.Equal("4", reloaded.LowBallText!.Value);
+        Assert.Equal("4", reloaded.Counter.LowBallText!.Value);
         Assert.False(scene.Shown(reloaded.GetComponent<LevelOffers>()!.StartAgain!.GameObject));
         Assert.True(scene.Shown(reloaded.ShootTouch));
     }
@@ -189,7 +189,7 @@ public class OutOfBallsTests
         scene.Tap(freeStart);
 
         Assert.Equal(free, scene.Progress.Balls);
-        Assert.Equal((free - 1).ToString(), hub.MainMenuBallNumber!.Value);
+        Assert.Equal((free - 1).ToString(), hub.Counter.MainMenuBallNumber!.Value);
         Assert.False(scene.Shown(hub.GetComponent<LevelOffers>()!.StartAgain!.GameObject));
         Assert.True(scene.Shown(hub.ShootTouch));
         Assert.Equal(0, hub.GetComponent<LevelOffers>()!.Continue!.OffersShown);
