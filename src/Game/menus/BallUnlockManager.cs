@@ -199,7 +199,7 @@ public sealed class BallUnlockManager : Component, IResetOffers
             if (IsUnlocked(i)) continue;
             Pause();
             ClosePopup();
-            _hub.OpenUnlockBallAD(ChallengeBallsList[i].ChallengeName);
+            GetComponent<ChallengeBoard>()?.OfferChallenge(ChallengeBallsList[i].ChallengeName);
             ImageItem?.Show(ChallengeBallsList[i].BallModel);
             MarkOffered(i);
             ActiveIndex = i;

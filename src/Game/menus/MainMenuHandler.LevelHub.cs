@@ -44,14 +44,7 @@ public sealed partial class MainMenuHandler
     // The session and the ball live and die with this scene, so the hub never leaves them.
     private void FollowSession(LevelSession session)
     {
-        session.Tapped += () => Show(AltTutorialPanel, false);
         session.Kicked += OnKick;
-        session.MedalWon += (_, rewardWaiting) =>
-        {
-            if (rewardWaiting) Notifs();
-        };
-        session.ChallengeStepCounted += SetChallengePassText;
-        session.TutorialMarkReached += TutorialPanelContinueBtn;
         session.Continued += () => ShowShootTouch(true);
         session.GameFinished += () =>
         {
@@ -71,7 +64,6 @@ public sealed partial class MainMenuHandler
     {
         if (InBonus) return;
         if (kick.FirstOfAttempt && kick.OnFrontier) Show(MedalPopup, false);
-        Show(AltTutorialStartPanel, false);
     }
 
 }

@@ -14,9 +14,7 @@ public sealed partial class MainMenuHandler
 
     public void OpenMainMenuPanelBtn()
     {
-        Panels.Close(AllChallengesDone);
-        Panels.Close(CurrentChallenge);
-        Show(ChallengeProgress, false);
+        Challenges?.HideForMenu();
         if (!InBonus) Show(SpentBallNotice, false);
         if (MenusLocked) return;
         Time.TimeScale = 0f;
@@ -24,11 +22,7 @@ public sealed partial class MainMenuHandler
         Show(InGameSpecialBtn);
         Show(MenuBtn, false);
         Show(BallShopBtn, false);
-        if (_progress.BestLevel == 0)
-        {
-            Show(AltTutorialPanel, false);
-            Show(AltTutorialStartPanel, false);
-        }
+        if (_progress.BestLevel == 0) Tutorial?.HideHints();
     }
 
     public void CloseMainMenuPanel()
@@ -52,14 +46,14 @@ public sealed partial class MainMenuHandler
             if (choice.BackFromShop()) SetCameraEffectsOff();
             else SetCameraEffectsOn();
         }
-        TutorialPanelsOpen();
+        Tutorial?.ShowStartHint();
     }
 
     public void Play()
     {
         CloseMainMenuPanel();
         ShootTapBtn();
-        Show(ChallengeProgress, _progress.ChallengeIsActive);
+        Challenges?.Bar?.Show(_progress.ChallengeIsActive);
         if (InGameSpecialBtn?.GetComponent<Engine.Media.Animator>() is { } animator) animator.Enabled = true;
     }
 
@@ -115,7 +109,7 @@ public sealed partial class MainMenuHandler
         }
         // The home page puts the shop button back as it goes; the play screen's buttons are hidden after it.
         Show(MainMenuDefault, false);
-        foreach (var widget in new[] { InGameSpecialBtnsPanel, InGameSpecialBtn, MenuBtn, BallShopBtn, AltTutorialStartPanel }) Show(widget, false);
+        foreach (var widget in new[] { InGameSpecialBtnsPanel, InGameSpecialBtn, MenuBtn, BallShopBtn, Tutorial?.StartHint }) Show(widget, false);
         OpenShop();
     }
 
@@ -158,7 +152,7 @@ public sealed partial class MainMenuHandler
     public void OpenMedalsPanel()
     {
         Prefs.Set(Keys.MedalBtnNotif, 0);
-        Notifs();
+        Badges?.Refresh();
         OpenMenuPage(MedalsPanel);
     }
 
@@ -182,12 +176,6 @@ public sealed partial class MainMenuHandler
         TapSound();
         Ball?.ChangeBall();
         CloseMainMenuPanel();
-    }
-
-    public void OpenUnlockBallAD(string description)
-    {
-        SetText(ChallengeText, description);
-        Panels.Push(UnlockBallADPanel);
     }
 
     public void SetMainMenuBtn()

@@ -19,11 +19,7 @@ public sealed partial class MainMenuHandler
     private void OnBackKey()
     {
         var passedOn = Panels.PassBack();
-        if (_progress.BestLevel == 0)
-        {
-            Show(AltTutorialPanel, false);
-            Show(AltTutorialStartPanel, false);
-        }
+        if (_progress.BestLevel == 0) Tutorial?.HideHints();
         if (!passedOn) return;
 
         if (!Panels.IsAnyOpen(PanelHolds.MenuOnBack))
@@ -42,7 +38,7 @@ public sealed partial class MainMenuHandler
         if (Menu is { OnHome: true } && !Panels.IsAnyOpen(PanelHolds.ExitOnBack))
         {
             Panels.Push(ExitPanel);
-            TutorialPanelsOpen();
+            Tutorial?.ShowStartHint();
             if (ZeroBalls is { ShopOpenFromHere: true } choice) choice.BackFromShop();
         }
     }

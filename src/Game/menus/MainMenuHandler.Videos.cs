@@ -3,6 +3,7 @@ using ZigzagKick.Game.Analytics;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Level;
+using ZigzagKick.Game.Menus.Panels;
 
 namespace ZigzagKick.Game.Menus;
 
@@ -34,6 +35,9 @@ public sealed partial class MainMenuHandler
         if (showLoading) Panels.Push(VideoLoadingPanel);
         ads.ShowRewardVideo();
     }
+
+    /// <summary>No video to show: the notice says so.</summary>
+    public void NoAdReady() => GetComponent<NoVideoNotice>()?.Show();
 
     public void HideVideoLoadingPanel() => Panels.Close(VideoLoadingPanel);
 

@@ -97,6 +97,12 @@ public sealed partial class MainMenuHandler : Component
 
     private LevelOffers? Offers => GetComponent<LevelOffers>();
 
+    private ChallengeBoard? Challenges => GetComponent<ChallengeBoard>();
+
+    private TutorialHints? Tutorial => GetComponent<TutorialHints>();
+
+    private MenuBadges? Badges => GetComponent<MenuBadges>();
+
     private ZeroBallsChoice? ZeroBalls => Offers?.ZeroBalls;
 
     protected override void Start()
@@ -113,9 +119,6 @@ public sealed partial class MainMenuHandler : Component
         if (_progress.Tutorial != 2 && Host.Scenes.ActiveSceneName == SceneNames.Bonus && _progress.BonusDaily == 0)
             _progress.Tutorial = 2;
         if (Balls == 0) Show(ShootTouch, false);
-        if (InBonus) return;
-
-        Invoke(Notifs, 0.2f);
     }
 
     private static void Show(GameObject? obj, bool shown = true) => obj?.SetActive(shown);

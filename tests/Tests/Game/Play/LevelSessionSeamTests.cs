@@ -110,7 +110,7 @@ public class LevelSessionSeamTests
         hub.MedalPopup = new GameObject(scene.Host, "MedalPopup", hub.Transform);
         scene.Host.RunFor(0.6f);
         Assert.True(scene.Session.IsReady);
-        hub.AltTutorialPanel!.SetActive(true);
+        hub.GetComponent<TutorialHints>()!.TapHint!.SetActive(true);
         specialBalls.GiveFreeSlowMotion();
         specialBalls.Widgets.Button!.SetActive(true);
 
@@ -118,7 +118,7 @@ public class LevelSessionSeamTests
 
         Assert.False(scene.Shown(hub.MedalPopup));
         Assert.False(scene.Shown(specialBalls.Widgets.Button));
-        Assert.False(scene.Shown(hub.AltTutorialPanel));
+        Assert.False(scene.Shown(hub.GetComponent<TutorialHints>()!.TapHint));
         Assert.True(specialBalls.FreeSlowMotion);
         scene.Session.Reset();
         Assert.False(specialBalls.FreeSlowMotion);
