@@ -238,7 +238,7 @@ public sealed class BallUnlockManager : Component, IResetOffers
     {
         if (!Host.Reachability().IsOnline)
         {
-            _hub.ShowNoInternet();
+            _hub.ShowNoInternetPanel();
             return;
         }
         if (ActiveIndex <= 0 || ActiveIndex >= ChallengeBallsList.Length) return;

@@ -4,8 +4,8 @@ using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Menus;
 
-// What the hub does when the level reports something: the offers it opens, the banners and markers it shows, the
-// menu at the first start. The counter follows the ball ledger instead of being refreshed by callers.
+// What the hub does when the level, the ball or the store report something: the kick area, the menu at the first
+// start and at the game's end. The counter follows the ball ledger instead of being refreshed by callers.
 public sealed partial class MainMenuHandler
 {
     public bool MainMenuShown => Shown(MainMenuPanel);
@@ -44,7 +44,6 @@ public sealed partial class MainMenuHandler
     // The session and the ball live and die with this scene, so the hub never leaves them.
     private void FollowSession(LevelSession session)
     {
-        session.Kicked += OnKick;
         session.Continued += () => ShowShootTouch(true);
         session.GameFinished += () =>
         {
@@ -58,12 +57,4 @@ public sealed partial class MainMenuHandler
         ball.KickAreaWanted += ShowShootTouch;
         ball.BonusKickBought += CloseMainMenuPanel;
     }
-
-    // The first kick of an attempt on a new level retires the medal popup.
-    private void OnKick(BallKick kick)
-    {
-        if (InBonus) return;
-        if (kick.FirstOfAttempt && kick.OnFrontier) Show(MedalPopup, false);
-    }
-
 }

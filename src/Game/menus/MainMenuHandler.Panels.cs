@@ -15,7 +15,7 @@ public sealed partial class MainMenuHandler
     public void OpenMainMenuPanelBtn()
     {
         Challenges?.HideForMenu();
-        if (!InBonus) Show(SpentBallNotice, false);
+        if (!InBonus) Show(SpecialBalls?.Widgets.SpentNotice, false);
         if (MenusLocked) return;
         Time.TimeScale = 0f;
         Panels.Push(MainMenuPanel);
@@ -38,7 +38,7 @@ public sealed partial class MainMenuHandler
         Panels.Close(MainMenuPanel);
         Panels.Close(SpecialBallsMainPanel);
         Show(MedalMainPanel);
-        SetInGameSpecialBtn();
+        SpecialBalls?.RefreshButton();
         TapSound();
         SetCameraEffectsOff();
         if (ZeroBalls is { ShopOpenFromHere: true } choice)
@@ -69,7 +69,7 @@ public sealed partial class MainMenuHandler
     {
         if (!Host.Reachability().IsOnline)
         {
-            ShowNoInternet();
+            ShowNoInternetPanel();
             TapSound();
             return;
         }
@@ -80,13 +80,13 @@ public sealed partial class MainMenuHandler
     {
         if (!Host.Reachability().IsOnline)
         {
-            ShowNoInternet();
+            ShowNoInternetPanel();
             return;
         }
         OpenMenuPage(TotalProfilePanel);
     }
 
-    internal void ShowNoInternet()
+    public void ShowNoInternetPanel()
     {
         Panels.Close(VideoLoadingPanel);
         Panel<Notice>(NoInternetPanel)?.Show(NoInternetMessage);
@@ -98,32 +98,26 @@ public sealed partial class MainMenuHandler
 
     public void CloseNewsPanel() => Panels.Close(NewsPanel);
 
-    public void OpenShopPanel()
+    public void OpenShopPanel() => OpenShop(closePages: true);
+
+    public void OpenShopPanelForSpecials() => OpenShop(closePages: false);
+
+    // From the menu's tile or the play screen's button the menu's other pages close first; the special balls' own
+    // shop button leaves them as they are.
+    private void OpenShop(bool closePages)
     {
         Time.TimeScale = 0f;
-        Show(SpentBallNotice, false);
-        foreach (var page in new[] { SettingPanel, NewsPanel, TotalProfilePanel, TournamentPanel, ProfileComingSoonPanel, MedalsPanel, BallsPanel,
-                     SeasonsMenuPanel })
+        Show(SpecialBalls?.Widgets.SpentNotice, false);
+        if (closePages)
         {
-            Panels.Close(page);
+            foreach (var page in new[] { SettingPanel, NewsPanel, TotalProfilePanel, TournamentPanel, ProfileComingSoonPanel, MedalsPanel,
+                         BallsPanel, SeasonsMenuPanel })
+                Panels.Close(page);
+            Show(Tutorial?.StartHint, false);
         }
         // The home page puts the shop button back as it goes; the play screen's buttons are hidden after it.
         Show(MainMenuDefault, false);
-        foreach (var widget in new[] { InGameSpecialBtnsPanel, InGameSpecialBtn, MenuBtn, BallShopBtn, Tutorial?.StartHint }) Show(widget, false);
-        OpenShop();
-    }
-
-    public void OpenShopPanelForSpecials()
-    {
-        Time.TimeScale = 0f;
-        Show(SpentBallNotice, false);
-        Show(MainMenuDefault, false);
-        foreach (var widget in new[] { InGameSpecialBtnsPanel, InGameSpecialBtn, MenuBtn, BallShopBtn }) Show(widget, false);
-        OpenShop();
-    }
-
-    private void OpenShop()
-    {
+        foreach (var widget in new[] { SpecialBalls?.Widgets.BallsPanel, InGameSpecialBtn, MenuBtn, BallShopBtn }) Show(widget, false);
         if (!Panels.IsOpen(MainMenuPanel))
         {
             SetCameraEffectsOn();
@@ -168,14 +162,6 @@ public sealed partial class MainMenuHandler
     {
         Panels.Close(NoInternetPanel);
         Panels.Close(VideoLoadingPanel);
-    }
-
-    public void ChangeBall(int ball)
-    {
-        _progress.Ball = ball;
-        TapSound();
-        Ball?.ChangeBall();
-        CloseMainMenuPanel();
     }
 
     public void SetMainMenuBtn()

@@ -29,8 +29,8 @@ public sealed partial class MainMenuHandler
             Time.TimeScale = 0f;
             Panels.Push(MainMenuPanel);
             Show(InGameSpecialBtn, false);
-            Show(InGameSpecialBtnsPanel, false);
-            Show(SpentBallNotice, false);
+            Show(SpecialBalls?.Widgets.BallsPanel, false);
+            Show(SpecialBalls?.Widgets.SpentNotice, false);
             Show(MenuBtn, false);
             return;
         }

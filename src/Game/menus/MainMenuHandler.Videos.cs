@@ -11,8 +11,6 @@ namespace ZigzagKick.Game.Menus;
 // the manager's dispatcher pays the offer once the video is complete. Nothing is granted at the request.
 public sealed partial class MainMenuHandler
 {
-    private AnalyticsEvents Events => new(Host.Analytics(), _progress);
-
     /// <summary>
     /// Asks for a rewarded video of <paramref name="videoType"/>: with <paramref name="needsNetwork"/> and no
     /// connection only the no-connection notice shows; <paramref name="rewardBalls"/> is the ball count it pays.
@@ -21,7 +19,7 @@ public sealed partial class MainMenuHandler
     {
         if (needsNetwork && !Host.Reachability().IsOnline)
         {
-            ShowNoInternet();
+            ShowNoInternetPanel();
             return;
         }
         if (MediationAdManager.Of(Host) is not { } ads)
@@ -40,6 +38,4 @@ public sealed partial class MainMenuHandler
     public void NoAdReady() => GetComponent<NoVideoNotice>()?.Show();
 
     public void HideVideoLoadingPanel() => Panels.Close(VideoLoadingPanel);
-
-    public void ShowNoInternetPanel() => ShowNoInternet();
 }

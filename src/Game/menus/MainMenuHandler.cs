@@ -52,9 +52,6 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? ShootTouch;
     public Template? TapAudioEffect;
 
-    /// <summary>A medal's popup, put away by the first kick of an attempt on the frontier.</summary>
-    public GameObject? MedalPopup;
-
     /// <summary>A rewarded video just ended: coming back to the game from it opens no menu.</summary>
     public bool AfterVideo;
 

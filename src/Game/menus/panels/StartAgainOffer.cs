@@ -24,7 +24,7 @@ public sealed class StartAgainOffer : HubPanel
         var hub = Hub;
         Offers?.Continue?.StartAfresh();
         hub?.InGameSpecialBtn?.SetActive(false);
-        hub?.InGameSpecialBtnsPanel?.SetActive(false);
+        SpecialBallsPanel.Of(Host)?.Widgets.BallsPanel?.SetActive(false);
         if (hub is not null && hub.Panels.IsOpen(hub.MainMenuPanel))
         {
             hub.Panels.Close(hub.MainMenuPanel);

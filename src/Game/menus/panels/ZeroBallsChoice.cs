@@ -27,7 +27,7 @@ public sealed class ZeroBallsChoice : HubPanel
         var hub = Hub;
         hub?.SetCameraEffectsOn();
         hub?.ShowShootTouch(false);
-        HideSpecialBalls(hub);
+        HideSpecialBalls();
     }
 
     /// <summary>The player went to the shop from here; the panel answers for it when the menu or the shop closes.</summary>
@@ -37,7 +37,7 @@ public sealed class ZeroBallsChoice : HubPanel
     {
         Close();
         var hub = Hub;
-        HideSpecialBalls(hub);
+        HideSpecialBalls();
         ShopOpenFromHere = true;
         hub?.OpenShopPanel();
     }
@@ -75,12 +75,13 @@ public sealed class ZeroBallsChoice : HubPanel
         Session?.ReturnToStart();
         Close();
         Offers?.ZeroBallsVideos?.Close();
-        HideSpecialBalls(hub);
+        HideSpecialBalls();
     }
 
-    private static void HideSpecialBalls(MainMenuHandler? hub)
+    private void HideSpecialBalls()
     {
-        hub?.InGameSpecialBtn?.SetActive(false);
-        hub?.InGameSpecialBtnsPanel?.SetActive(false);
+        var widgets = SpecialBallsPanel.Of(Host)?.Widgets;
+        widgets?.Button?.SetActive(false);
+        widgets?.BallsPanel?.SetActive(false);
     }
 }

@@ -107,7 +107,6 @@ public class LevelSessionSeamTests
         using var scene = HubScene.Start(p => p.SetStock(10));
         var hub = scene.Hub;
         var specialBalls = SpecialBallsPanel.Of(scene.Host)!;
-        hub.MedalPopup = new GameObject(scene.Host, "MedalPopup", hub.Transform);
         scene.Host.RunFor(0.6f);
         Assert.True(scene.Session.IsReady);
         hub.GetComponent<TutorialHints>()!.TapHint!.SetActive(true);
@@ -116,7 +115,6 @@ public class LevelSessionSeamTests
 
         scene.Tap(hub.ShootTouch!);
 
-        Assert.False(scene.Shown(hub.MedalPopup));
         Assert.False(scene.Shown(specialBalls.Widgets.Button));
         Assert.False(scene.Shown(hub.GetComponent<TutorialHints>()!.TapHint));
         Assert.True(specialBalls.FreeSlowMotion);
