@@ -89,7 +89,7 @@ public sealed partial class MainMenuHandler
     public void ShowNoInternetPanel()
     {
         Panels.Close(VideoLoadingPanel);
-        Panel<Notice>(NoInternetPanel)?.Show(NoInternetMessage);
+        NoInternetPanel?.GetComponent<Notice>()?.Show(NoInternetMessage);
     }
 
     public void OpenProfileComingSoonPanel() => OpenMenuPage(ProfileComingSoonPanel);

@@ -7,9 +7,7 @@ namespace ZigzagKick.Game.Menus;
 // their button, which the ads' pacing locks, and the menu's side of their first-time tutorial.
 public sealed partial class MainMenuHandler
 {
-    private SpecialBallsPanel? _specialBalls;
-
-    private SpecialBallsPanel? SpecialBalls => _specialBalls ??= GetComponent<SpecialBallsPanel>();
+    private SpecialBallsPanel? SpecialBalls => GetComponent<SpecialBallsPanel>();
 
     public GameObject? InGameSpecialBtn => SpecialBalls?.Widgets.Button;
 

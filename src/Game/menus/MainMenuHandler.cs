@@ -88,9 +88,7 @@ public sealed partial class MainMenuHandler : Component
         FollowProgress();
     }
 
-    private static T? Panel<T>(GameObject? panel) where T : HubPanel => panel?.GetComponent<T>();
-
-    private MainMenu? Menu => Panel<MainMenu>(MainMenuPanel);
+    private MainMenu? Menu => MainMenuPanel?.GetComponent<MainMenu>();
 
     private LevelOffers? Offers => GetComponent<LevelOffers>();
 
@@ -134,8 +132,6 @@ public sealed partial class MainMenuHandler : Component
 
     public void AudioSet() => Host.Audio.Paused = _progress.Audio != 0;
 
-    private Camera? MainCamera => Camera.Main(Host);
-
     public void SetCameraEffectsOn()
     {
         if (MainMenuPanel is { Transform.ChildCount: > 0 } panel
@@ -143,14 +139,14 @@ public sealed partial class MainMenuHandler : Component
         {
             menuAnimator.Play("MainMenuBack");
         }
-        if (MainCamera is not { } camera) return;
+        if (Camera.Main(Host) is not { } camera) return;
         camera.BlurEnabled = true;
         if (camera.GetComponent<Animator>() is { } animator) animator.Enabled = true;
     }
 
     public void SetCameraEffectsOff()
     {
-        if (MainCamera is not { } camera) return;
+        if (Camera.Main(Host) is not { } camera) return;
         var animator = camera.GetComponent<Animator>();
         if (animator is not null) animator.Enabled = false;
         camera.BlurSize = 0f;
