@@ -23,8 +23,9 @@ public sealed class StartAgainOffer : HubPanel
     {
         var hub = Hub;
         Offers?.Continue?.StartAfresh();
-        hub?.InGameSpecialBtn?.SetActive(false);
-        SpecialBallsPanel.Of(Host)?.Widgets.BallsPanel?.SetActive(false);
+        var specialBalls = SpecialBallsPanel.Of(Host)?.Widgets;
+        specialBalls?.Button?.SetActive(false);
+        specialBalls?.BallsPanel?.SetActive(false);
         if (hub is not null && hub.Panels.IsOpen(hub.MainMenuPanel))
         {
             hub.Panels.Close(hub.MainMenuPanel);
