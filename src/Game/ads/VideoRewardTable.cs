@@ -1,7 +1,6 @@
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
-using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Ads;
 

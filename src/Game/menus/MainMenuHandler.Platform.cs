@@ -1,5 +1,4 @@
 using ZigzagKick.Game.Menus.Panels;
-using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Menus;
 

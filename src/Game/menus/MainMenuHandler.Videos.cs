@@ -1,5 +1,4 @@
 using ZigzagKick.Game.Ads;
-using ZigzagKick.Game.Analytics;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Level;

@@ -2,7 +2,6 @@ using System.Globalization;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Analytics;
-using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 

@@ -81,7 +81,7 @@ public static class HubCanvasBuilder
         NoticeBuilder.BuildGift(canvas);
         BannerBuilder.BuildRewardFeedback(canvas, rewardBanner);
         NoticeBuilder.Build(canvas, hub);
-        BreakPanelBuilder.Build(canvas, hub);
+        BreakPanelBuilder.Build(canvas);
 
         return new HubCanvas(hub, menu, banners.ShootUI, banners.GoalUI, banners.ShootMedalUI, banners.EndSeasonUI,
             banners.SeasonProgressUI, menuSeasonBar, banners.Perfect);

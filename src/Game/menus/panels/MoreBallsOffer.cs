@@ -1,4 +1,3 @@
-using ZigzagKick.Game.Level;
 using System.Collections;
 using ZigzagKick.Engine.Scheduling;
 using ZigzagKick.Game.Progress;

@@ -2,7 +2,6 @@ using System.Numerics;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.UI;
-using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Ads;
-using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Menus.Panels;
 
 namespace ZigzagKick.Game.Scenes.Ui;
@@ -10,7 +9,7 @@ namespace ZigzagKick.Game.Scenes.Ui;
 /// <summary>The break between kicks: the scene's shots, goals and accuracy, with a face to match, before an interstitial.</summary>
 internal static class BreakPanelBuilder
 {
-    public static InterstitialAdManager Build(GameObject canvas, MainMenuHandler hub)
+    public static InterstitialAdManager Build(GameObject canvas)
     {
         var pacing = canvas.AddComponent<InterstitialAdManager>();
         var panel = UiKit.Modal(canvas, "InterstitialBreak");

@@ -1,7 +1,6 @@
 using System.Numerics;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
-using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 

@@ -1,4 +1,3 @@
-using ZigzagKick.Game.Menus.Panels;
 using System.Globalization;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Ads;
@@ -6,6 +5,7 @@ using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Level;
+using ZigzagKick.Game.Menus.Panels;
 
 namespace ZigzagKick.Tests.Game.Ads;
 

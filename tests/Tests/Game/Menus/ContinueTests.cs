@@ -1,7 +1,7 @@
-using ZigzagKick.Game.Menus.Panels;
 using System.Numerics;
 using ZigzagKick.Game.Level;
 using ZigzagKick.Game.Progress;
+using ZigzagKick.Game.Menus.Panels;
 
 namespace ZigzagKick.Tests.Game.Menus;
 

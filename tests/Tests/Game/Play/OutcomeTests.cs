@@ -1,8 +1,8 @@
-using ZigzagKick.Game.Menus.Panels;
 using System.Numerics;
 using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Level;
+using ZigzagKick.Game.Menus.Panels;
 
 namespace ZigzagKick.Tests.Game.Play;
 

@@ -1,9 +1,9 @@
-using ZigzagKick.Game.Menus.Panels;
 using System.Numerics;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Level;
+using ZigzagKick.Game.Menus.Panels;
 
 namespace ZigzagKick.Tests.Game.Play;
 
