@@ -199,7 +199,7 @@ public sealed class BallUnlockManager : Component, IResetOffers
             if (IsUnlocked(i)) continue;
             Pause();
             ClosePopup();
-            _hub.OpenUnlockBallAD(ChallengeBallsList[i].ChallengeName);
+            GetComponent<ChallengeBoard>()?.OfferChallenge(ChallengeBallsList[i].ChallengeName);
             ImageItem?.Show(ChallengeBallsList[i].BallModel);
             MarkOffered(i);
             ActiveIndex = i;
@@ -238,7 +238,7 @@ public sealed class BallUnlockManager : Component, IResetOffers
     {
         if (!Host.Reachability().IsOnline)
         {
-            _hub.ShowNoInternet();
+            _hub.ShowNoInternetPanel();
             return;
         }
         if (ActiveIndex <= 0 || ActiveIndex >= ChallengeBallsList.Length) return;

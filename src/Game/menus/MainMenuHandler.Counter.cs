@@ -11,24 +11,24 @@ public sealed partial class MainMenuHandler
     public void BallsCounterSet()
     {
         var shown = Math.Max(Balls - 1, 0).ToString(CultureInfo.InvariantCulture);
-        SetText(MainMenuBallNumber, shown);
+        SetText(Counter.MainMenuBallNumber, shown);
         var variant = _progress.BestLevel < 4 || Balls > 5 ? CounterVariant.Normal
             : Balls <= 3 ? CounterVariant.VeryLow
             : CounterVariant.Low;
 
-        Show(NormalBallImage, variant == CounterVariant.Normal);
-        Show(NormalBallNumber?.GameObject, variant == CounterVariant.Normal);
-        Show(LowBallImage, variant == CounterVariant.Low);
-        Show(LowBallText?.GameObject, variant == CounterVariant.Low);
-        Show(Low, variant == CounterVariant.Low);
-        Show(VeryLowBallImage, variant == CounterVariant.VeryLow);
-        Show(VeryLowBallText?.GameObject, variant == CounterVariant.VeryLow);
-        Show(VeryLow, variant == CounterVariant.VeryLow);
+        Show(Counter.NormalBallImage, variant == CounterVariant.Normal);
+        Show(Counter.NormalBallNumber?.GameObject, variant == CounterVariant.Normal);
+        Show(Counter.LowBallImage, variant == CounterVariant.Low);
+        Show(Counter.LowBallText?.GameObject, variant == CounterVariant.Low);
+        Show(Counter.Low, variant == CounterVariant.Low);
+        Show(Counter.VeryLowBallImage, variant == CounterVariant.VeryLow);
+        Show(Counter.VeryLowBallText?.GameObject, variant == CounterVariant.VeryLow);
+        Show(Counter.VeryLow, variant == CounterVariant.VeryLow);
         SetText(variant switch
         {
-            CounterVariant.Normal => NormalBallNumber,
-            CounterVariant.Low => LowBallText,
-            _ => VeryLowBallText,
+            CounterVariant.Normal => Counter.NormalBallNumber,
+            CounterVariant.Low => Counter.LowBallText,
+            _ => Counter.VeryLowBallText,
         }, shown);
     }
 

@@ -4,19 +4,13 @@ using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Menus;
 
-// What the hub does when the level reports something: the offers it opens, the banners and markers it shows, the
-// menu at the first start. The counter follows the ball ledger instead of being refreshed by callers.
+// What the hub does when the level, the ball or the store report something: the kick area, the menu at the first
+// start and at the game's end. The counter follows the ball ledger instead of being refreshed by callers.
 public sealed partial class MainMenuHandler
 {
-    private const float GoalBallUiDelay = 0.15f;
-
     public bool MainMenuShown => Shown(MainMenuPanel);
 
     public void ShowShootTouch(bool shown) => Show(ShootTouch, shown);
-
-    public void ShowAbilityOffer() => Show(MoreAbilityAD);
-
-    public void ShowAbilityHelp() => Show(AbilityHelpAD);
 
     // The counter follows the stock and the best level it is drawn from; the store outlives this scene.
     private void FollowProgress()
@@ -50,18 +44,7 @@ public sealed partial class MainMenuHandler
     // The session and the ball live and die with this scene, so the hub never leaves them.
     private void FollowSession(LevelSession session)
     {
-        session.Tapped += () => Show(AltTutorialPanel, false);
-        session.Readied += LevelCaptionSet;
-        session.Kicked += OnKick;
-        session.Scored += OnGoal;
-        session.MedalWon += (_, rewardWaiting) =>
-        {
-            if (rewardWaiting) Notifs();
-        };
-        session.ChallengeStepCounted += SetChallengePassText;
-        session.TutorialMarkReached += TutorialPanelContinueBtn;
-        session.OfferDue += OnOfferDue;
-        session.OutOfBalls += OnOutOfBalls;
+        session.Continued += () => ShowShootTouch(true);
         session.GameFinished += () =>
         {
             OpenMainMenuPanelBtn();
@@ -73,45 +56,5 @@ public sealed partial class MainMenuHandler
     {
         ball.KickAreaWanted += ShowShootTouch;
         ball.BonusKickBought += CloseMainMenuPanel;
-    }
-
-    // The first kick of an attempt on a new level retires the medal popup.
-    private void OnKick(BallKick kick)
-    {
-        if (InBonus) return;
-        if (kick.FirstOfAttempt && kick.OnFrontier) Show(MedalPopup, false);
-        Show(AltTutorialStartPanel, false);
-    }
-
-    // A goal starts the continue offers afresh; a first-time goal shows the balls it won once its effects are out
-    // of the way.
-    private void OnGoal(BallGoal goal)
-    {
-        ContinuePanelNumberShow = 0;
-        if (!goal.FirstTime) return;
-        Invoke(GoalBallUiCall, GoalBallUiDelay);
-    }
-
-    public void GoalBallUiCall()
-    {
-        var best = _progress.BestLevel;
-        if (Session is { } session && session.GlobalLevel == best && best != 0) GoalBallUiOn();
-    }
-
-    private void OnOfferDue(Offer offer)
-    {
-        switch (offer.Kind)
-        {
-            case BetweenShotsOffer.Skip: OpenSkipOffer(offer.TwoVideos); break;
-            case BetweenShotsOffer.MoreBalls: OpenMoreBallsAd(offer.Video.Wire()); break;
-            case BetweenShotsOffer.AbilityUses: ShowAbilityOffer(); break;
-            case BetweenShotsOffer.AbilityHelp: ShowAbilityHelp(); break;
-        }
-    }
-
-    private void OnOutOfBalls(OutOfBallsOffer offer, bool firstLevel)
-    {
-        if (offer == OutOfBallsOffer.ZeroBalls) OpenZeroBallsPanel();
-        else if (offer == OutOfBallsOffer.StartAgain) OpenStartAgainPanel();
     }
 }

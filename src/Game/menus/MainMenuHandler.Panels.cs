@@ -14,21 +14,15 @@ public sealed partial class MainMenuHandler
 
     public void OpenMainMenuPanelBtn()
     {
-        Panels.Close(AllChallengesDone);
-        Panels.Close(CurrentChallenge);
-        Show(ChallengeProgress, false);
-        if (!InBonus) Show(SpentBallNotice, false);
+        Challenges?.HideForMenu();
+        if (!InBonus) Show(SpecialBalls?.Widgets.SpentNotice, false);
         if (MenusLocked) return;
         Time.TimeScale = 0f;
         Panels.Push(MainMenuPanel);
         Show(InGameSpecialBtn);
         Show(MenuBtn, false);
         Show(BallShopBtn, false);
-        if (_progress.BestLevel == 0)
-        {
-            Show(AltTutorialPanel, false);
-            Show(AltTutorialStartPanel, false);
-        }
+        if (_progress.BestLevel == 0) Tutorial?.HideHints();
     }
 
     public void CloseMainMenuPanel()
@@ -44,32 +38,22 @@ public sealed partial class MainMenuHandler
         Panels.Close(MainMenuPanel);
         Panels.Close(SpecialBallsMainPanel);
         Show(MedalMainPanel);
-        SetInGameSpecialBtn();
+        SpecialBalls?.RefreshButton();
         TapSound();
         SetCameraEffectsOff();
-        if (NoBallShop)
+        if (ZeroBalls is { ShopOpenFromHere: true } choice)
         {
-            if (Balls > 9)
-            {
-                Panels.Close(ZeroBallsPanel);
-                Show(ShootTouch);
-                NoBallShop = false;
-                SetCameraEffectsOff();
-            }
-            else
-            {
-                OpenZeroBallsPanel();
-                SetCameraEffectsOn();
-            }
+            if (choice.BackFromShop()) SetCameraEffectsOff();
+            else SetCameraEffectsOn();
         }
-        TutorialPanelsOpen();
+        Tutorial?.ShowStartHint();
     }
 
     public void Play()
     {
         CloseMainMenuPanel();
         ShootTapBtn();
-        Show(ChallengeProgress, _progress.ChallengeIsActive);
+        Challenges?.Bar?.Show(_progress.ChallengeIsActive);
         if (InGameSpecialBtn?.GetComponent<Engine.Media.Animator>() is { } animator) animator.Enabled = true;
     }
 
@@ -85,7 +69,7 @@ public sealed partial class MainMenuHandler
     {
         if (!Host.Reachability().IsOnline)
         {
-            ShowNoInternet();
+            ShowNoInternetPanel();
             TapSound();
             return;
         }
@@ -96,16 +80,16 @@ public sealed partial class MainMenuHandler
     {
         if (!Host.Reachability().IsOnline)
         {
-            ShowNoInternet();
+            ShowNoInternetPanel();
             return;
         }
         OpenMenuPage(TotalProfilePanel);
     }
 
-    internal void ShowNoInternet()
+    public void ShowNoInternetPanel()
     {
         Panels.Close(VideoLoadingPanel);
-        Panel<Notice>(NoInternetPanel)?.Show(NoInternetMessage);
+        NoInternetPanel?.GetComponent<Notice>()?.Show(NoInternetMessage);
     }
 
     public void OpenProfileComingSoonPanel() => OpenMenuPage(ProfileComingSoonPanel);
@@ -114,32 +98,26 @@ public sealed partial class MainMenuHandler
 
     public void CloseNewsPanel() => Panels.Close(NewsPanel);
 
-    public void OpenShopPanel()
+    public void OpenShopPanel() => OpenShop(closePages: true);
+
+    public void OpenShopPanelForSpecials() => OpenShop(closePages: false);
+
+    // From the menu's tile or the play screen's button the menu's other pages close first; the special balls' own
+    // shop button leaves them as they are.
+    private void OpenShop(bool closePages)
     {
         Time.TimeScale = 0f;
-        Show(SpentBallNotice, false);
-        foreach (var page in new[] { SettingPanel, NewsPanel, TotalProfilePanel, TournamentPanel, ProfileComingSoonPanel, MedalsPanel, BallsPanel,
-                     SeasonsMenuPanel })
+        Show(SpecialBalls?.Widgets.SpentNotice, false);
+        if (closePages)
         {
-            Panels.Close(page);
+            foreach (var page in new[] { SettingPanel, NewsPanel, TotalProfilePanel, TournamentPanel, ProfileComingSoonPanel, MedalsPanel,
+                         BallsPanel, SeasonsMenuPanel })
+                Panels.Close(page);
+            Show(Tutorial?.StartHint, false);
         }
         // The home page puts the shop button back as it goes; the play screen's buttons are hidden after it.
         Show(MainMenuDefault, false);
-        foreach (var widget in new[] { InGameSpecialBtnsPanel, InGameSpecialBtn, MenuBtn, BallShopBtn, AltTutorialStartPanel }) Show(widget, false);
-        OpenShop();
-    }
-
-    public void OpenShopPanelForSpecials()
-    {
-        Time.TimeScale = 0f;
-        Show(SpentBallNotice, false);
-        Show(MainMenuDefault, false);
-        foreach (var widget in new[] { InGameSpecialBtnsPanel, InGameSpecialBtn, MenuBtn, BallShopBtn }) Show(widget, false);
-        OpenShop();
-    }
-
-    private void OpenShop()
-    {
+        foreach (var widget in new[] { SpecialBalls?.Widgets.BallsPanel, InGameSpecialBtn, MenuBtn, BallShopBtn }) Show(widget, false);
         if (!Panels.IsOpen(MainMenuPanel))
         {
             SetCameraEffectsOn();
@@ -160,21 +138,15 @@ public sealed partial class MainMenuHandler
         OpenMainMenuPanelBtn();
         Panels.Close(ShopPanel);
         TapSound();
-        if (!NoBallShop) return;
-        if (Balls < 10)
-        {
-            CloseMainMenuPanel();
-            return;
-        }
-        Panels.Close(ZeroBallsPanel);
-        Show(ShootTouch);
-        NoBallShop = false;
+        if (ZeroBalls is not { ShopOpenFromHere: true } choice) return;
+        if (Balls < 10) CloseMainMenuPanel();
+        else choice.BackFromShop();
     }
 
     public void OpenMedalsPanel()
     {
         Prefs.Set(Keys.MedalBtnNotif, 0);
-        Notifs();
+        Badges?.Refresh();
         OpenMenuPage(MedalsPanel);
     }
 
@@ -192,24 +164,10 @@ public sealed partial class MainMenuHandler
         Panels.Close(VideoLoadingPanel);
     }
 
-    public void ChangeBall(int ball)
-    {
-        _progress.Ball = ball;
-        TapSound();
-        Ball?.ChangeBall();
-        CloseMainMenuPanel();
-    }
-
-    public void OpenUnlockBallAD(string description)
-    {
-        SetText(ChallengeText, description);
-        Panels.Push(UnlockBallADPanel);
-    }
-
     public void SetMainMenuBtn()
     {
         Show(MenuBtn, !Panels.IsOpen(MainMenuPanel));
-        if (Balls <= 0) OpenStartAgainPanel();
+        if (Balls <= 0) Offers?.StartAgain?.Offer();
     }
 
     /// <summary>Opens a page of the menu from its home page; the way in of every page.</summary>

@@ -1,5 +1,4 @@
 using ZigzagKick.Game.Menus.Panels;
-using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Menus;
 
@@ -7,10 +6,6 @@ public sealed partial class MainMenuHandler
 {
     protected override void Update()
     {
-        var tournamentOpen = Prefs.Get(Keys.TournamentIsOpen) == "true";
-        Show(TournamentActive, tournamentOpen);
-        Show(TournamentInactive, !tournamentOpen);
-
         if (!Host.Input.BackPressed) return;
         if (InBonus) Ball?.BackOverBonus();
         else OnBackKey();
@@ -23,11 +18,7 @@ public sealed partial class MainMenuHandler
     private void OnBackKey()
     {
         var passedOn = Panels.PassBack();
-        if (_progress.BestLevel == 0)
-        {
-            Show(AltTutorialPanel, false);
-            Show(AltTutorialStartPanel, false);
-        }
+        if (_progress.BestLevel == 0) Tutorial?.HideHints();
         if (!passedOn) return;
 
         if (!Panels.IsAnyOpen(PanelHolds.MenuOnBack))
@@ -37,8 +28,8 @@ public sealed partial class MainMenuHandler
             Time.TimeScale = 0f;
             Panels.Push(MainMenuPanel);
             Show(InGameSpecialBtn, false);
-            Show(InGameSpecialBtnsPanel, false);
-            Show(SpentBallNotice, false);
+            Show(SpecialBalls?.Widgets.BallsPanel, false);
+            Show(SpecialBalls?.Widgets.SpentNotice, false);
             Show(MenuBtn, false);
             return;
         }
@@ -46,18 +37,8 @@ public sealed partial class MainMenuHandler
         if (Menu is { OnHome: true } && !Panels.IsAnyOpen(PanelHolds.ExitOnBack))
         {
             Panels.Push(ExitPanel);
-            TutorialPanelsOpen();
-            if (!NoBallShop) return;
-            if (Balls > 9)
-            {
-                Panels.Close(ZeroBallsPanel);
-                Show(ShootTouch);
-                NoBallShop = false;
-            }
-            else
-            {
-                OpenZeroBallsPanel();
-            }
+            Tutorial?.ShowStartHint();
+            if (ZeroBalls is { ShopOpenFromHere: true } choice) choice.BackFromShop();
         }
     }
 

@@ -4,21 +4,12 @@ using ZigzagKick.Game.Menus.Panels;
 namespace ZigzagKick.Game.Menus;
 
 // The special balls are their own panel's (SpecialBallsPanel, beside the hub on the canvas). What is left here is
-// what the hub's other parts still ask of them, passed on, and the menu's side of their first-time tutorial.
+// their button, which the ads' pacing locks, and the menu's side of their first-time tutorial.
 public sealed partial class MainMenuHandler
 {
-    private SpecialBallsPanel? _specialBalls;
+    private SpecialBallsPanel? SpecialBalls => GetComponent<SpecialBallsPanel>();
 
-    private SpecialBallsPanel? SpecialBalls => _specialBalls ??= GetComponent<SpecialBallsPanel>();
-
-    // The special balls' widgets that the menu, the out-of-balls panels and pause show and hide.
     public GameObject? InGameSpecialBtn => SpecialBalls?.Widgets.Button;
-
-    public GameObject? InGameSpecialBtnsPanel => SpecialBalls?.Widgets.BallsPanel;
-
-    public GameObject? SpentBallNotice => SpecialBalls?.Widgets.SpentNotice;
-
-    public void SetInGameSpecialBtn() => SpecialBalls?.RefreshButton();
 
     /// <summary>
     /// Takes an open menu down to the play screen, play running again, for the special balls' tutorial to come

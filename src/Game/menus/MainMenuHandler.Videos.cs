@@ -1,8 +1,8 @@
 using ZigzagKick.Game.Ads;
-using ZigzagKick.Game.Analytics;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Level;
+using ZigzagKick.Game.Menus.Panels;
 
 namespace ZigzagKick.Game.Menus;
 
@@ -10,8 +10,6 @@ namespace ZigzagKick.Game.Menus;
 // the manager's dispatcher pays the offer once the video is complete. Nothing is granted at the request.
 public sealed partial class MainMenuHandler
 {
-    private AnalyticsEvents Events => new(Host.Analytics(), _progress);
-
     /// <summary>
     /// Asks for a rewarded video of <paramref name="videoType"/>: with <paramref name="needsNetwork"/> and no
     /// connection only the no-connection notice shows; <paramref name="rewardBalls"/> is the ball count it pays.
@@ -20,7 +18,7 @@ public sealed partial class MainMenuHandler
     {
         if (needsNetwork && !Host.Reachability().IsOnline)
         {
-            ShowNoInternet();
+            ShowNoInternetPanel();
             return;
         }
         if (MediationAdManager.Of(Host) is not { } ads)
@@ -35,7 +33,8 @@ public sealed partial class MainMenuHandler
         ads.ShowRewardVideo();
     }
 
-    public void HideVideoLoadingPanel() => Panels.Close(VideoLoadingPanel);
+    /// <summary>No video to show: the notice says so.</summary>
+    public void NoAdReady() => GetComponent<NoVideoNotice>()?.Show();
 
-    public void ShowNoInternetPanel() => ShowNoInternet();
+    public void HideVideoLoadingPanel() => Panels.Close(VideoLoadingPanel);
 }

@@ -13,8 +13,8 @@ namespace ZigzagKick.Game.Menus;
 /// The level hub on "UICanvas": the ball counter, the in-level menu and its pages, camera effects behind menus, the
 /// back key and pause/resume. Split by concern over the MainMenuHandler.*.cs files. Every panel it opens is a
 /// controller of its own (menus/panels) on the canvas's <see cref="PanelStack"/>; the back key and coming back to the
-/// game read that stack. The running challenge, the badges, the notices and the tutorial hints are presenters of their
-/// own beside the hub on the canvas.
+/// game read that stack. The level's offers, the running challenge, the badges, the banners, the level caption and the
+/// tutorial hints are presenters of their own beside the hub on the canvas, each hearing the session or the ledger.
 /// </summary>
 public sealed partial class MainMenuHandler : Component
 {
@@ -40,55 +40,26 @@ public sealed partial class MainMenuHandler : Component
     public GameObject? NewsPanel;
     public GameObject? ExitPanel;
     public GameObject? RatePanel;
-    public GameObject? Feedback;
-    public GameObject? TournamentActive;
-    public GameObject? TournamentInactive;
 
-    // Ball counter.
-    public Text? MainMenuBallNumber;
-    public GameObject? NormalBallImage;
-    public Text? NormalBallNumber;
-    public GameObject? LowBallImage;
-    public Text? LowBallText;
-    public GameObject? Low;
-    public GameObject? VeryLowBallImage;
-    public Text? VeryLowBallText;
-    public GameObject? VeryLow;
+    /// <summary>The ball counter, on the menu and on the play screen.</summary>
+    public BallCounterWidgets Counter { get; } = new();
 
-    // Reward feedback and shared notices.
-    public GameObject? VideoBallRewardUi;
-    public Text? VideoBallRewardText;
+    // Shared notices.
     public GameObject? VideoLoadingPanel;
     public GameObject? NoInternetPanel;
 
     // Play input.
     public GameObject? ShootTouch;
     public Template? TapAudioEffect;
-    public GameObject? SoccerBall;
 
-    // Panels of the out-of-balls flows and the special balls that the hub shows or tests.
-    // A panel is on the stack through the HubPanel it carries, which says what it holds back; one without
-    // a controller is only shown and hidden.
-    public GameObject? ZeroBallsPanel;
-    public GameObject? ZeroBallsADSystemPanel;
-    public GameObject? ContinuePanel;
-    public GameObject? StartAgainPanel;
-    public GameObject? MoreBallsAd;
-    public GameObject? SkipADx2;
-    public GameObject? SkipADx3;
-    public GameObject? MoreAbilityAD;
-    public GameObject? AbilityHelpAD;
-    public GameObject? MedalPopup;
-    public GameObject? InterstitialBreakPanel;
-
-    // Run-time state.
-    public bool NoBallShop;
+    /// <summary>A rewarded video just ended: coming back to the game from it opens no menu.</summary>
     public bool AfterVideo;
 
     /// <summary>The menu's season bar, drawn at the very first start.</summary>
     public GameObject? SeasonProgressMainMenuBar;
 
     private GameManager _progress = null!;
+    private GameObject? _soccerBall;
     private FootBallHandler? _ball;
 
     public static MainMenuHandler? Of(Engine.GameHost host) => host.Find(ObjectName)?.GetComponent<MainMenuHandler>();
@@ -96,10 +67,10 @@ public sealed partial class MainMenuHandler : Component
     /// <summary>The panels open on this canvas, the latest on top.</summary>
     public PanelStack Panels { get; private set; } = null!;
 
-    private FootBallHandler? Ball => _ball ??= SoccerBall?.GetComponent<FootBallHandler>();
+    private FootBallHandler? Ball => _ball ??= _soccerBall?.GetComponent<FootBallHandler>();
 
     /// <summary>The level session of this scene, beside its ball.</summary>
-    private LevelSession? Session => SoccerBall?.GetComponent<LevelSession>();
+    private LevelSession? Session => _soccerBall?.GetComponent<LevelSession>();
 
     private bool InBonus => Session?.Bonus ?? false;
 
@@ -117,29 +88,32 @@ public sealed partial class MainMenuHandler : Component
         FollowProgress();
     }
 
-    private static T? Panel<T>(GameObject? panel) where T : HubPanel => panel?.GetComponent<T>();
+    private MainMenu? Menu => MainMenuPanel?.GetComponent<MainMenu>();
 
-    private MainMenu? Menu => Panel<MainMenu>(MainMenuPanel);
+    private LevelOffers? Offers => GetComponent<LevelOffers>();
+
+    private ChallengeBoard? Challenges => GetComponent<ChallengeBoard>();
+
+    private TutorialHints? Tutorial => GetComponent<TutorialHints>();
+
+    private MenuBadges? Badges => GetComponent<MenuBadges>();
+
+    private ZeroBallsChoice? ZeroBalls => Offers?.ZeroBalls;
 
     protected override void Start()
     {
-        NoBallShop = false;
-        SoccerBall = Host.Find(FootBallHandler.ObjectName);
+        _soccerBall = Host.Find(FootBallHandler.ObjectName);
         if (Session is { } session) FollowSession(session);
         if (Ball is { } ball) FollowBall(ball);
         OpenMenuAtFirstStart();
         Time.TimeScale = 1f;
         AudioSet();
         BallsCounterSet();
-        LevelCaptionSet();
         Invoke(SetMainMenuBtn, 0.05f);
 
         if (_progress.Tutorial != 2 && Host.Scenes.ActiveSceneName == SceneNames.Bonus && _progress.BonusDaily == 0)
             _progress.Tutorial = 2;
         if (Balls == 0) Show(ShootTouch, false);
-        if (InBonus) return;
-
-        Invoke(Notifs, 0.2f);
     }
 
     private static void Show(GameObject? obj, bool shown = true) => obj?.SetActive(shown);
@@ -158,8 +132,6 @@ public sealed partial class MainMenuHandler : Component
 
     public void AudioSet() => Host.Audio.Paused = _progress.Audio != 0;
 
-    private Camera? MainCamera => Camera.Main(Host);
-
     public void SetCameraEffectsOn()
     {
         if (MainMenuPanel is { Transform.ChildCount: > 0 } panel
@@ -167,14 +139,14 @@ public sealed partial class MainMenuHandler : Component
         {
             menuAnimator.Play("MainMenuBack");
         }
-        if (MainCamera is not { } camera) return;
+        if (Camera.Main(Host) is not { } camera) return;
         camera.BlurEnabled = true;
         if (camera.GetComponent<Animator>() is { } animator) animator.Enabled = true;
     }
 
     public void SetCameraEffectsOff()
     {
-        if (MainCamera is not { } camera) return;
+        if (Camera.Main(Host) is not { } camera) return;
         var animator = camera.GetComponent<Animator>();
         if (animator is not null) animator.Enabled = false;
         camera.BlurSize = 0f;

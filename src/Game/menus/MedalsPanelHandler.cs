@@ -2,7 +2,6 @@ using System.Globalization;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Analytics;
-using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 
@@ -161,7 +160,6 @@ public sealed class MedalsPanelHandler : Component
             if (claims > 10) claims = 0;
             else Prefs.Set(Keys.MedalRewardBtnClaimed, ++claims);
         });
-        BallsRewardBanner.Of(Host)?.ShowClaim(payout);
         ShowTrack(track);
         Show(ActiveBtn, false);
         ActiveMedal = 0;

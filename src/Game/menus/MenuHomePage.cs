@@ -3,6 +3,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.Scheduling;
 using ZigzagKick.Game.Play;
+using ZigzagKick.Game.Menus.Panels;
 
 namespace ZigzagKick.Game.Menus;
 
@@ -43,7 +44,7 @@ public sealed class MenuHomePage : Component
         if (Hub is not { } hub) return;
         hub.BallShopBtn?.SetActive(true);
         hub.InGameSpecialBtn?.SetActive(false);
-        hub.InGameSpecialBtnsPanel?.SetActive(false);
+        SpecialBallsPanel.Of(Host)?.Widgets.BallsPanel?.SetActive(false);
         if (Camera.Main(Host)?.GetComponent<CameraHandler>() is { } follow) follow.Enabled = true;
     }
 }

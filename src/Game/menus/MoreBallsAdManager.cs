@@ -47,7 +47,6 @@ public sealed class MoreBallsAdManager : Component
             hub.ShowNoInternetPanel();
             return;
         }
-        if (hub.VideoBallRewardText is { } text) text.Value = RewardBallNumber.ToString(CultureInfo.InvariantCulture);
         hub.RequestVideo(VideoType, RewardBallNumber);
     }
 

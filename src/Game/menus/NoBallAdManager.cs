@@ -56,7 +56,6 @@ public sealed class NoBallAdManager : Component
             hub.ShowNoInternetPanel();
             return;
         }
-        if (hub.VideoBallRewardText is { } text) text.Value = balls.ToString(CultureInfo.InvariantCulture);
         hub.RequestVideo(videoType, balls);
         Events.LoseOptionsWithAd(choice);
     }

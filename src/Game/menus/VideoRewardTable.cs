@@ -12,11 +12,11 @@ public static class VideoRewardTable
 {
     public static readonly IReadOnlyList<VideoRewardRow> Rows =
     [
-        new("GainMoreBalls", "GainMoreBalls", ads => AfterVideoClose(ads)?.MoreBallsOffer?.Reward(ads.RewardBallNumber)),
-        new("RecoverSomeLostBalls", "RecoverSomeLostBalls", ads => AfterVideoClose(ads)?.MoreBallsOffer?.Reward(ads.RewardBallNumber)),
-        new("AdContinue", "AdContinue", ads => AfterVideoClose(ads)?.ZeroBallsVideoOffer?.ContinueHere(ads.RewardBallNumber)),
-        new("AdReturnBtn", "AdReturnBtn", ads => AfterVideoClose(ads)?.ZeroBallsVideoOffer?.ReturnToStart(ads.RewardBallNumber)),
-        new("StartAgainFirstLevel", "StartAgainFirstLevel", ads => AfterVideoClose(ads)?.StartAgainOffer?.Reward()),
+        new("GainMoreBalls", "GainMoreBalls", ads => AfterVideoClose(ads)?.GetComponent<LevelOffers>()?.MoreBalls?.Reward(ads.RewardBallNumber)),
+        new("RecoverSomeLostBalls", "RecoverSomeLostBalls", ads => AfterVideoClose(ads)?.GetComponent<LevelOffers>()?.MoreBalls?.Reward(ads.RewardBallNumber)),
+        new("AdContinue", "AdContinue", ads => AfterVideoClose(ads)?.GetComponent<LevelOffers>()?.ZeroBallsVideos?.ContinueHere(ads.RewardBallNumber)),
+        new("AdReturnBtn", "AdReturnBtn", ads => AfterVideoClose(ads)?.GetComponent<LevelOffers>()?.ZeroBallsVideos?.ReturnToStart(ads.RewardBallNumber)),
+        new("StartAgainFirstLevel", "StartAgainFirstLevel", ads => AfterVideoClose(ads)?.GetComponent<LevelOffers>()?.StartAgain?.Reward()),
         new("ContinueBonus", "ContinueBonus", ads =>
         {
             if (Hub(ads) is { } hub) hub.AfterVideo = true;
@@ -26,14 +26,14 @@ public static class VideoRewardTable
         new("NewSkinFromBallMenu", "NewSkinFromBallMenu", ads => BallUnlockManager.Of(ads.Host)?.RewardADSeen()),
         new("MedalReward", "MedalReward", ads => Hub(ads)?.MedalsPanel?.GetComponent<MedalsPanelHandler>()?.GetDoubleRewardClaim()),
         new("BonusReward", "BonusReward", ads => RecRandomTransform.Of(ads.Host)?.GetTripleReward()),
-        new("AbilityHelpAD", "AbilityHelpAD", ads => Hub(ads)?.AbilityHelpAD?.GetComponent<AbilityHelpOffer>()?.Reward()),
-        new("MoreAbilityAD", "MoreAbilityAD", ads => Hub(ads)?.MoreAbilityAD?.GetComponent<MoreAbilityOffer>()?.Reward()),
+        new("AbilityHelpAD", "AbilityHelpAD", ads => LevelOffers.Of(ads.Host)?.AbilityHelp?.Reward()),
+        new("MoreAbilityAD", "MoreAbilityAD", ads => LevelOffers.Of(ads.Host)?.MoreAbility?.Reward()),
         new("AbilityShop", "AbilityShop", NotYetRewarded("AbilityShop")),
         new("OpenTowerScene", "OpenTowerScene", NotYetRewarded("OpenTowerScene")),
         new("TowerDuoubleReward", "TowerDuoubleReward", NotYetRewarded("TowerDuoubleReward")),
-        new("ContinueGame", "ContinueGame", ads => Hub(ads)?.ContinueOffer?.Reward()),
-        new("2XSkipVideo", "2XSkipVideo", ads => Hub(ads)?.TwoVideoSkipOffer?.Reward()),
-        new("3XSkipVideo", "3XSkipVideo", ads => Hub(ads)?.OneVideoSkipOffer?.Reward()),
+        new("ContinueGame", "ContinueGame", ads => LevelOffers.Of(ads.Host)?.Continue?.Reward()),
+        new("2XSkipVideo", "2XSkipVideo", ads => LevelOffers.Of(ads.Host)?.TwoVideoSkip?.Reward()),
+        new("3XSkipVideo", "3XSkipVideo", ads => LevelOffers.Of(ads.Host)?.OneVideoSkip?.Reward()),
         new("Challenge", "Challenge", ads => AfterVideoClose(ads)?.GetComponent<ChallengeBoard>()?.StartChallenge()),
         new("Tutorial", "Tutorial", _ => { }),
     ];

@@ -54,6 +54,7 @@ public static class HubCanvasBuilder
         canvas.AddComponent<PanelStack>();
         var hub = canvas.AddComponent<MainMenuHandler>();
         canvas.AddComponent<VideoAnswers>();
+        var offers = canvas.AddComponent<LevelOffers>();
         hub.TapAudioEffect = tapSound ?? TapSound;
         var skins = canvas.AddComponent(new BallUnlockManager
         {
@@ -63,7 +64,7 @@ public static class HubCanvasBuilder
         // Presenters beside the hub that more than one of the builders below fills, and the "+balls" of claimed rewards.
         canvas.AddComponent<ChallengeBoard>();
         canvas.AddComponent<MenuBadges>();
-        canvas.AddComponent<BallsRewardBanner>();
+        var rewardBanner = canvas.AddComponent<BallsRewardBanner>();
 
         HudBuilder.BuildShootTouch(canvas, hub);
         HudBuilder.Build(canvas, hub);
@@ -73,15 +74,15 @@ public static class HubCanvasBuilder
         var menu = MenuBuilder.Build(canvas, hub, out var menuSeasonBar);
         hub.SeasonProgressMainMenuBar = menuSeasonBar;
         canvas.AddComponent(new MenuSeasonBar { Bar = menuSeasonBar });
-        SpecialBallsBuilder.Build(canvas, hub);
-        OutOfBallsBuilder.Build(canvas, hub);
-        VideoOffersBuilder.Build(canvas, hub);
+        SpecialBallsBuilder.Build(canvas, offers);
+        OutOfBallsBuilder.Build(canvas, offers);
+        VideoOffersBuilder.Build(canvas, offers);
         ChallengeBuilder.Build(canvas, skins);
         MenuBuilder.BuildRating(canvas, hub);
         NoticeBuilder.BuildGift(canvas);
-        BannerBuilder.BuildRewardFeedback(canvas, hub);
+        BannerBuilder.BuildRewardFeedback(canvas, rewardBanner);
         NoticeBuilder.Build(canvas, hub);
-        BreakPanelBuilder.Build(canvas, hub);
+        BreakPanelBuilder.Build(canvas);
 
         return new HubCanvas(hub, menu, banners.ShootUI, banners.GoalUI, banners.ShootMedalUI, banners.EndSeasonUI,
             banners.SeasonProgressUI, menuSeasonBar, banners.Perfect);

@@ -1,6 +1,7 @@
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Analytics;
+using ZigzagKick.Game.Level;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
@@ -33,9 +34,10 @@ public sealed class ChallengeBoard : Component
 
     private MenuBadges? Badges => GetComponent<MenuBadges>();
 
-    // Like the rest of the play screen, the bar is not the wheel's.
+    // Like the rest of the play screen, the bar is not the wheel's. The session lives and dies with this scene.
     protected override void Start()
     {
+        if (LevelSession.Of(Host) is { } session) session.ChallengeStepCounted += ShowPassed;
         if (FootBallHandler.Of(Host) is { Bonus: true } || !Progress.ChallengeIsActive) return;
         Bar?.Show();
         ShowPassed(Progress.ChallengeNumberPassed);
@@ -100,6 +102,21 @@ public sealed class ChallengeBoard : Component
         Hub?.HideVideoLoadingPanel();
         Claim?.Open();
         Badges?.Refresh();
+    }
+
+    /// <summary>Offers a skin's challenge, in <paramref name="description"/>'s words.</summary>
+    public void OfferChallenge(string description)
+    {
+        if (OfferText is not null) OfferText.Value = description;
+        Offer?.Open();
+    }
+
+    /// <summary>The menu comes over play: the challenge's panels and its bar go.</summary>
+    public void HideForMenu()
+    {
+        AllDone?.Close();
+        Status?.Close();
+        Bar?.Show(false);
     }
 
     public void CloseOffer() => Offer?.Close();

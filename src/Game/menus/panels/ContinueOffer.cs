@@ -12,7 +12,7 @@ namespace ZigzagKick.Game.Menus.Panels;
 /// </summary>
 public sealed class ContinueOffer : HubPanel
 {
-    private static readonly int[] Offers = [8, 12, 15];
+    private static readonly int[] Amounts = [8, 12, 15];
 
     public Text? BallNumber;
 
@@ -24,12 +24,12 @@ public sealed class ContinueOffer : HubPanel
     {
         if (Host.Preferences.Get(Keys.ContinueLevel) == "ReturnToStart")
         {
-            Hub?.ZeroBallsChoice?.Offer();
+            Offers?.ZeroBalls?.Offer();
             return;
         }
         var n = OffersShown;
-        if (n is >= 0 and <= 2) Offer(Offers[n]);
-        else Hub?.ZeroBallsChoice?.Offer();
+        if (n is >= 0 and <= 2) Offer(Amounts[n]);
+        else Offers?.ZeroBalls?.Offer();
         OffersShown = n + 1;
     }
 
@@ -44,14 +44,12 @@ public sealed class ContinueOffer : HubPanel
     /// <summary>As many balls as the offer on screen said.</summary>
     public void WatchVideo() => Hub?.RequestVideo("ContinueGame");
 
-    /// <summary>The video is complete: the stock becomes the offer that was shown (the count has moved past it).</summary>
+    /// <summary>The video is complete: play goes on with the offer that was shown (the count has moved past it).</summary>
     public void Reward()
     {
         var n = OffersShown;
-        if (n is >= 1 and <= 3) Progress.Ledger.TopUp(Offers[n - 1], BallSource.ContinueVideo);
+        Session?.Continue(n is >= 1 and <= 3 ? Amounts[n - 1] : 0);
         Close();
-        Time.TimeScale = 1f;
-        Hub?.ShowShootTouch(true);
     }
 
     /// <summary>Back to the start of the season, as the zero-balls panel's return goes, with five balls a second later.</summary>
@@ -60,7 +58,7 @@ public sealed class ContinueOffer : HubPanel
         Hub?.GetComponent<InterstitialAdManager>()?.PutOffAfterRefusal();
         Events.ContinuePanel("NoThanks");
         Invoke(TopUpDeclined, 1f);
-        Hub?.ZeroBallsChoice?.ReturnToStart();
+        Offers?.ZeroBalls?.ReturnToStart();
         Close();
     }
 

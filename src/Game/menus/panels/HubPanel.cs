@@ -28,6 +28,9 @@ public class HubPanel : Component
     /// <summary>The hub of the canvas the panel is on: its ball counter, its play screen and its videos.</summary>
     protected MainMenuHandler? Hub => _hub ??= GameObject.GetComponentInParent<MainMenuHandler>();
 
+    /// <summary>The offer panels of the canvas the panel is on, for the panels that lead to one another.</summary>
+    protected LevelOffers? Offers => GameObject.GetComponentInParent<LevelOffers>();
+
     /// <summary>The level session of the scene the panel is in; none on a scene without a level.</summary>
     protected LevelSession? Session => LevelSession.Of(Host);
 

@@ -1,4 +1,5 @@
 using ZigzagKick.Engine.Objects;
+using ZigzagKick.Game.Level;
 using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Menus.Panels;
@@ -13,6 +14,22 @@ public sealed class MenuBadges : Component
     public GameObject? MenuButton;
     public GameObject? Medals;
     public GameObject? Challenges;
+
+    private const float FirstRefreshDelay = 0.2f;
+
+    // A medal's grade reward lights the dots as it is won; the wheel has neither menu nor dots of its own to light.
+    protected override void Start()
+    {
+        var session = LevelSession.Of(Host);
+        if (session is not null)
+        {
+            session.MedalWon += (_, rewardWaiting) =>
+            {
+                if (rewardWaiting) Refresh();
+            };
+        }
+        if (session is not { Bonus: true }) Invoke(Refresh, FirstRefreshDelay);
+    }
 
     public void Refresh()
     {

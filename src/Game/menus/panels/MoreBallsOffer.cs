@@ -1,4 +1,3 @@
-using ZigzagKick.Game.Level;
 using System.Collections;
 using ZigzagKick.Engine.Scheduling;
 using ZigzagKick.Game.Progress;
@@ -36,11 +35,10 @@ public sealed class MoreBallsOffer : HubPanel
         Open();
     }
 
-    /// <summary>The video is complete: its balls, shown once the video's screen is gone.</summary>
+    /// <summary>The video is complete: its balls (the canvas's banner shows them once the video's screen is gone).</summary>
     public void Reward(int balls)
     {
         Close();
         Progress.Ledger.Grant(balls, BallSource.MoreBallsVideo);
-        VideoRewardDisplay.ShowPaid(Hub, balls);
     }
 }

@@ -9,24 +9,12 @@ namespace ZigzagKick.Game.Menus.Panels;
 /// </summary>
 public sealed class NotificationGift : Component
 {
-    private const float ShownFor = 3f;
-
     // Settings.
     public GiftNotice? Notice;
 
-    private GameManager? _progress;
-
-    private GameManager Progress => _progress ??= GameManagerObject.Ensure(Host);
+    private GameManager Progress => GameManagerObject.Ensure(Host);
 
     private Engine.Storage.PreferenceStore Prefs => Host.Preferences;
-
-    // The store outlives this scene, so the gift leaves it with the scene.
-    protected override void Awake() => Progress.Ledger.BallsChanged += OnBallsChanged;
-
-    protected override void OnDestroy()
-    {
-        if (_progress is not null) _progress.Ledger.BallsChanged -= OnBallsChanged;
-    }
 
     protected override void Start()
     {
@@ -39,10 +27,5 @@ public sealed class NotificationGift : Component
         Notice?.Close();
         // Taken once: the balls and the cleared gift land together.
         Progress.Ledger.Grant(Prefs.Get(Keys.NotificationReward), BallSource.NotificationGift, () => Prefs.Set(Keys.NotificationReward, 0));
-    }
-
-    private void OnBallsChanged(BallChange change)
-    {
-        if (change.Source == BallSource.NotificationGift) GetComponent<BallsRewardBanner>()?.ShowFor(change.Amount, ShownFor);
     }
 }

@@ -52,8 +52,7 @@ public sealed class SkipOffer : HubPanel
     // Either answer closes the other offer too, should both be up.
     private void CloseBoth()
     {
-        var hub = Hub;
-        var other = ReferenceEquals(hub?.TwoVideoSkipOffer, this) ? hub?.OneVideoSkipOffer : hub?.TwoVideoSkipOffer;
+        var other = Offers?.OtherSkip(this);
         Close();
         other?.Close();
         Clear();

@@ -22,9 +22,10 @@ public sealed class StartAgainOffer : HubPanel
     public void Offer()
     {
         var hub = Hub;
-        hub?.ContinueOffer?.StartAfresh();
-        hub?.InGameSpecialBtn?.SetActive(false);
-        hub?.InGameSpecialBtnsPanel?.SetActive(false);
+        Offers?.Continue?.StartAfresh();
+        var specialBalls = SpecialBallsPanel.Of(Host)?.Widgets;
+        specialBalls?.Button?.SetActive(false);
+        specialBalls?.BallsPanel?.SetActive(false);
         if (hub is not null && hub.Panels.IsOpen(hub.MainMenuPanel))
         {
             hub.Panels.Close(hub.MainMenuPanel);
@@ -59,8 +60,9 @@ public sealed class StartAgainOffer : HubPanel
     {
         var hub = Hub;
         hub?.HideVideoLoadingPanel();
-        VideoRewardDisplay.Show(hub, Rewards.StartAgainVideo);
-        Invoke(PayVideoBalls, VideoRewardDisplay.ShownFor);
+        // Announced now, paid a second later: the banner cannot wait for the ledger here.
+        BallsRewardBanner.Of(Host)?.Announce(Rewards.StartAgainVideo);
+        Invoke(PayVideoBalls, BallsRewardBanner.VideoShownFor);
         Close();
         hub?.ShowShootTouch(true);
         hub?.SetCameraEffectsOff();
@@ -70,6 +72,6 @@ public sealed class StartAgainOffer : HubPanel
     private void PayVideoBalls()
     {
         if (Progress.Balls < 2) Progress.Ledger.Grant(Rewards.StartAgainVideo, BallSource.StartAgainVideo);
-        VideoRewardDisplay.Hide(Hub);
+        BallsRewardBanner.Of(Host)?.Hide();
     }
 }

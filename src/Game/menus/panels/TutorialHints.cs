@@ -1,4 +1,5 @@
 using ZigzagKick.Engine.Objects;
+using ZigzagKick.Game.Level;
 using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Menus.Panels;
@@ -20,6 +21,26 @@ public sealed class TutorialHints : Component
 
     /// <summary>The card the tutorial has come to; the ball moves it on at each tutorial volume.</summary>
     public int Card { get; private set; }
+
+    // The session lives and dies with this scene, so the hints never leave it. A tap takes the tap hint away, a
+    // kick outside the bonus level the start hint.
+    protected override void Start()
+    {
+        if (LevelSession.Of(Host) is not { } session) return;
+        session.Tapped += () => TapHint?.SetActive(false);
+        session.Kicked += _ =>
+        {
+            if (!session.Bonus) StartHint?.SetActive(false);
+        };
+        session.TutorialMarkReached += Next;
+    }
+
+    /// <summary>Both hints go: the menu, or the back key, comes over play.</summary>
+    public void HideHints()
+    {
+        TapHint?.SetActive(false);
+        StartHint?.SetActive(false);
+    }
 
     /// <summary>The ball passed a tutorial volume: the card up goes, and the next one is due.</summary>
     public void Next()

@@ -10,6 +10,9 @@ namespace ZigzagKick.Game.Menus.Panels;
 /// </summary>
 public sealed class ZeroBallsChoice : HubPanel
 {
+    // Back from the shop with this many, play goes on.
+    private const int EnoughFromShop = 10;
+
     public GameObject? ProgressBar;
 
     public ZeroBallsChoice() => Holds = PanelHolds.MenuOnBack | PanelHolds.ExitOnBack | PanelHolds.MenuOnResume;
@@ -24,13 +27,42 @@ public sealed class ZeroBallsChoice : HubPanel
         var hub = Hub;
         hub?.SetCameraEffectsOn();
         hub?.ShowShootTouch(false);
-        HideSpecialBalls(hub);
+        HideSpecialBalls();
+    }
+
+    /// <summary>The player went to the shop from here; the panel answers for it when the menu or the shop closes.</summary>
+    public bool ShopOpenFromHere { get; private set; }
+
+    public void OpenShop()
+    {
+        Close();
+        var hub = Hub;
+        HideSpecialBalls();
+        ShopOpenFromHere = true;
+        hub?.OpenShopPanel();
+    }
+
+    /// <summary>
+    /// The shop opened from here is left: with enough balls play goes on (true), else the out-of-balls offers come
+    /// again.
+    /// </summary>
+    public bool BackFromShop()
+    {
+        if (Progress.Balls < EnoughFromShop)
+        {
+            Offers?.Continue?.OfferAfterLastBall();
+            return false;
+        }
+        Close();
+        Hub?.ShowShootTouch(true);
+        ShopOpenFromHere = false;
+        return true;
     }
 
     public void ShowVideoOffers()
     {
         Close();
-        Hub?.ZeroBallsVideoOffer?.Open();
+        Offers?.ZeroBallsVideos?.Open();
     }
 
     /// <summary>Back to the season start; the empty stock brings the start-again offer there.</summary>
@@ -39,16 +71,17 @@ public sealed class ZeroBallsChoice : HubPanel
         var hub = Hub;
         hub?.SetCameraEffectsOff();
         hub?.ShowShootTouch(false);
-        if (hub is not null) hub.NoBallShop = false;
+        ShopOpenFromHere = false;
         Session?.ReturnToStart();
         Close();
-        hub?.ZeroBallsVideoOffer?.Close();
-        HideSpecialBalls(hub);
+        Offers?.ZeroBallsVideos?.Close();
+        HideSpecialBalls();
     }
 
-    private static void HideSpecialBalls(MainMenuHandler? hub)
+    private void HideSpecialBalls()
     {
-        hub?.InGameSpecialBtn?.SetActive(false);
-        hub?.InGameSpecialBtnsPanel?.SetActive(false);
+        var widgets = SpecialBallsPanel.Of(Host)?.Widgets;
+        widgets?.Button?.SetActive(false);
+        widgets?.BallsPanel?.SetActive(false);
     }
 }

@@ -16,25 +16,23 @@ public sealed class ZeroBallsVideoOffer : HubPanel
     {
         Close();
         var hub = Hub;
-        hub?.ZeroBallsChoice?.Close();
+        Offers?.ZeroBalls?.Close();
         Progress.Ledger.Grant(balls, BallSource.ZeroBallsContinueVideo);
         hub?.SetCameraEffectsOff();
         hub?.ShowShootTouch(true);
-        VideoRewardDisplay.ShowPaid(hub, balls);
     }
 
     /// <summary>Back to the season start with exactly <paramref name="balls"/> to play (one more on the kick spot).</summary>
     public void ReturnToStart(int balls)
     {
         Progress.Ledger.TopUp(balls + 1, BallSource.ReturnToStartVideo);
-        Hub?.ZeroBallsChoice?.ReturnToStart();
-        VideoRewardDisplay.ShowPaid(Hub, balls);
+        Offers?.ZeroBalls?.ReturnToStart();
     }
 
     /// <summary>Back to the zero-balls panel, its shop and its free return.</summary>
     public void Back()
     {
         Close();
-        Hub?.ZeroBallsChoice?.Open();
+        Offers?.ZeroBalls?.Open();
     }
 }

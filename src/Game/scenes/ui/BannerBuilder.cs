@@ -58,19 +58,21 @@ internal static class BannerBuilder
     /// The "+1 BALL" of a goal at the frontier: a play banner, drawn under the menu and every panel, as the reset
     /// after that goal may open one (a won skin's claim) while it is still up.
     /// </summary>
-    public static void BuildGoalReward(GameObject canvas) =>
-        canvas.AddComponent(new GoalRewardBanner { Banner = Strip(canvas, "OneBallRewardUi", "+1 BALL", Palette.Green, 150f, height: 110f) });
+    public static void BuildGoalReward(GameObject canvas)
+    {
+        var banner = Strip(canvas, "OneBallRewardUi", "+1 BALL", Palette.Green, 150f, height: 110f);
+        canvas.AddComponent(new GoalRewardBanner { Banner = banner, Words = banner.GetComponentInChildren<Text>(includeInactive: true) });
+    }
 
-    public static void BuildRewardFeedback(GameObject canvas, MainMenuHandler hub)
+    public static void BuildRewardFeedback(GameObject canvas, BallsRewardBanner banner)
     {
         var reward = UiKit.Place(canvas, "VideoBallRewardUi", UiKit.Top, new Vector2(0f, 150f), new Vector2(460f, 130f), shown: false);
         UiKit.Paint(reward, Palette.Green, 40f, blocksTaps: false);
-        hub.VideoBallRewardUi = reward;
+        banner.Display = reward;
         UiKit.Label(reward, "Plus", "+", 72f, Palette.Ink, UiKit.Center, new Vector2(-150f, 0f), new Vector2(70f, 110f));
-        hub.VideoBallRewardText = UiKit.Label(reward, "VideoBallRewardText", "0", 72f, Palette.Ink, UiKit.Center, new Vector2(-40f, 0f),
+        banner.Amount = UiKit.Label(reward, "VideoBallRewardText", "0", 72f, Palette.Ink, UiKit.Center, new Vector2(-40f, 0f),
             new Vector2(150f, 110f));
         UiKit.Label(reward, "Unit", "BALLS", 44f, Palette.Ink, UiKit.Center, new Vector2(120f, 0f), new Vector2(170f, 110f));
-
     }
 
     private static GameObject Strip(GameObject canvas, string name, string words, Color color, float top, float height = 0f)

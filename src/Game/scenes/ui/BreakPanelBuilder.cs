@@ -1,7 +1,6 @@
 using System.Numerics;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
-using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Widgets;
@@ -11,7 +10,7 @@ namespace ZigzagKick.Game.Scenes.Ui;
 /// <summary>The break between kicks: the scene's shots, goals and accuracy, with a face to match, before an interstitial.</summary>
 internal static class BreakPanelBuilder
 {
-    public static InterstitialAdManager Build(GameObject canvas, MainMenuHandler hub)
+    public static InterstitialAdManager Build(GameObject canvas)
     {
         var pacing = canvas.AddComponent<InterstitialAdManager>();
         var panel = UiKit.Modal(canvas, "InterstitialBreak");
@@ -49,7 +48,6 @@ internal static class BreakPanelBuilder
         UiKit.Button(card, "CloseBtn", "CONTINUE", UiKit.Bottom, new Vector2(0f, -40f), new Vector2(420f, 110f), Palette.Green,
             pacing.ResetTimer);
         pacing.InterstitialBreak = panel;
-        hub.InterstitialBreakPanel = panel;
 
         // Over the break for its first second, so a tap meant for the ball does not close it.
         var blocker = UiKit.Fill(canvas, "PanelNoTouch", shown: false);

@@ -50,7 +50,7 @@ internal static class HudBuilder
         var layout = HudLayout.For(canvas.Host.Options.CanvasSize);
         var caption = UiKit.Place(hud, "LevelCaption", layout.Caption.Anchor, layout.Caption.Position, HudLayout.CaptionSize);
         UiKit.Paint(caption, Palette.Card, 50f, blocksTaps: false);
-        hub.LevelCaption = UiKit.Caption(caption, "Words", "", 34f, Palette.Ink);
+        hub.GameObject.AddComponent(new LevelCaption { Caption = UiKit.Caption(caption, "Words", "", 34f, Palette.Ink) });
 
         BuildCounter(hud, hub, layout.Counter);
 
@@ -77,13 +77,13 @@ internal static class HudBuilder
     {
         var counter = UiKit.Place(hud, "BallCounter", spot.Anchor, spot.Position, CounterSize);
         var glow = CounterSize + new Vector2(24f, 24f);
-        hub.Low = UiKit.Box(counter, "Low", UiKit.Center, Vector2.Zero, glow, Palette.Orange, 62f, blocksTaps: false).GameObject;
-        hub.VeryLow = UiKit.Box(counter, "VeryLow", UiKit.Center, Vector2.Zero, glow, Palette.Red, 62f, blocksTaps: false).GameObject;
+        hub.Counter.Low = UiKit.Box(counter, "Low", UiKit.Center, Vector2.Zero, glow, Palette.Orange, 62f, blocksTaps: false).GameObject;
+        hub.Counter.VeryLow = UiKit.Box(counter, "VeryLow", UiKit.Center, Vector2.Zero, glow, Palette.Red, 62f, blocksTaps: false).GameObject;
         UiKit.Box(counter, "Pill", UiKit.Center, Vector2.Zero, CounterSize, Palette.Card, 50f, blocksTaps: false);
 
-        (hub.NormalBallImage, hub.NormalBallNumber) = Variant(counter, Palette.Ink, "NormalBallImage", "NormalBallNumer");
-        (hub.LowBallImage, hub.LowBallText) = Variant(counter, Palette.Orange, "LowBallImage", "LowBallText");
-        (hub.VeryLowBallImage, hub.VeryLowBallText) = Variant(counter, Palette.Red, "VeryLowBallImage", "VeryLowBallText");
+        (hub.Counter.NormalBallImage, hub.Counter.NormalBallNumber) = Variant(counter, Palette.Ink, "NormalBallImage", "NormalBallNumer");
+        (hub.Counter.LowBallImage, hub.Counter.LowBallText) = Variant(counter, Palette.Orange, "LowBallImage", "LowBallText");
+        (hub.Counter.VeryLowBallImage, hub.Counter.VeryLowBallText) = Variant(counter, Palette.Red, "VeryLowBallImage", "VeryLowBallText");
     }
 
     private static (GameObject Icon, Text Number) Variant(GameObject counter, Color color, string iconName, string textName)

@@ -65,7 +65,7 @@ internal static class MenuBuilder
         UiKit.Box(balls.GameObject, "BallIcon", UiKit.Center, new Vector2(-110f, 0f), new Vector2(62f, 62f), Palette.Ink, 31f, blocksTaps: false)
             .Sprite = UiKit.BallSprite;
         UiKit.Label(balls.GameObject, "Unit", "BALLS", 36f, Palette.Muted, UiKit.Center, new Vector2(-10f, 0f), new Vector2(120f, 80f));
-        hub.MainMenuBallNumber = UiKit.Label(balls.GameObject, "MainmenuBallNumber", "0", 56f, Palette.Ink, UiKit.Center,
+        hub.Counter.MainMenuBallNumber = UiKit.Label(balls.GameObject, "MainmenuBallNumber", "0", 56f, Palette.Ink, UiKit.Center,
             new Vector2(105f, 0f), new Vector2(120f, 80f));
 
         BuildTiles(home, hub);
@@ -83,8 +83,11 @@ internal static class MenuBuilder
         var badges = hub.GetComponent<MenuBadges>()!;
         Tile(home, 0, 0, "SeasonsBtn", "SEASONS", Palette.Blue, hub.OpenSeasonsMenuPanel);
         var tournament = Tile(home, 1, 0, "TournamentBtn", "TOURNAMENT", Palette.Purple, hub.OpenTournamentPanel);
-        hub.TournamentActive = Chip(tournament, "TournomentActive", "LIVE", Palette.Green);
-        hub.TournamentInactive = Chip(tournament, "TournomentDeactive", "CLOSED", Palette.Grey);
+        hub.GameObject.AddComponent(new TournamentStatus
+        {
+            Open = Chip(tournament, "TournomentActive", "LIVE", Palette.Green),
+            Closed = Chip(tournament, "TournomentDeactive", "CLOSED", Palette.Grey),
+        });
         Tile(home, 2, 0, "ProfileBtn", "PROFILE", Palette.Teal, hub.OpenProfileComingSoonPanel);
 
         Tile(home, 0, 1, "FriendsBtn", "FRIENDS", Palette.Teal, hub.OpenTotalProfilePanel);
@@ -169,6 +172,5 @@ internal static class MenuBuilder
             request.TellUsMore, fontSize: 44f);
         PageBuilder.Build(feedback, "Page", "FEEDBACK", Palette.Teal, _ => () => hub.BackToMenuHome(feedback)).SetActive(true);
         hub.RatePanel = rate;
-        hub.Feedback = feedback;
     }
 }

@@ -16,14 +16,14 @@ internal static class OutOfBallsBuilder
     private static readonly Vector2 CardSize = new(620f, 760f);
     private static readonly Vector2 ButtonSize = new(440f, 120f);
 
-    public static void Build(GameObject canvas, MainMenuHandler hub)
+    public static void Build(GameObject canvas, LevelOffers offers)
     {
-        BuildContinue(canvas, hub);
-        BuildZeroBalls(canvas, hub);
-        BuildStartAgain(canvas, hub);
+        offers.Continue = BuildContinue(canvas);
+        offers.ZeroBalls = BuildZeroBalls(canvas);
+        offers.StartAgain = BuildStartAgain(canvas);
     }
 
-    private static void BuildContinue(GameObject canvas, MainMenuHandler hub)
+    private static ContinueOffer BuildContinue(GameObject canvas)
     {
         var panel = UiKit.Modal(canvas, "ContinuePanel");
         var offer = panel.AddComponent<ContinueOffer>();
@@ -35,10 +35,10 @@ internal static class OutOfBallsBuilder
         UiKit.Label(card, "Unit", "BALLS", 48f, Palette.Muted, UiKit.Top, new Vector2(0f, 390f), new Vector2(300f, 60f));
         UiKit.Button(card, "ContinueBtn", "WATCH A VIDEO", UiKit.Bottom, new Vector2(0f, -190f), ButtonSize, Palette.Green, offer.WatchVideo);
         UiKit.Button(card, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -50f), ButtonSize, Palette.Grey, offer.NoThanks);
-        hub.ContinuePanel = panel;
+        return offer;
     }
 
-    private static void BuildZeroBalls(GameObject canvas, MainMenuHandler hub)
+    private static ZeroBallsChoice BuildZeroBalls(GameObject canvas)
     {
         var panel = UiKit.Modal(canvas, "ZeroBallsPanel");
         var choice = panel.AddComponent<ZeroBallsChoice>();
@@ -51,12 +51,12 @@ internal static class OutOfBallsBuilder
         advice.Wrap = true;
         UiKit.Button(card, "VideoOptionsBtn", "WATCH A VIDEO", UiKit.Bottom, new Vector2(0f, -330f), ButtonSize, Palette.Blue,
             choice.ShowVideoOffers);
-        UiKit.Button(card, "ShopBtn", "GET BALLS", UiKit.Bottom, new Vector2(0f, -190f), ButtonSize, Palette.Green, hub.OpenShopPanelFromNoBalls);
+        UiKit.Button(card, "ShopBtn", "GET BALLS", UiKit.Bottom, new Vector2(0f, -190f), ButtonSize, Palette.Green, choice.OpenShop);
         UiKit.Button(card, "ReturnBtn", "BACK TO START", UiKit.Bottom, new Vector2(0f, -50f), ButtonSize, Palette.Grey, choice.ReturnToStart);
-        hub.ZeroBallsPanel = panel;
+        return choice;
     }
 
-    private static void BuildStartAgain(GameObject canvas, MainMenuHandler hub)
+    private static StartAgainOffer BuildStartAgain(GameObject canvas)
     {
         var panel = UiKit.Modal(canvas, "StartAgainPanel");
         var offer = panel.AddComponent<StartAgainOffer>();
@@ -90,6 +90,6 @@ internal static class OutOfBallsBuilder
         countdown.ImageCover = cover;
         countdown.ImageTimer = ring;
         countdown.TextTimer = count;
-        hub.StartAgainPanel = panel;
+        return offer;
     }
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
-using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Widgets;
@@ -24,7 +23,7 @@ internal static class SpecialBallsBuilder
     private static readonly Vector2 BallButtonSize = new(120f, 120f);
     private const float BallButtonStep = 136f;
 
-    public static void Build(GameObject canvas, MainMenuHandler hub)
+    public static void Build(GameObject canvas, LevelOffers offers)
     {
         var balls = canvas.AddComponent<SpecialBallsPanel>();
         var layer = UiKit.Fill(canvas, "SpecialBalls");
@@ -34,7 +33,7 @@ internal static class SpecialBallsBuilder
         BuildMarkers(canvas, layer, balls.Widgets);
         BuildNotices(canvas, balls);
         BuildTutorial(canvas, balls.Widgets);
-        BuildOffers(canvas, hub);
+        BuildOffers(canvas, offers);
         balls.Widgets.SlowMoEffect = SpecialBallEffects.SlowMo;
         balls.Widgets.ShieldEffect = SpecialBallEffects.Shield;
         balls.Widgets.BalloonEffect = SpecialBallEffects.Balloon;
@@ -191,15 +190,15 @@ internal static class SpecialBallsBuilder
         widgets.Tutorial = panel;
     }
 
-    private static void BuildOffers(GameObject canvas, MainMenuHandler hub)
+    private static void BuildOffers(GameObject canvas, LevelOffers offers)
     {
-        hub.AbilityHelpAD = Offer<AbilityHelpOffer>(canvas, "AbilityHelpAD", "NEED A HAND?", "Watch a video for a free slow-motion kick.",
+        offers.AbilityHelp = Offer<AbilityHelpOffer>(canvas, "AbilityHelpAD", "NEED A HAND?", "Watch a video for a free slow-motion kick.",
             SpecialBallEffects.SlowMoColour);
-        hub.MoreAbilityAD = Offer<MoreAbilityOffer>(canvas, "MoreAbilityAD", "OUT OF SPECIALS", "Watch a video for 3 more special-ball uses.",
+        offers.MoreAbility = Offer<MoreAbilityOffer>(canvas, "MoreAbilityAD", "OUT OF SPECIALS", "Watch a video for 3 more special-ball uses.",
             Palette.Orange);
     }
 
-    private static GameObject Offer<T>(GameObject canvas, string name, string title, string message, Color accent) where T : AbilityOffer, new()
+    private static T Offer<T>(GameObject canvas, string name, string title, string message, Color accent) where T : AbilityOffer, new()
     {
         var panel = UiKit.Modal(canvas, name);
         var offer = panel.AddComponent<T>();
@@ -209,6 +208,6 @@ internal static class SpecialBallsBuilder
         words.Wrap = true;
         UiKit.Button(card, "WatchVideoBtn", "WATCH VIDEO", UiKit.Bottom, new Vector2(0f, -180f), WideButtonSize, Palette.Green, offer.WatchVideo);
         UiKit.Button(card, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -46f), WideButtonSize, Palette.Grey, offer.NoThanks);
-        return panel;
+        return offer;
     }
 }

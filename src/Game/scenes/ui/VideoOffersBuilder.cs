@@ -13,15 +13,15 @@ internal static class VideoOffersBuilder
     private static readonly Vector2 CardSize = new(620f, 860f);
     private static readonly Vector2 ButtonSize = new(500f, 120f);
 
-    public static void Build(GameObject canvas, MainMenuHandler hub)
+    public static void Build(GameObject canvas, LevelOffers offers)
     {
-        BuildZeroBallsVideos(canvas, hub);
-        hub.SkipADx2 = BuildSkip(canvas, "SkipADx2", "Skip2XTextNumber", "Bar2xFill", "2 VIDEOS SKIP THIS LEVEL", "/ 2", 2);
-        hub.SkipADx3 = BuildSkip(canvas, "SkipADx3", "Skip3XTextNumber", "Bar3xFill", "1 VIDEO SKIPS THIS LEVEL", "/ 1", 1);
-        BuildMoreBalls(canvas, hub);
+        offers.ZeroBallsVideos = BuildZeroBallsVideos(canvas);
+        offers.TwoVideoSkip = BuildSkip(canvas, "SkipADx2", "Skip2XTextNumber", "Bar2xFill", "2 VIDEOS SKIP THIS LEVEL", "/ 2", 2);
+        offers.OneVideoSkip = BuildSkip(canvas, "SkipADx3", "Skip3XTextNumber", "Bar3xFill", "1 VIDEO SKIPS THIS LEVEL", "/ 1", 1);
+        offers.MoreBalls = BuildMoreBalls(canvas);
     }
 
-    private static void BuildZeroBallsVideos(GameObject canvas, MainMenuHandler hub)
+    private static ZeroBallsVideoOffer BuildZeroBallsVideos(GameObject canvas)
     {
         var panel = UiKit.Modal(canvas, "ZeroBallsADSystemPanel");
         var offer = panel.AddComponent<ZeroBallsVideoOffer>();
@@ -37,7 +37,7 @@ internal static class VideoOffersBuilder
             Palette.Grey, manager.NoAdReturnBtn);
         UiKit.Button(card, "BackBtn", "BACK", UiKit.Bottom, new Vector2(0f, -40f), new Vector2(300f, 100f), Palette.Slot,
             offer.Back);
-        hub.ZeroBallsADSystemPanel = panel;
+        return offer;
     }
 
     // A wide button: what it does on top, "+ n BALLS" beneath; answers the text that shows n.
@@ -51,7 +51,7 @@ internal static class VideoOffersBuilder
         return amount;
     }
 
-    private static GameObject BuildSkip(GameObject canvas, string name, string counterName, string barName, string title,
+    private static SkipOffer BuildSkip(GameObject canvas, string name, string counterName, string barName, string title,
         string outOf, int videosToSkip)
     {
         var panel = UiKit.Modal(canvas, name);
@@ -72,13 +72,13 @@ internal static class VideoOffersBuilder
 
         UiKit.Button(card, "WatchBtn", "WATCH A VIDEO", UiKit.Bottom, new Vector2(0f, -190f), ButtonSize, Palette.Green, offer.WatchVideo);
         UiKit.Button(card, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -50f), ButtonSize, Palette.Grey, offer.NoThanks);
-        return panel;
+        return offer;
     }
 
-    private static void BuildMoreBalls(GameObject canvas, MainMenuHandler hub)
+    private static MoreBallsOffer BuildMoreBalls(GameObject canvas)
     {
         var panel = UiKit.Modal(canvas, "MoreBallsAd");
-        panel.AddComponent<MoreBallsOffer>();
+        var offer = panel.AddComponent<MoreBallsOffer>();
         var manager = panel.AddComponent<MoreBallsAdManager>();
         var card = UiKit.Card(panel, "Card", new Vector2(620f, 720f), Palette.Yellow);
         UiKit.Label(card, "Title", "MORE BALLS?", 64f, Palette.Yellow, UiKit.Top, new Vector2(0f, 50f), new Vector2(560f, 100f));
@@ -90,6 +90,6 @@ internal static class VideoOffersBuilder
             manager.VideoWatchBtn);
         manager.ButtonNo = UiKit.Button(card, "ButtonNo", "NO THANKS", UiKit.Bottom, new Vector2(0f, -40f), new Vector2(300f, 100f),
             Palette.Grey, manager.ClosePanelNoBtn).GameObject;
-        hub.MoreBallsAd = panel;
+        return offer;
     }
 }

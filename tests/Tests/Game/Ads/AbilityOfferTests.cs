@@ -27,10 +27,10 @@ public class AbilityOfferTests
         ads.Progress.SpecialBall02 = shield;
         var hub = ads.Scene.Hub;
         var specialBalls = SpecialBallsPanel.Of(ads.Scene.Host)!;
-        hub.ShowAbilityHelp();
+        hub.GetComponent<LevelOffers>()!.AbilityHelp!.Open();
         ads.Scene.Host.Step();
 
-        ads.Scene.Tap(Descendant(hub.AbilityHelpAD!, "WatchVideoBtn"));
+        ads.Scene.Tap(Descendant(hub.GetComponent<LevelOffers>()!.AbilityHelp!.GameObject!, "WatchVideoBtn"));
         Assert.Equal("AbilityHelpAD", ads.Ads.VideoType);
         Assert.Single(ads.Network.VideosShown);
         Assert.False(specialBalls.FreeSlowMotion, "nothing is granted before the video is complete");
@@ -39,7 +39,7 @@ public class AbilityOfferTests
         ads.Network.Reward();
         ads.Scene.Host.Step();
 
-        Assert.False(Shown(hub.AbilityHelpAD));
+        Assert.False(Shown(hub.GetComponent<LevelOffers>()!.AbilityHelp!.GameObject));
         Assert.True(specialBalls.FreeSlowMotion);
         Assert.Equal(0.6f, ads.Scene.Host.Time.TimeScale);
         Assert.True(Shown(specialBalls.Widgets.SlowMoMarker));
@@ -69,10 +69,10 @@ public class AbilityOfferTests
         });
         ads.Scene.Host.Preferences.Set(Keys.AbilityZero, 1);
         var hub = ads.Scene.Hub;
-        hub.ShowAbilityOffer();
+        hub.GetComponent<LevelOffers>()!.MoreAbility!.Open();
         ads.Scene.Host.Step();
 
-        ads.Scene.Tap(Descendant(hub.MoreAbilityAD!, "WatchVideoBtn"));
+        ads.Scene.Tap(Descendant(hub.GetComponent<LevelOffers>()!.MoreAbility!.GameObject!, "WatchVideoBtn"));
         Assert.Equal("MoreAbilityAD", ads.Ads.VideoType);
         Assert.False(Shown(hub.VideoLoadingPanel));
         Assert.Equal(0, ads.Progress.SpecialBallNum);
@@ -83,7 +83,7 @@ public class AbilityOfferTests
         Assert.Equal(3, ads.Progress.SpecialBallNum);
         Assert.Equal(0, ads.Scene.Host.Preferences.Get(Keys.AbilityZero));
         Assert.Equal("3", SpecialBallsPanel.Of(ads.Scene.Host)!.Widgets.Uses!.Value);
-        Assert.False(Shown(hub.MoreAbilityAD));
+        Assert.False(Shown(hub.GetComponent<LevelOffers>()!.MoreAbility!.GameObject));
         Assert.Equal("MoreAbilityAD", ads.Analytics.Single("LTV_AD")[0].Value);
         Assert.False(ads.LoggedErrors);
     }
@@ -100,7 +100,7 @@ public class AbilityOfferTests
             p.SpecialBallNum = 0;
         });
         var hub = ads.Scene.Hub;
-        var panel = offer == "AbilityHelpAD" ? hub.AbilityHelpAD! : hub.MoreAbilityAD!;
+        var panel = offer == "AbilityHelpAD" ? hub.GetComponent<LevelOffers>()!.AbilityHelp!.GameObject! : hub.GetComponent<LevelOffers>()!.MoreAbility!.GameObject!;
         panel.SetActive(true);
         ads.Scene.Host.Step();
 
@@ -126,7 +126,7 @@ public class AbilityOfferTests
         });
         level.Host.Preferences.Set(Keys.AbilityZero, 0);
         level.UntilReady();
-        var offer = level.Hub.MoreAbilityAD!;
+        var offer = level.Hub.GetComponent<LevelOffers>()!.MoreAbility!.GameObject!;
         var shownAtResets = new List<bool>();
         void Reset()
         {

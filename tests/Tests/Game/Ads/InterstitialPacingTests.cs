@@ -6,6 +6,7 @@ using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Level;
+using ZigzagKick.Game.Menus.Panels;
 
 namespace ZigzagKick.Tests.Game.Ads;
 
@@ -144,7 +145,7 @@ public class InterstitialPacingTests
         ads.Scene.Host.Step();
         Assert.Equal(due, pacing.ShowAds);
 
-        ads.Scene.Hub.ContinueOffer!.NoThanks();
+        ads.Scene.Hub.GetComponent<LevelOffers>()!.Continue!.NoThanks();
 
         Assert.Equal(after, pacing.TimePass, 0.05f);
         Assert.Equal(due, pacing.ShowAds);
@@ -157,7 +158,7 @@ public class InterstitialPacingTests
         var pacing = Pacing(ads);
         pacing.TimePass = 2f;
 
-        ads.Scene.Hub.StartAgainOffer!.StartFree();
+        ads.Scene.Hub.GetComponent<LevelOffers>()!.StartAgain!.StartFree();
 
         Assert.Equal(InterstitialAdManager.AfterFreeStart, pacing.TimePass);
     }

@@ -144,14 +144,14 @@ public class LocalAdNetworkTests
         var overlay = network.Overlay!;
         scene.Host.RunFor(3.5f);
         Assert.Equal(3 + balls, scene.Progress.Balls);
-        Assert.False(scene.Shown(hub.VideoBallRewardUi), "the display is up under the video's screen");
+        Assert.False(scene.Shown(hub.GetComponent<BallsRewardBanner>()!.Display), "the display is up under the video's screen");
 
         scene.Tap(scene.Child(overlay.GameObject, "Screen/CloseBtn"));
         scene.Host.Step(2);
-        Assert.True(scene.Shown(hub.VideoBallRewardUi));
-        Assert.Equal(balls.ToString(), hub.VideoBallRewardText!.Value);
+        Assert.True(scene.Shown(hub.GetComponent<BallsRewardBanner>()!.Display));
+        Assert.Equal(balls.ToString(), hub.GetComponent<BallsRewardBanner>()!.Amount!.Value);
         scene.Host.RunFor(1.1f);
-        Assert.False(scene.Shown(hub.VideoBallRewardUi));
+        Assert.False(scene.Shown(hub.GetComponent<BallsRewardBanner>()!.Display));
         Assert.Equal(3 + balls, scene.Progress.Balls);
     }
 
@@ -176,15 +176,15 @@ public class LocalAdNetworkTests
 
         scene.Host.RunFor(3.5f);
         Assert.Equal(50, scene.Progress.Balls);
-        Assert.False(scene.Shown(hub.VideoBallRewardUi), "the display is up under the video's screen");
+        Assert.False(scene.Shown(hub.GetComponent<BallsRewardBanner>()!.Display), "the display is up under the video's screen");
 
         scene.Tap(scene.Child(overlay.GameObject, "Screen/CloseBtn"));
         scene.Host.Step(2);
         Assert.Null(network.Overlay);
-        Assert.True(scene.Shown(hub.VideoBallRewardUi));
-        Assert.Equal("20", hub.VideoBallRewardText!.Value);
+        Assert.True(scene.Shown(hub.GetComponent<BallsRewardBanner>()!.Display));
+        Assert.Equal("20", hub.GetComponent<BallsRewardBanner>()!.Amount!.Value);
         scene.Host.RunFor(1.1f);
-        Assert.False(scene.Shown(hub.VideoBallRewardUi));
+        Assert.False(scene.Shown(hub.GetComponent<BallsRewardBanner>()!.Display));
     }
 
     [Fact]

@@ -43,24 +43,24 @@ public class OutOfBallsVideoTests
         foreach (var offer in new[] { 8, 12, 15 })
         {
             Miss(ads);
-            Assert.True(ads.Scene.Shown(hub.ContinuePanel));
-            Assert.Equal(offer.ToString(), HubScene.Panel<ContinueOffer>(hub.ContinuePanel).BallNumber!.Value);
+            Assert.True(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.Continue!.GameObject));
+            Assert.Equal(offer.ToString(), HubScene.Panel<ContinueOffer>(hub.GetComponent<LevelOffers>()!.Continue!.GameObject).BallNumber!.Value);
 
-            WatchVia(ads, hub.ContinuePanel!, "Card/ContinueBtn");
+            WatchVia(ads, hub.GetComponent<LevelOffers>()!.Continue!.GameObject!, "Card/ContinueBtn");
 
             Assert.Equal(offer, ads.Progress.Balls);
-            Assert.False(ads.Scene.Shown(hub.ContinuePanel));
+            Assert.False(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.Continue!.GameObject));
             Assert.False(ads.Scene.Shown(hub.VideoLoadingPanel));
             Assert.Equal(1f, ads.Scene.Host.Time.TimeScale);
-            Assert.Equal((offer - 1).ToString(), hub.MainMenuBallNumber!.Value);
+            Assert.Equal((offer - 1).ToString(), hub.Counter.MainMenuBallNumber!.Value);
             Assert.Equal("WatchVideo", ads.Analytics.Events.Last(e => e.Name == "Popup_ContinueByVideo").Parameters[1].Value);
             ads.Progress.SetStock(1);
         }
 
         Miss(ads);
 
-        Assert.False(ads.Scene.Shown(hub.ContinuePanel));
-        Assert.True(ads.Scene.Shown(hub.ZeroBallsPanel));
+        Assert.False(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.Continue!.GameObject));
+        Assert.True(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject));
     }
 
     [Theory]
@@ -72,33 +72,33 @@ public class OutOfBallsVideoTests
         using var ads = FrontierLevel(season, 4, 1, "ReturnToStart");
         var hub = ads.Scene.Hub;
         Miss(ads);
-        ads.Scene.Tap(ads.Scene.Child(hub.ZeroBallsPanel!, "Card/VideoOptionsBtn"));
-        Assert.True(ads.Scene.Shown(hub.ZeroBallsADSystemPanel));
-        Assert.False(ads.Scene.Shown(hub.ZeroBallsPanel));
-        var manager = hub.ZeroBallsADSystemPanel!.GetComponent<NoBallAdManager>()!;
+        ads.Scene.Tap(ads.Scene.Child(hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject!, "Card/VideoOptionsBtn"));
+        Assert.True(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.ZeroBallsVideos!.GameObject));
+        Assert.False(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject));
+        var manager = hub.GetComponent<LevelOffers>()!.ZeroBallsVideos!.GameObject!.GetComponent<NoBallAdManager>()!;
         Assert.Equal(continueBalls.ToString(), manager.RewardBallContinueText!.Value);
         Assert.Equal(returnBalls.ToString(), manager.RewardBallReturnText!.Value);
 
-        WatchVia(ads, hub.ZeroBallsADSystemPanel, "Card/AdContinueBtn");
+        WatchVia(ads, hub.GetComponent<LevelOffers>()!.ZeroBallsVideos!.GameObject, "Card/AdContinueBtn");
 
         Assert.Equal(continueBalls, ads.Progress.Balls);
-        Assert.False(ads.Scene.Shown(hub.ZeroBallsADSystemPanel));
+        Assert.False(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.ZeroBallsVideos!.GameObject));
         Assert.True(ads.Scene.Shown(hub.ShootTouch));
-        Assert.True(ads.Scene.Shown(hub.VideoBallRewardUi));
+        Assert.True(ads.Scene.Shown(hub.GetComponent<BallsRewardBanner>()!.Display));
         Assert.Equal((season - 1) * 10 + 4, ads.Progress.BestLevel);
         ads.Scene.Host.RunFor(1.1f);
-        Assert.False(ads.Scene.Shown(hub.VideoBallRewardUi));
+        Assert.False(ads.Scene.Shown(hub.GetComponent<BallsRewardBanner>()!.Display));
 
         ads.Progress.SetStock(1);
         Miss(ads);
-        ads.Scene.Tap(ads.Scene.Child(hub.ZeroBallsPanel!, "Card/VideoOptionsBtn"));
-        WatchVia(ads, hub.ZeroBallsADSystemPanel, "Card/AdReturnBtn");
+        ads.Scene.Tap(ads.Scene.Child(hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject!, "Card/VideoOptionsBtn"));
+        WatchVia(ads, hub.GetComponent<LevelOffers>()!.ZeroBallsVideos!.GameObject, "Card/AdReturnBtn");
 
         Assert.Equal(returnBalls + 1, ads.Progress.Balls);
-        Assert.Equal(returnBalls.ToString(), hub.MainMenuBallNumber!.Value);
+        Assert.Equal(returnBalls.ToString(), hub.Counter.MainMenuBallNumber!.Value);
         Assert.Equal((season - 1) * 10, ads.Progress.BestLevel);
         Assert.Equal(0, ads.Progress.LoadLevelNumber);
-        Assert.False(ads.Scene.Shown(hub.ZeroBallsADSystemPanel));
+        Assert.False(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.ZeroBallsVideos!.GameObject));
         Assert.True(ads.Progress.TagsMatch());
         Assert.Equal(["Continue_with_Ad", "Return_with_Ad"],
             ads.Analytics.Events.Where(e => e.Name == "Popup_LoseOptions_WithAd").Select(e => e.Parameters[0].Value));
@@ -110,13 +110,13 @@ public class OutOfBallsVideoTests
         using var ads = FrontierLevel(3, 4, 1, "ReturnToStart");
         var hub = ads.Scene.Hub;
         Miss(ads);
-        hub.ZeroBallsChoice!.ShowVideoOffers();
+        hub.GetComponent<LevelOffers>()!.ZeroBalls!.ShowVideoOffers();
 
-        ads.Scene.Tap(ads.Scene.Child(hub.ZeroBallsADSystemPanel!, "Card/NoAdReturnBtn"));
+        ads.Scene.Tap(ads.Scene.Child(hub.GetComponent<LevelOffers>()!.ZeroBallsVideos!.GameObject!, "Card/NoAdReturnBtn"));
 
         Assert.Empty(ads.Network.VideosShown);
         Assert.Equal(6, ads.Progress.Balls);
-        Assert.Equal("5", hub.MainMenuBallNumber!.Value);
+        Assert.Equal("5", hub.Counter.MainMenuBallNumber!.Value);
         Assert.Equal(20, ads.Progress.BestLevel);
         Assert.Equal("Return_Default", ads.Analytics.Single("Popup_LoseOptions_WithAd")[0].Value);
     }
@@ -135,19 +135,19 @@ public class OutOfBallsVideoTests
             p.SetStock(0);
         });
         var hub = ads.Scene.Hub;
-        Assert.True(ads.Scene.Shown(hub.StartAgainPanel));
+        Assert.True(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.StartAgain!.GameObject));
 
-        WatchVia(ads, hub.StartAgainPanel!, "Card/StartVideoBtn");
+        WatchVia(ads, hub.GetComponent<LevelOffers>()!.StartAgain!.GameObject!, "Card/StartVideoBtn");
 
-        Assert.False(ads.Scene.Shown(hub.StartAgainPanel));
+        Assert.False(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.StartAgain!.GameObject));
         Assert.True(ads.Scene.Shown(hub.ShootTouch));
-        Assert.Equal("27", hub.VideoBallRewardText!.Value);
+        Assert.Equal("27", hub.GetComponent<BallsRewardBanner>()!.Amount!.Value);
         ads.Progress.SetStock(ads.Progress.Balls + ballsFoundMeanwhile);
         ads.Scene.Host.RunFor(0.9f);
         Assert.Equal(ballsFoundMeanwhile, ads.Progress.Balls);
         ads.Scene.Host.RunFor(0.2f);
         Assert.Equal(ballsAfter, ads.Progress.Balls);
-        Assert.False(ads.Scene.Shown(hub.VideoBallRewardUi));
+        Assert.False(ads.Scene.Shown(hub.GetComponent<BallsRewardBanner>()!.Display));
         Assert.Equal("Start_With_Ad", ads.Analytics.Single("Popup_FirstLevelStartAgain_WithAd")[0].Value);
     }
 
@@ -156,25 +156,25 @@ public class OutOfBallsVideoTests
     {
         using var ads = AdScene.Start(p => p.SetStock(3));
         var hub = ads.Scene.Hub;
-        hub.OpenMoreBallsAd("RecoverSomeLostBalls");
+        hub.GetComponent<LevelOffers>()!.MoreBalls!.Offer("RecoverSomeLostBalls");
         ads.Scene.Host.RunFor(0.6f);
-        Assert.True(ads.Scene.Shown(hub.MoreBallsAd));
-        var no = ads.Scene.Child(hub.MoreBallsAd!, "Card/ButtonNo");
+        Assert.True(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.MoreBalls!.GameObject));
+        var no = ads.Scene.Child(hub.GetComponent<LevelOffers>()!.MoreBalls!.GameObject!, "Card/ButtonNo");
         Assert.False(ads.Scene.Shown(no));
         ads.Scene.Host.RunFor(4f);
         Assert.True(ads.Scene.Shown(no));
 
-        WatchVia(ads, hub.MoreBallsAd!, "Card/VideoWatchBtn");
+        WatchVia(ads, hub.GetComponent<LevelOffers>()!.MoreBalls!.GameObject!, "Card/VideoWatchBtn");
 
         Assert.Equal(8, ads.Progress.Balls);
-        Assert.False(ads.Scene.Shown(hub.MoreBallsAd));
+        Assert.False(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.MoreBalls!.GameObject));
         Assert.Equal("RecoverSomeLostBalls", ads.Analytics.Single("LTV_AD")[0].Value);
         Assert.Equal("5", ads.Analytics.Single("Popup_RecoverSomeLostBalls")[2].Value);
 
-        hub.OpenMoreBallsAd("GainMoreBalls");
+        hub.GetComponent<LevelOffers>()!.MoreBalls!.Offer("GainMoreBalls");
         ads.Scene.Host.RunFor(4.6f);
         ads.Scene.Tap(no);
-        Assert.False(ads.Scene.Shown(hub.MoreBallsAd));
+        Assert.False(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.MoreBalls!.GameObject));
         Assert.Equal(8, ads.Progress.Balls);
         Assert.Equal("0", ads.Analytics.Single("Popup_GainMoreBalls")[2].Value);
     }
@@ -201,18 +201,18 @@ public class OutOfBallsVideoTests
     {
         using var ads = StuckOn(3, 3, "ContinueSkip2Ads");
         var hub = ads.Scene.Hub;
-        Assert.True(ads.Scene.Shown(hub.SkipADx2));
-        var offer = HubScene.Panel<SkipOffer>(hub.SkipADx2);
+        Assert.True(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.TwoVideoSkip!.GameObject));
+        var offer = HubScene.Panel<SkipOffer>(hub.GetComponent<LevelOffers>()!.TwoVideoSkip!.GameObject);
         var balls = ads.Progress.Balls;
 
-        WatchVia(ads, hub.SkipADx2!, "Card/WatchBtn");
+        WatchVia(ads, hub.GetComponent<LevelOffers>()!.TwoVideoSkip!.GameObject!, "Card/WatchBtn");
         Assert.False(ads.Scene.Shown(hub.VideoLoadingPanel));
-        Assert.True(ads.Scene.Shown(hub.SkipADx2));
+        Assert.True(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.TwoVideoSkip!.GameObject));
         Assert.Equal(("1", 0.5f), (offer.Counter!.Value, offer.Bar!.FillAmount));
         Assert.Equal(13, ads.Progress.BestLevel);
 
-        WatchVia(ads, hub.SkipADx2!, "Card/WatchBtn");
-        Assert.False(ads.Scene.Shown(hub.SkipADx2));
+        WatchVia(ads, hub.GetComponent<LevelOffers>()!.TwoVideoSkip!.GameObject!, "Card/WatchBtn");
+        Assert.False(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.TwoVideoSkip!.GameObject));
         Assert.Equal(("0", 0f), (offer.Counter.Value, offer.Bar.FillAmount));
         Assert.Equal(14, ads.Progress.BestLevel);
         Assert.Equal(1, ads.Scene.Host.Preferences.Get(Keys.Skip));
@@ -232,13 +232,13 @@ public class OutOfBallsVideoTests
     {
         using var ads = StuckOn(level, bestLevelInSeason, "");
         var hub = ads.Scene.Hub;
-        Assert.True(ads.Scene.Shown(hub.SkipADx3));
+        Assert.True(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.OneVideoSkip!.GameObject));
         var balls = ads.Progress.Balls;
 
-        WatchVia(ads, hub.SkipADx3!, "Card/WatchBtn");
+        WatchVia(ads, hub.GetComponent<LevelOffers>()!.OneVideoSkip!.GameObject!, "Card/WatchBtn");
         ads.Scene.Host.RunFor(1f);
 
-        Assert.False(ads.Scene.Shown(hub.SkipADx3));
+        Assert.False(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.OneVideoSkip!.GameObject));
         Assert.Equal(bestAfter, ads.Progress.BestLevel);
         Assert.Equal(nextLevel, ads.Scene.Ball.Session.MapNumber);
         Assert.Equal(balls, ads.Progress.Balls);
@@ -251,7 +251,7 @@ public class OutOfBallsVideoTests
         using var ads = StuckOn(9, 9, "");
         var hub = ads.Scene.Hub;
 
-        WatchVia(ads, hub.SkipADx3!, "Card/WatchBtn");
+        WatchVia(ads, hub.GetComponent<LevelOffers>()!.OneVideoSkip!.GameObject!, "Card/WatchBtn");
 
         Assert.True(ads.Scene.Ball.Session.SeasonEnd);
         Assert.Equal(20, ads.Progress.BestLevel);
@@ -266,9 +266,9 @@ public class OutOfBallsVideoTests
         using var ads = StuckOn(3, 3, "");
         var hub = ads.Scene.Hub;
 
-        ads.Scene.Tap(ads.Scene.Child(hub.SkipADx3!, "Card/NoThanksBtn"));
+        ads.Scene.Tap(ads.Scene.Child(hub.GetComponent<LevelOffers>()!.OneVideoSkip!.GameObject!, "Card/NoThanksBtn"));
 
-        Assert.False(ads.Scene.Shown(hub.SkipADx3));
+        Assert.False(ads.Scene.Shown(hub.GetComponent<LevelOffers>()!.OneVideoSkip!.GameObject));
         Assert.Equal(13, ads.Progress.BestLevel);
         Assert.Empty(ads.Network.VideosShown);
         Assert.Equal("NoThanks", ads.Analytics.Single("Popup_Skip1XVideo")[1].Value);

@@ -1,3 +1,5 @@
+using ZigzagKick.Game.Menus.Panels;
+using ZigzagKick.Game.Ads;
 using ZigzagKick.Game.Level;
 using ZigzagKick.Game.Menus;
 
@@ -30,7 +32,7 @@ public class RewardDispatchTests
     {
         using var ads = AdScene.Start(p => p.SetStock(ballsBefore));
         // The stock ran dry this many times since the last goal: the continue video pays the last offer shown.
-        for (var i = 0; i < continueOffersShown; i++) ads.Scene.Hub.OpenZeroBallsPanel();
+        for (var i = 0; i < continueOffersShown; i++) ads.Scene.Hub.GetComponent<LevelOffers>()!.Continue!.OfferAfterLastBall();
 
         ads.Scene.Hub.RequestVideo(videoType, rewardBalls);
         Assert.Single(ads.Network.VideosShown);

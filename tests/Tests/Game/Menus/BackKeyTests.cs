@@ -104,7 +104,7 @@ public class BackKeyTests
             p.LostBall = lostBall;
         });
 
-        scene.Hub.StartAgainPanel!.SetActive(false);
+        scene.Hub.GetComponent<LevelOffers>()!.StartAgain!.GameObject!.SetActive(false);
         scene.Host.PressBack();
         scene.Host.Step();
 
@@ -116,7 +116,7 @@ public class BackKeyTests
     {
         using var scene = HubScene.Start();
         var hub = scene.Hub;
-        hub.ZeroBallsPanel!.SetActive(true);
+        hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject!.SetActive(true);
         hub.VideoLoadingPanel!.SetActive(true);
         hub.NoInternetPanel!.SetActive(true);
 
@@ -125,7 +125,7 @@ public class BackKeyTests
 
         Assert.False(scene.Shown(hub.VideoLoadingPanel));
         Assert.False(scene.Shown(hub.NoInternetPanel));
-        Assert.True(scene.Shown(hub.ZeroBallsPanel));
+        Assert.True(scene.Shown(hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject));
         Assert.False(scene.Shown(hub.MainMenuPanel));
         Assert.Equal(1f, scene.Host.Time.TimeScale);
     }
@@ -148,16 +148,16 @@ public class BackKeyTests
         Assert.False(notice.IsOpen);
         Assert.Equal(17, scene.Progress.Balls);
         Assert.True(scene.Progress.TagsMatch());
-        Assert.Equal("16", scene.Hub.NormalBallNumber!.Value);
+        Assert.Equal("16", scene.Hub.Counter.NormalBallNumber!.Value);
         Assert.Equal(0, scene.Host.Preferences.GetInt("NotificationReward"));
-        Assert.True(scene.Shown(scene.Hub.VideoBallRewardUi));
+        Assert.True(scene.Shown(scene.Hub.GetComponent<BallsRewardBanner>()!.Display));
         Assert.True(scene.Shown(scene.Hub.MainMenuPanel));
 
         // The banner's three seconds are game time, which the menu stops.
         scene.Host.RunFor(3.1f);
-        Assert.True(scene.Shown(scene.Hub.VideoBallRewardUi));
+        Assert.True(scene.Shown(scene.Hub.GetComponent<BallsRewardBanner>()!.Display));
         scene.Hub.CloseMainMenuPanel();
         scene.Host.RunFor(3.1f);
-        Assert.False(scene.Shown(scene.Hub.VideoBallRewardUi));
+        Assert.False(scene.Shown(scene.Hub.GetComponent<BallsRewardBanner>()!.Display));
     }
 }

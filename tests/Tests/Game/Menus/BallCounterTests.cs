@@ -31,9 +31,9 @@ public class BallCounterTests
 
         var looks = new[]
         {
-            (Look.Normal, hub.NormalBallImage, hub.NormalBallNumber!, (ZigzagKick.Engine.Objects.GameObject?)null),
-            (Look.Low, hub.LowBallImage, hub.LowBallText!, hub.Low),
-            (Look.VeryLow, hub.VeryLowBallImage, hub.VeryLowBallText!, hub.VeryLow),
+            (Look.Normal, hub.Counter.NormalBallImage, hub.Counter.NormalBallNumber!, (ZigzagKick.Engine.Objects.GameObject?)null),
+            (Look.Low, hub.Counter.LowBallImage, hub.Counter.LowBallText!, hub.Counter.Low),
+            (Look.VeryLow, hub.Counter.VeryLowBallImage, hub.Counter.VeryLowBallText!, hub.Counter.VeryLow),
         };
         foreach (var (each, icon, text, marker) in looks)
         {
@@ -43,6 +43,6 @@ public class BallCounterTests
             if (marker is not null) Assert.Equal(expected, scene.Shown(marker));
             if (expected) Assert.Equal(shown, text.Value);
         }
-        Assert.Equal(shown, hub.MainMenuBallNumber!.Value);
+        Assert.Equal(shown, hub.Counter.MainMenuBallNumber!.Value);
     }
 }

@@ -16,16 +16,16 @@ public class HubCanvasTests
         var hints = hub.GetComponent<TutorialHints>()!;
 
         Assert.False(scene.LoggedErrors, string.Join("\n", scene.Host.Log.Entries.Select(e => e.Message)));
-        Assert.All(new[] { hub.ShootTouch, hub.MenuBtn, hub.BallShopBtn, hub.NormalBallImage }, o => Assert.True(scene.Shown(o), o?.Name));
+        Assert.All(new[] { hub.ShootTouch, hub.MenuBtn, hub.BallShopBtn, hub.Counter.NormalBallImage }, o => Assert.True(scene.Shown(o), o?.Name));
         var panels = new[]
         {
             hub.MainMenuPanel, hub.SeasonsMenuPanel, hub.TournamentPanel, hub.TournamentComingSoonPanel, hub.TotalProfilePanel,
             hub.ProfileComingSoonPanel, hub.ShopPanel, hub.SpecialBallsMainPanel, hub.MedalsPanel, hub.BallsPanel, hub.SettingPanel,
-            hub.NewsPanel, hub.ExitPanel, hub.RatePanel, hub.Feedback, hub.VideoLoadingPanel, hub.NoInternetPanel,
-            hub.GetComponent<NoVideoNotice>()!.Toast, hub.GetComponent<GoalRewardBanner>()!.Banner, hub.VideoBallRewardUi,
+            hub.NewsPanel, hub.ExitPanel, hub.RatePanel, hub.RatePanel!.GetComponent<RatingRequest>()!.Feedback, hub.VideoLoadingPanel, hub.NoInternetPanel,
+            hub.GetComponent<NoVideoNotice>()!.Toast, hub.GetComponent<GoalRewardBanner>()!.Banner, hub.GetComponent<BallsRewardBanner>()!.Display,
             hub.GetComponent<NotificationGift>()!.Notice!.GameObject, hints.Back, hints.TapHint,
-            hints.StartHint, hub.ContinuePanel, hub.ZeroBallsPanel, hub.StartAgainPanel, hub.ZeroBallsADSystemPanel,
-            hub.SkipADx2, hub.SkipADx3, hub.MoreBallsAd, scene.Canvas.ShootUI,
+            hints.StartHint, hub.GetComponent<LevelOffers>()!.Continue!.GameObject, hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject, hub.GetComponent<LevelOffers>()!.StartAgain!.GameObject, hub.GetComponent<LevelOffers>()!.ZeroBallsVideos!.GameObject,
+            hub.GetComponent<LevelOffers>()!.TwoVideoSkip!.GameObject, hub.GetComponent<LevelOffers>()!.OneVideoSkip!.GameObject, hub.GetComponent<LevelOffers>()!.MoreBalls!.GameObject, scene.Canvas.ShootUI,
             scene.Canvas.GoalUI, scene.Canvas.ShootMedalUI, scene.Canvas.EndSeasonUI, scene.Canvas.SeasonProgressUI,
         }.Concat(hints.Cards).ToArray();
         Assert.All(panels, p =>
@@ -65,12 +65,12 @@ public class HubCanvasTests
         using var scene = HubScene.Start();
         scene.Host.RunFor(0.6f);
 
-        scene.Hub.ContinuePanel!.SetActive(true);
+        scene.Hub.GetComponent<LevelOffers>()!.Continue!.GameObject!.SetActive(true);
         scene.Host.PressPrimaryAction();
         scene.Host.Step();
         Assert.False(scene.Ball.Session.NextKickLeft);
 
-        scene.Hub.ContinuePanel.SetActive(false);
+        scene.Hub.GetComponent<LevelOffers>()!.Continue!.GameObject.SetActive(false);
         scene.Host.PressPrimaryAction();
         scene.Host.Step();
         Assert.True(scene.Ball.Session.NextKickLeft);
@@ -125,9 +125,9 @@ public class HubCanvasTests
         Assert.True(scene.Shown(hub.RatePanel));
         scene.Tap(scene.Child(hub.RatePanel!, "Page/Card/TellUsBtn"));
         Assert.False(scene.Shown(hub.RatePanel));
-        Assert.True(scene.Shown(hub.Feedback));
-        scene.Tap(scene.Child(hub.Feedback!, "Page/Card/BackBtn"));
-        Assert.False(scene.Shown(hub.Feedback));
+        Assert.True(scene.Shown(hub.RatePanel!.GetComponent<RatingRequest>()!.Feedback));
+        scene.Tap(scene.Child(hub.RatePanel!.GetComponent<RatingRequest>()!.Feedback!, "Page/Card/BackBtn"));
+        Assert.False(scene.Shown(hub.RatePanel!.GetComponent<RatingRequest>()!.Feedback));
         Assert.True(scene.Shown(hub.MainMenuDefault));
     }
 

@@ -16,7 +16,7 @@ public class HudTextTests
     private static MainMenuHandler Hub(ZigzagKick.Engine.GameHost host) => host.Find("UICanvas")!.GetComponent<MainMenuHandler>()!;
 
     private static string Shown(MainMenuHandler hub) =>
-        new[] { hub.NormalBallNumber, hub.LowBallText, hub.VeryLowBallText }.First(t => t!.GameObject.ActiveInHierarchy)!.Value;
+        new[] { hub.Counter.NormalBallNumber, hub.Counter.LowBallText, hub.Counter.VeryLowBallText }.First(t => t!.GameObject.ActiveInHierarchy)!.Value;
 
     [Fact]
     public void TheGoalsReward_ShowsOnTheCounterWhileItsBannerIsUp()
@@ -33,6 +33,7 @@ public class HudTextTests
 
         Assert.Equal(7, host.Preferences.Get(Keys.Balls));
         Assert.Equal("6", Shown(hub));
+        Assert.Equal("+2 BALLS", hub.GetComponent<GoalRewardBanner>()!.Words!.Value);
     }
 
     [Theory]
@@ -44,7 +45,7 @@ public class HudTextTests
         var season = TestContent.Shipped.Season(seasonNumber);
         var ball = SeasonHosts.Ball(host);
         Assert.True(host.RunUntil(() => ball.Session.IsReady, 5f));
-        var caption = Hub(host).LevelCaption!;
+        var caption = Hub(host).GetComponent<LevelCaption>()!.Caption!;
         Assert.Equal($"SEASON {seasonNumber} \u00B7 LEVEL {level + 1}", caption.Value);
         Assert.True(caption.GameObject.ActiveInHierarchy);
 

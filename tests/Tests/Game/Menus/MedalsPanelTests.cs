@@ -124,8 +124,8 @@ public class MedalsPanelTests
         Assert.True(scene.Shown(scene.Hub.MedalsPanel));
         Assert.Equal("0/10", swerve.Progress);
         Assert.False(swerve.ClaimBtn.ActiveSelf);
-        Assert.Equal(paid.ToString(), scene.Hub.VideoBallRewardText!.Value);
-        Assert.True(scene.Shown(scene.Hub.VideoBallRewardUi));
+        Assert.Equal(paid.ToString(), scene.Hub.GetComponent<BallsRewardBanner>()!.Amount!.Value);
+        Assert.True(scene.Shown(scene.Hub.GetComponent<BallsRewardBanner>()!.Display));
         Assert.Equal(doubled ? 0 : 1, ads.Analytics.Events.Count(e => e.Name == "Popup_DoubleMedalReward" && e.Parameters.Contains(("Player_Choice", "NoThanks"))));
         Assert.Equal(["Medal:Claimed:1"], ads.Analytics.Designs.Where(d => d.StartsWith("Medal:")));
 
@@ -133,7 +133,7 @@ public class MedalsPanelTests
         medals.GetDoubleRewardClaim();
         Assert.Equal(30 + paid, ads.Progress.Balls);
         scene.Host.RunFor(1.1f);
-        Assert.False(scene.Shown(scene.Hub.VideoBallRewardUi));
+        Assert.False(scene.Shown(scene.Hub.GetComponent<BallsRewardBanner>()!.Display));
     }
 
     [Fact]

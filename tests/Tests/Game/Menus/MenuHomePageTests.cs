@@ -1,3 +1,4 @@
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
 
 namespace ZigzagKick.Tests.Game.Menus;
@@ -27,7 +28,7 @@ public class MenuHomePageTests
 
         Assert.True(scene.Shown(hub.BallShopBtn));
         Assert.False(scene.Shown(hub.InGameSpecialBtn));
-        Assert.False(scene.Shown(hub.InGameSpecialBtnsPanel));
+        Assert.False(scene.Shown(SpecialBallsPanel.Of(scene.Host)!.Widgets.BallsPanel));
         Assert.True(follow.Enabled);
         scene.Host.RunFor(0.4f);
         Assert.True(scene.Shown(hub.BallShopBtn));

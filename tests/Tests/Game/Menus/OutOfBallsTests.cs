@@ -38,27 +38,27 @@ public class OutOfBallsTests
         Miss(scene);
 
         Assert.Equal(0, scene.Progress.Balls);
-        Assert.Equal("0", hub.VeryLowBallText!.Value);
-        Assert.True(scene.Shown(hub.ContinuePanel));
-        var continueOffer = HubScene.Panel<ContinueOffer>(hub.ContinuePanel);
+        Assert.Equal("0", hub.Counter.VeryLowBallText!.Value);
+        Assert.True(scene.Shown(hub.GetComponent<LevelOffers>()!.Continue!.GameObject));
+        var continueOffer = HubScene.Panel<ContinueOffer>(hub.GetComponent<LevelOffers>()!.Continue!.GameObject);
         Assert.Equal("8", continueOffer.BallNumber!.Value);
         foreach (var offer in new[] { "12", "15" })
         {
-            hub.ContinuePanel!.SetActive(false);
-            hub.OpenZeroBallsPanel();
-            Assert.True(scene.Shown(hub.ContinuePanel));
+            hub.GetComponent<LevelOffers>()!.Continue!.GameObject!.SetActive(false);
+            hub.GetComponent<LevelOffers>()!.Continue!.OfferAfterLastBall();
+            Assert.True(scene.Shown(hub.GetComponent<LevelOffers>()!.Continue!.GameObject));
             Assert.Equal(offer, continueOffer.BallNumber.Value);
         }
 
-        hub.ContinuePanel!.SetActive(false);
-        hub.OpenZeroBallsPanel();
+        hub.GetComponent<LevelOffers>()!.Continue!.GameObject!.SetActive(false);
+        hub.GetComponent<LevelOffers>()!.Continue!.OfferAfterLastBall();
 
-        Assert.False(scene.Shown(hub.ContinuePanel));
-        Assert.True(scene.Shown(hub.ZeroBallsPanel));
+        Assert.False(scene.Shown(hub.GetComponent<LevelOffers>()!.Continue!.GameObject));
+        Assert.True(scene.Shown(hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject));
         Assert.False(scene.Shown(hub.ShootTouch));
         Assert.True(scene.Camera.SaturationEnabled);
         Assert.Equal(4, continueOffer.OffersShown);
-        var bar = HubScene.Panel<ZeroBallsChoice>(hub.ZeroBallsPanel).ProgressBar!.GetComponent<ProgressBarHandler>()!;
+        var bar = HubScene.Panel<ZeroBallsChoice>(hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject).ProgressBar!.GetComponent<ProgressBarHandler>()!;
         Assert.Equal(3, bar.CurrentMapNumber);
         Assert.Equal(new[] { true, true, true, false, false, false, false, false, false, false }, bar.Done.Select(d => d.ActiveSelf));
     }
@@ -70,9 +70,9 @@ public class OutOfBallsTests
 
         Miss(scene);
 
-        Assert.True(scene.Shown(scene.Hub.ZeroBallsPanel));
-        Assert.False(scene.Shown(scene.Hub.ContinuePanel));
-        Assert.Equal(0, scene.Hub.ContinueOffer!.OffersShown);
+        Assert.True(scene.Shown(scene.Hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject));
+        Assert.False(scene.Shown(scene.Hub.GetComponent<LevelOffers>()!.Continue!.GameObject));
+        Assert.Equal(0, scene.Hub.GetComponent<LevelOffers>()!.Continue!.OffersShown);
     }
 
     [Fact]
@@ -82,9 +82,9 @@ public class OutOfBallsTests
         Miss(scene);
         var hub = scene.Hub;
 
-        scene.Tap(scene.Child(hub.ContinuePanel!, "Card/NoThanksBtn"));
+        scene.Tap(scene.Child(hub.GetComponent<LevelOffers>()!.Continue!.GameObject!, "Card/NoThanksBtn"));
 
-        Assert.False(scene.Shown(hub.ContinuePanel));
+        Assert.False(scene.Shown(hub.GetComponent<LevelOffers>()!.Continue!.GameObject));
         Assert.False(scene.Shown(hub.ShootTouch));
         Assert.Equal(10, scene.Progress.BestLevel);
         Assert.Equal(0, scene.Progress.LoadLevelNumber);
@@ -98,8 +98,8 @@ public class OutOfBallsTests
         var reloaded = MainMenuHandler.Of(scene.Host)!;
         Assert.NotSame(hub, reloaded);
         Assert.Equal("2", scene.Host.Scenes.ActiveSceneName);
-        Assert.Equal("4", reloaded.LowBallText!.Value);
-        Assert.False(scene.Shown(reloaded.StartAgainPanel));
+        Assert.Equal("4", reloaded.Counter.LowBallText!.Value);
+        Assert.False(scene.Shown(reloaded.GetComponent<LevelOffers>()!.StartAgain!.GameObject));
         Assert.True(scene.Shown(reloaded.ShootTouch));
     }
 
@@ -113,9 +113,9 @@ public class OutOfBallsTests
         var hub = scene.Hub;
         if (ballsFoundOnThePanel > 0) scene.Progress.SetStock(scene.Progress.Balls + ballsFoundOnThePanel);
 
-        scene.Tap(scene.Child(hub.ZeroBallsPanel!, "Card/ReturnBtn"));
+        scene.Tap(scene.Child(hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject!, "Card/ReturnBtn"));
 
-        Assert.False(scene.Shown(hub.ZeroBallsPanel));
+        Assert.False(scene.Shown(hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject));
         Assert.False(scene.Shown(hub.ShootTouch));
         Assert.False(scene.Camera.SaturationEnabled);
         Assert.Equal(10, scene.Progress.BestLevel);
@@ -125,7 +125,7 @@ public class OutOfBallsTests
         scene.Host.RunFor(1.9f);
         var reloaded = MainMenuHandler.Of(scene.Host)!;
         Assert.NotSame(hub, reloaded);
-        Assert.Equal(ballsFoundOnThePanel == 0, scene.Shown(reloaded.StartAgainPanel));
+        Assert.Equal(ballsFoundOnThePanel == 0, scene.Shown(reloaded.GetComponent<LevelOffers>()!.StartAgain!.GameObject));
         Assert.Equal(ballsFoundOnThePanel > 0, scene.Shown(reloaded.ShootTouch));
         Assert.Equal(ballsFoundOnThePanel, scene.Progress.Balls);
     }
@@ -139,19 +139,19 @@ public class OutOfBallsTests
         Miss(scene);
         var hub = scene.Hub;
 
-        scene.Tap(scene.Child(hub.ZeroBallsPanel!, "Card/ShopBtn"));
+        scene.Tap(scene.Child(hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject!, "Card/ShopBtn"));
         Assert.True(scene.Shown(hub.ShopPanel));
-        Assert.False(scene.Shown(hub.ZeroBallsPanel));
-        Assert.True(hub.NoBallShop);
+        Assert.False(scene.Shown(hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject));
+        Assert.True(hub.GetComponent<LevelOffers>()!.ZeroBalls!.ShopOpenFromHere);
         Assert.Equal(0f, scene.Host.Time.TimeScale);
 
         scene.Progress.SetStock(ballsAfterShopping);
         scene.Tap(scene.Child(hub.ShopPanel!, "Card/BackBtn"));
 
         Assert.False(scene.Shown(hub.ShopPanel));
-        Assert.Equal(!resumes, scene.Shown(hub.ZeroBallsPanel));
+        Assert.Equal(!resumes, scene.Shown(hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject));
         Assert.Equal(resumes, scene.Shown(hub.ShootTouch));
-        Assert.Equal(!resumes, hub.NoBallShop);
+        Assert.Equal(!resumes, hub.GetComponent<LevelOffers>()!.ZeroBalls!.ShopOpenFromHere);
         Assert.Equal(resumes, scene.Shown(hub.MainMenuPanel));
     }
 
@@ -174,12 +174,12 @@ public class OutOfBallsTests
         });
         var hub = scene.Hub;
         scene.Host.RunFor(0.1f);
-        Assert.True(scene.Shown(hub.StartAgainPanel));
+        Assert.True(scene.Shown(hub.GetComponent<LevelOffers>()!.StartAgain!.GameObject));
         Assert.False(scene.Shown(hub.ShootTouch));
-        var offer = HubScene.Panel<StartAgainOffer>(hub.StartAgainPanel);
+        var offer = HubScene.Panel<StartAgainOffer>(hub.GetComponent<LevelOffers>()!.StartAgain!.GameObject);
         Assert.Equal(free.ToString(), offer.FreeBalls!.Value);
         Assert.Equal(video.ToString(), offer.VideoBalls!.Value);
-        var freeStart = scene.Child(hub.StartAgainPanel!, "Card/StartDefaultBtn");
+        var freeStart = scene.Child(hub.GetComponent<LevelOffers>()!.StartAgain!.GameObject!, "Card/StartDefaultBtn");
 
         scene.Host.RunFor(1f);
         scene.Tap(freeStart);
@@ -189,9 +189,9 @@ public class OutOfBallsTests
         scene.Tap(freeStart);
 
         Assert.Equal(free, scene.Progress.Balls);
-        Assert.Equal((free - 1).ToString(), hub.MainMenuBallNumber!.Value);
-        Assert.False(scene.Shown(hub.StartAgainPanel));
+        Assert.Equal((free - 1).ToString(), hub.Counter.MainMenuBallNumber!.Value);
+        Assert.False(scene.Shown(hub.GetComponent<LevelOffers>()!.StartAgain!.GameObject));
         Assert.True(scene.Shown(hub.ShootTouch));
-        Assert.Equal(0, hub.ContinueOffer!.OffersShown);
+        Assert.Equal(0, hub.GetComponent<LevelOffers>()!.Continue!.OffersShown);
     }
 }

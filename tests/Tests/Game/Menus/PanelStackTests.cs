@@ -16,20 +16,20 @@ public class PanelStackTests
         var panels = scene.Canvas.Panels;
         Assert.Empty(panels.OpenPanels);
 
-        panels.Push(hub.ContinuePanel);
-        hub.ZeroBallsPanel!.SetActive(true);
-        Assert.Equal([hub.ContinuePanel, hub.ZeroBallsPanel], OpenPanels(scene));
-        Assert.Same(hub.ZeroBallsPanel, panels.Top!.GameObject);
+        panels.Push(hub.GetComponent<LevelOffers>()!.Continue!.GameObject);
+        hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject!.SetActive(true);
+        Assert.Equal([hub.GetComponent<LevelOffers>()!.Continue!.GameObject, hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject], OpenPanels(scene));
+        Assert.Same(hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject, panels.Top!.GameObject);
 
         // Pushed again while open, a panel comes to the top.
-        panels.Push(hub.ContinuePanel);
-        Assert.Equal([hub.ZeroBallsPanel, hub.ContinuePanel], OpenPanels(scene));
+        panels.Push(hub.GetComponent<LevelOffers>()!.Continue!.GameObject);
+        Assert.Equal([hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject, hub.GetComponent<LevelOffers>()!.Continue!.GameObject], OpenPanels(scene));
 
         panels.Pop();
-        Assert.False(scene.Shown(hub.ContinuePanel));
-        Assert.True(scene.Shown(hub.ZeroBallsPanel));
-        Assert.Equal([hub.ZeroBallsPanel], OpenPanels(scene));
-        panels.Close(hub.ZeroBallsPanel);
+        Assert.False(scene.Shown(hub.GetComponent<LevelOffers>()!.Continue!.GameObject));
+        Assert.True(scene.Shown(hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject));
+        Assert.Equal([hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject], OpenPanels(scene));
+        panels.Close(hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject);
         Assert.Empty(panels.OpenPanels);
     }
 
@@ -107,24 +107,23 @@ public class PanelStackTests
         using var scene = HubScene.Start();
         var hub = scene.Hub;
         var offer = new GameObject(scene.Host, "MoreBallsAd", hub.GameObject.Transform);
-        offer.AddComponent<MoreBallsOffer>();
+        hub.GetComponent<LevelOffers>()!.MoreBalls = offer.AddComponent<MoreBallsOffer>();
         offer.SetActive(false);
-        hub.MoreBallsAd = offer;
         var panels = scene.Canvas.Panels;
 
         panels.Push(hub.NoInternetPanel);
-        panels.Push(hub.MoreBallsAd);
+        panels.Push(hub.GetComponent<LevelOffers>()!.MoreBalls!.GameObject);
         panels.Push(hub.VideoLoadingPanel);
         scene.Host.PressBack();
         scene.Host.Step();
 
         // The notice over the offer closes; the one beneath it never hears the key, and neither does the hub.
         Assert.False(scene.Shown(hub.VideoLoadingPanel));
-        Assert.True(scene.Shown(hub.MoreBallsAd));
+        Assert.True(scene.Shown(hub.GetComponent<LevelOffers>()!.MoreBalls!.GameObject));
         Assert.True(scene.Shown(hub.NoInternetPanel));
         Assert.False(scene.Shown(hub.MainMenuPanel));
 
-        panels.Close(hub.MoreBallsAd);
+        panels.Close(hub.GetComponent<LevelOffers>()!.MoreBalls!.GameObject);
         scene.Host.PressBack();
         scene.Host.Step();
         Assert.False(scene.Shown(hub.NoInternetPanel));

@@ -75,8 +75,8 @@ public class PauseAndNoticeTests
         });
         var offer = why switch
         {
-            "StartAgainPanel" => scene.Hub.StartAgainPanel,
-            "ZeroBallsPanel" => scene.Hub.ZeroBallsPanel,
+            "StartAgainPanel" => scene.Hub.GetComponent<LevelOffers>()!.StartAgain!.GameObject,
+            "ZeroBallsPanel" => scene.Hub.GetComponent<LevelOffers>()!.ZeroBalls!.GameObject,
             "RatePanel" => scene.Hub.RatePanel,
             _ => null,
         };

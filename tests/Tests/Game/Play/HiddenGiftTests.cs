@@ -1,3 +1,4 @@
+using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
@@ -86,14 +87,14 @@ public class HiddenGiftTests
         gift.Collect();
         host.RunFor(2f);
         Assert.True(gift.RewardBackGround!.ActiveInHierarchy);
-        Assert.False(hub.VideoBallRewardUi!.ActiveInHierarchy);
+        Assert.False(hub.GetComponent<BallsRewardBanner>()!.Display!.ActiveInHierarchy);
         host.RunFor(0.3f);
         Assert.False(gift.RewardBackGround.ActiveInHierarchy, "the card goes 2.1 s after it opened");
         Assert.False(root.IsDestroyed);
-        Assert.True(hub.VideoBallRewardUi.ActiveInHierarchy, "its balls show as the card goes");
-        Assert.Equal("4", hub.VideoBallRewardText!.Value);
+        Assert.True(hub.GetComponent<BallsRewardBanner>()!.Display!.ActiveInHierarchy, "its balls show as the card goes");
+        Assert.Equal("4", hub.GetComponent<BallsRewardBanner>()!.Amount!.Value);
         host.RunFor(1f);
-        Assert.False(hub.VideoBallRewardUi.ActiveInHierarchy);
+        Assert.False(hub.GetComponent<BallsRewardBanner>()!.Display!.ActiveInHierarchy);
 
         host.RunFor(1.9f);
         Assert.True(root.IsDestroyed, "the pop-up is gone 5 s after it opened");

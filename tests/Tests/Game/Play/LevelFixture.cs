@@ -131,15 +131,18 @@ internal sealed class LevelFixture : IDisposable
         var canvas = new GameObject(host, MainMenuHandler.ObjectName);
         var menu = new GameObject(host, MainMenuHandler.MainMenuPanelName, canvas.Transform);
         var hub = canvas.AddComponent(new MainMenuHandler { MainMenuPanel = menu });
-        hub.ZeroBallsPanel = Panel<ZeroBallsChoice>(host, canvas, "ZeroBallsPanel");
-        hub.StartAgainPanel = Panel<StartAgainOffer>(host, canvas, "StartAgainPanel");
-        hub.ContinuePanel = Panel<ContinueOffer>(host, canvas, "ContinuePanel");
         hub.ShootTouch = new GameObject(host, "ShootTouch", canvas.Transform);
-        hub.SkipADx2 = Panel<SkipOffer>(host, canvas, "SkipADx2");
-        hub.SkipADx3 = Panel<SkipOffer>(host, canvas, "SkipADx3");
-        hub.MoreBallsAd = Panel<MoreBallsOffer>(host, canvas, "MoreBallsAd");
-        hub.MoreAbilityAD = Panel<MoreAbilityOffer>(host, canvas, "MoreAbilityAD");
-        hub.AbilityHelpAD = Panel<AbilityHelpOffer>(host, canvas, "AbilityHelpAD");
+        canvas.AddComponent(new LevelOffers
+        {
+            ZeroBalls = Panel<ZeroBallsChoice>(host, canvas, "ZeroBallsPanel"),
+            StartAgain = Panel<StartAgainOffer>(host, canvas, "StartAgainPanel"),
+            Continue = Panel<ContinueOffer>(host, canvas, "ContinuePanel"),
+            TwoVideoSkip = Panel<SkipOffer>(host, canvas, "SkipADx2"),
+            OneVideoSkip = Panel<SkipOffer>(host, canvas, "SkipADx3"),
+            MoreBalls = Panel<MoreBallsOffer>(host, canvas, "MoreBallsAd"),
+            MoreAbility = Panel<MoreAbilityOffer>(host, canvas, "MoreAbilityAD"),
+            AbilityHelp = Panel<AbilityHelpOffer>(host, canvas, "AbilityHelpAD"),
+        });
 
         var bar = new GameObject(host, "SeasonProgressUI", canvas.Transform);
         var dots = Enumerable.Range(0, 10).Select(i => new GameObject(host, "Dot" + i, bar.Transform)).ToArray();
@@ -177,11 +180,11 @@ internal sealed class LevelFixture : IDisposable
         volume.AddComponent(new BoxCollider { Size = size, IsTrigger = true });
     }
 
-    private static GameObject Panel<T>(GameHost host, GameObject canvas, string name) where T : HubPanel, new()
+    private static T Panel<T>(GameHost host, GameObject canvas, string name) where T : HubPanel, new()
     {
         var panel = new GameObject(host, name, canvas.Transform);
-        panel.AddComponent<T>();
+        var controller = panel.AddComponent<T>();
         panel.SetActive(false);
-        return panel;
+        return controller;
     }
 }

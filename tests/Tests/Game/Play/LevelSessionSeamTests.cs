@@ -108,18 +108,16 @@ public class LevelSessionSeamTests
         using var scene = HubScene.Start(p => p.SetStock(10));
         var hub = scene.Hub;
         var specialBalls = SpecialBallsPanel.Of(scene.Host)!;
-        hub.MedalPopup = new GameObject(scene.Host, "MedalPopup", hub.Transform);
         scene.Host.RunFor(0.6f);
         Assert.True(scene.Session.IsReady);
-        hub.AltTutorialPanel!.SetActive(true);
+        hub.GetComponent<TutorialHints>()!.TapHint!.SetActive(true);
         specialBalls.GiveFreeSlowMotion();
         specialBalls.Widgets.Button!.SetActive(true);
 
         scene.Tap(hub.ShootTouch!);
 
-        Assert.False(scene.Shown(hub.MedalPopup));
         Assert.False(scene.Shown(specialBalls.Widgets.Button));
-        Assert.False(scene.Shown(hub.AltTutorialPanel));
+        Assert.False(scene.Shown(hub.GetComponent<TutorialHints>()!.TapHint));
         Assert.True(specialBalls.FreeSlowMotion);
         scene.Session.Reset();
         Assert.False(specialBalls.FreeSlowMotion);

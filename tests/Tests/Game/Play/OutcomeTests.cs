@@ -2,6 +2,7 @@ using System.Numerics;
 using ZigzagKick.Engine.Scenes;
 using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Level;
+using ZigzagKick.Game.Menus.Panels;
 
 namespace ZigzagKick.Tests.Game.Play;
 
@@ -169,7 +170,7 @@ public class OutcomeTests
         using (var first = LevelFixture.Start(p => { p.SetStock(0); }))
         {
             first.UntilReady();
-            Assert.True(first.Hub.StartAgainPanel!.ActiveSelf);
+            Assert.True(first.Hub.GetComponent<LevelOffers>()!.StartAgain!.GameObject!.ActiveSelf);
         }
 
         using var later = LevelFixture.Start(p => { p.SetStock(1); p.BestLevel = 3; p.LoadLevelNumber = 3; });
@@ -177,7 +178,7 @@ public class OutcomeTests
         later.Ball.Session.Reset();
         later.UntilReset();
         Assert.Equal(0, later.Progress.Balls);
-        Assert.True(later.Hub.ContinuePanel!.ActiveSelf);
+        Assert.True(later.Hub.GetComponent<LevelOffers>()!.Continue!.GameObject!.ActiveSelf);
         Assert.Equal(1, later.Progress.ZeroBall);
     }
 
@@ -188,7 +189,7 @@ public class OutcomeTests
         level.UntilReady();
         level.Ball.Session.Reset();
         level.UntilReset();
-        var offer = level.Hub.ContinueOffer!;
+        var offer = level.Hub.GetComponent<LevelOffers>()!.Continue!;
         Assert.Equal(1, offer.OffersShown);
 
         offer.Close();
@@ -211,7 +212,7 @@ public class OutcomeTests
         using var level = LevelFixture.Start(p => { p.SetStock(0); p.BestLevel = 14; p.LoadLevelNumber = 4; }, season: 2);
         level.UntilReady();
 
-        level.Hub.ContinueOffer!.NoThanks();
+        level.Hub.GetComponent<LevelOffers>()!.Continue!.NoThanks();
         Assert.Equal(10, level.Progress.BestLevel);
         Assert.True(level.Progress.TagsMatch());
         level.Host.RunFor(1.1f);

@@ -3,6 +3,7 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Level;
+using ZigzagKick.Game.Menus.Panels;
 
 namespace ZigzagKick.Tests.Game.Play;
 
@@ -21,7 +22,7 @@ public class TuningRecordsTests
 
         level.Ball.Session.Reset();
 
-        Assert.Equal(offered, level.Hub.SkipADx3!.ActiveSelf);
+        Assert.Equal(offered, level.Hub.GetComponent<LevelOffers>()!.OneVideoSkip!.GameObject!.ActiveSelf);
     }
 
     [Theory]

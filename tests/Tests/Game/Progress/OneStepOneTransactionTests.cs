@@ -62,7 +62,7 @@ public sealed class OneStepOneTransactionTests : IDisposable
         ["the return to the season start"] = new(
             p => { p.SetStock(0); p.BestLevel = 14; p.LoadLevelNumber = 4; p.SpecialBall01 = SpecialBallState.Spent; },
             null,
-            level => level.Hub.ZeroBallsChoice!.ReturnToStart(),
+            level => level.Hub.GetComponent<LevelOffers>()!.ZeroBalls!.ReturnToStart(),
             "LoadLevelNumber", null, ["BestLevel", "encod2", "LoadLevelNumber", "SpecialBall01"],
             Season: 2),
         ["a push message's balls"] = new(

@@ -88,31 +88,31 @@ public class ProgressModelTests
             p.BestLevel = 10;
         });
         var hub = scene.Hub;
-        Assert.Equal("8", hub.MainMenuBallNumber!.Value);
+        Assert.Equal("8", hub.Counter.MainMenuBallNumber!.Value);
 
         scene.Progress.SetStock(5);
-        Assert.Equal("4", hub.MainMenuBallNumber.Value);
-        Assert.True(scene.Shown(hub.LowBallImage));
+        Assert.Equal("4", hub.Counter.MainMenuBallNumber.Value);
+        Assert.True(scene.Shown(hub.Counter.LowBallImage));
 
         // Below level 4 the look stays normal whatever the stock.
         scene.Progress.BestLevel = 3;
-        Assert.True(scene.Shown(hub.NormalBallImage));
-        Assert.False(scene.Shown(hub.LowBallImage));
-        Assert.Equal("4", hub.NormalBallNumber!.Value);
+        Assert.True(scene.Shown(hub.Counter.NormalBallImage));
+        Assert.False(scene.Shown(hub.Counter.LowBallImage));
+        Assert.Equal("4", hub.Counter.NormalBallNumber!.Value);
     }
 
     [Fact]
     public void Counter_OfAnUnloadedScene_NoLongerFollowsTheStock()
     {
         using var scene = HubScene.Start(p => p.SetStock(9));
-        var oldText = scene.Hub.MainMenuBallNumber!;
+        var oldText = scene.Hub.Counter.MainMenuBallNumber!;
 
         scene.Host.Scenes.LoadScene("2");
         scene.Host.Step(2);
         scene.Progress.SetStock(30);
 
         Assert.Equal("8", oldText.Value);
-        Assert.Equal("29", scene.Hub.MainMenuBallNumber!.Value);
+        Assert.Equal("29", scene.Hub.Counter.MainMenuBallNumber!.Value);
     }
 
     // Saved data of every build counts ten levels to a season: a change of stride would move every saved player.

@@ -15,10 +15,10 @@ public class SkinChallengePlayTests
     private static IEnumerable<GameObject> Descendants(GameObject root) =>
         root.Transform.Children.SelectMany(c => Descendants(c.GameObject).Prepend(c.GameObject));
 
-    // Season 1 at its frontier level, with skin 2's challenge running.
-    private static ZigzagKick.Engine.GameHost WithChallenge(int level, int kind, int need)
+    // Season 1 at its frontier level, with skin 2's challenge running; a first-time goal pays rewardBalls.
+    private static ZigzagKick.Engine.GameHost WithChallenge(int level, int kind, int need, int rewardBalls = 0)
     {
-        var host = SeasonHosts.Started(season: 1, level: level, balls: 10, bestLevel: level);
+        var host = SeasonHosts.Started(season: 1, level: level, balls: 10, bestLevel: level, rewardBalls: rewardBalls);
         host.Step(2);
         var progress = GameManager.Of(host)!;
         progress.ChallengeIsActive = true;
@@ -45,7 +45,7 @@ public class SkinChallengePlayTests
     [Fact]
     public void The_claim_of_a_skin_won_by_a_frontier_goal_is_drawn_over_that_goals_plus_one_ball_banner()
     {
-        using var host = WithChallenge(level: 1, ChallengeKinds.AnyGoal, need: 1);
+        using var host = WithChallenge(level: 1, ChallengeKinds.AnyGoal, need: 1, rewardBalls: 1);
         var ball = SeasonHosts.Ball(host);
         var banner = MainMenuHandler.Of(host)!.GetComponent<GoalRewardBanner>()!.Banner!;
         var claim = ChallengeBoard.Of(host)!.Claim!.GameObject;
