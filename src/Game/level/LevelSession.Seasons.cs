@@ -70,7 +70,7 @@ public sealed partial class LevelSession
     private void ShowSeasonEnd()
     {
         SeasonEndShown?.Invoke();
-        Invoke(NextSeason, NextSeasonDelay);
+        if (PlayRules.KeepsProgress) Invoke(NextSeason, NextSeasonDelay);
     }
 
     public void NextSeason()

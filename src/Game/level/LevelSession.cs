@@ -8,10 +8,12 @@ using ZigzagKick.Game.Level;
 namespace ZigzagKick.Game.Level;
 
 /// <summary>
-/// One season scene's level play, as a scene service beside the ball: which level is played, where the attempt
-/// stands (<see cref="Phase"/>), the misses that bring offers, the medal conditions of the attempt, the season's
-/// end. Taps and the ball's contacts come in as commands; the ball's body is told when to kick and where to go;
-/// whatever else happens (banners, panels, hazards, analytics) listens to the events of LevelSession.Events.cs.
+/// A level scene's play (a season's, the wheel's or the tutorial's), as a scene service beside the ball: which level
+/// is played, where the attempt stands (<see cref="Phase"/>), the misses that bring offers, the medal conditions of
+/// the attempt, the season's end. Taps and the ball's contacts come in as commands; the ball's body is told when to
+/// kick and where to go; whatever else happens (banners, panels, hazards, analytics, the tutorial's lessons) listens
+/// to the events of LevelSession.Events.cs. What differs between seasons and the tutorial is asked of
+/// <see cref="PlayRules"/>.
 /// The kick lives in LevelSession.Kick.cs, the outcome in LevelSession.Outcome.cs, the offers in
 /// LevelSession.Offers.cs, leaving the season in LevelSession.Seasons.cs.
 /// </summary>
@@ -23,6 +25,7 @@ public sealed partial class LevelSession : Component
     public bool Bonus;
     public KickTuning Kick = new();
     public OfferRules Rules = new();
+    public IPlayRules PlayRules = new SeasonRules();
     public Vector3[] Starts = [];
     public float DefaultTimer = 1.2f;
     public float MedalTimer = 1.5f;
@@ -89,10 +92,11 @@ public sealed partial class LevelSession : Component
     public void Begin(IBallBody body)
     {
         _body = body;
-        CheckCloudSnapshot();
+        PlayRules.Begin(this, Host, _progress);
+        if (PlayRules.KeepsProgress) CheckCloudSnapshot();
         GoalRewardBalls = _progress.RewardBalls;
         ReposTimer = DefaultTimer;
-        MapNumber = _progress.LoadLevelNumber;
+        MapNumber = PlayRules.KeepsProgress ? _progress.LoadLevelNumber : 0;
     }
 
     // The cloud copy is refreshed when the player got further than the last copy, or finished the game.
@@ -127,7 +131,7 @@ public sealed partial class LevelSession : Component
     {
         Resetting?.Invoke();
         _body.LetGo();
-        OfferCheckAtReset();
+        if (PlayRules.KeepsProgress) OfferCheckAtReset();
         EndSlowMotion();
         Medals = default;
 
@@ -144,10 +148,10 @@ public sealed partial class LevelSession : Component
             ShootForce = Kick.ShootForceStart;
             UpForce = Kick.UpForceStart;
             NextKickLeft = false;
-            Invoke(Ready, ReadyDelay);
+            PlayRules.After(this, ReadyDelay, Ready);
         }
 
-        if (_progress.SpecialBallNum > 0) Host.Preferences.Set(Keys.AbilityZero, 0);
+        if (PlayRules.KeepsProgress && _progress.SpecialBallNum > 0) Host.Preferences.Set(Keys.AbilityZero, 0);
     }
 
     /// <summary>
@@ -172,7 +176,7 @@ public sealed partial class LevelSession : Component
     private void ResetAfter(float seconds)
     {
         if (_resetDue) return;
-        Invoke(Reset, seconds);
+        PlayRules.After(this, seconds, Reset);
         _resetDue = true;
     }
 
@@ -192,7 +196,7 @@ public sealed partial class LevelSession : Component
         _stopped = false;
         _resetDue = false;
 
-        OutOfBallsCheck();
+        if (PlayRules.KeepsProgress) OutOfBallsCheck();
         SetPhase(LevelPhase.Ready);
         Readied?.Invoke();
     }
@@ -201,11 +205,12 @@ public sealed partial class LevelSession : Component
     /// The attempt under way costs a ball at the next Ready unless it scores: one on the frontier level, outside the
     /// bonus level, not yet scored and not the fresh start of a reset without an attempt.
     /// </summary>
-    private bool MissWouldBeCharged => !_scored && !_resetWithoutAttempt && !Bonus && GlobalLevel == _progress.BestLevel;
+    private bool MissWouldBeCharged => PlayRules.KeepsProgress && !_scored && !_resetWithoutAttempt && !Bonus && GlobalLevel == _progress.BestLevel;
 
     // The charge and the cleared guard land together, so a restart can never take the same ball again.
     private bool ChargeMiss()
     {
+        if (!PlayRules.KeepsProgress) return false;
         if (!MissWouldBeCharged || _progress.Balls <= 0 || _progress.SpecialBall02 == SpecialBallState.Active)
         {
             _progress.LostBall = 0;

@@ -65,7 +65,7 @@ public sealed partial class FootBallHandler
     // Away from the shoot zone the ball is lost in the crash; the crash takes the colour of what was hit.
     private void Crash(GameObject touched, bool inShootZone)
     {
-        if (!inShootZone && CurrentBall.Exists())
+        if (!inShootZone && SkinShown)
         {
             SpawnAtBall(LoseSound);
             SpawnAtBall(LoseBall);

@@ -26,6 +26,8 @@ public sealed partial class FootBallHandler : Component, IBallBody
     public GameObject[] Maps = [];
     public Template? TapSound;
     public Template? NormalShootParticle;
+    /// <summary>The ball shows its own sphere and wears no skins (the tutorial's ball).</summary>
+    public bool OwnSphere;
 
     private GameManager _progress = null!;
     private Rigidbody _body = null!;
@@ -52,7 +54,7 @@ public sealed partial class FootBallHandler : Component, IBallBody
         _body = GameObject.GetComponent<Rigidbody>()!;
         _camera = Camera.Main(Host)?.GetComponent<CameraHandler>();
         StartBonus();
-        if (GameObject.GetComponent<MeshRenderer>() is { } ownMesh) ownMesh.Enabled = false;
+        if (!OwnSphere && GameObject.GetComponent<MeshRenderer>() is { } ownMesh) ownMesh.Enabled = false;
         FollowSession();
 
         foreach (var map in Maps) Show(map, false);
@@ -109,6 +111,11 @@ public sealed partial class FootBallHandler : Component, IBallBody
 
     public void ChangeBall()
     {
+        if (OwnSphere)
+        {
+            ShowSphere(true);
+            return;
+        }
         Host.Destroy(CurrentBall);
         CurrentBall = null;
         if (_progress.Ball > SkinCount) _progress.Ball -= SkinCount;
@@ -128,8 +135,17 @@ public sealed partial class FootBallHandler : Component, IBallBody
     private GameObject? SpawnAtBall(Template? template) =>
         template is null ? null : Host.Instantiate(template, Transform.Position, Quaternion.Identity);
 
+    /// <summary>The skin, or the ball's own sphere, is on show.</summary>
+    private bool SkinShown => OwnSphere ? GetComponent<MeshRenderer>() is { Enabled: true } : CurrentBall.Exists();
+
+    private void ShowSphere(bool shown)
+    {
+        if (GetComponent<MeshRenderer>() is { } mesh) mesh.Enabled = shown;
+    }
+
     private void DropSkinAndTrail()
     {
+        if (OwnSphere) ShowSphere(false);
         Host.Destroy(CurrentBall);
         CurrentBall = null;
         Host.Destroy(CurrentTrail);
