@@ -22,10 +22,8 @@ public sealed partial class FootBallHandler : Component, IBallBody
     // Settings, fixed by the scene builder.
     public bool Bonus;
     public Template[] Ball = [];
-    public Template? Trail;
     public GameObject[] Maps = [];
-    public Template? TapSound;
-    public Template? NormalShootParticle;
+    public BallEffects Effects = new();
     /// <summary>The ball shows its own sphere and wears no skins (the tutorial's ball).</summary>
     public bool OwnSphere;
 
@@ -71,11 +69,11 @@ public sealed partial class FootBallHandler : Component, IBallBody
 
     public void Kick(float side, float shootForce, float upForce, bool final)
     {
-        SpawnAtBall(TapSound);
+        SpawnAtBall(Effects.TapSound);
         var tuning = Session.Kick;
         if (final) _camera?.FollowFinalKick();
         var up = KickPhysics.Lift(Host.Random, tuning, upForce, final);
-        if (!BalloonMood) SpawnAtBall(NormalShootParticle);
+        if (!BalloonMood) SpawnAtBall(Effects.NormalShootParticle);
         KickPhysics.Push(_body, tuning, side, shootForce, up);
     }
 
@@ -95,7 +93,7 @@ public sealed partial class FootBallHandler : Component, IBallBody
     public void ShowReady()
     {
         _camera?.FollowReady();
-        if (Trail is not null) CurrentTrail = Host.Instantiate(Trail, Transform.Position, Quaternion.Identity, Transform);
+        if (Effects.Trail is not null) CurrentTrail = Host.Instantiate(Effects.Trail, Transform.Position, Quaternion.Identity, Transform);
         MapHandler();
     }
 

@@ -71,14 +71,17 @@ public static class TutorialScene
         ball.AddComponent(new FootBallHandler
         {
             OwnSphere = true,
-            Trail = effects.Trail,
-            TapSound = sounds.Kick,
-            NormalShootParticle = effects.Kick,
-            GoalParticle = effects.Goal,
-            LoseBall = effects.LoseBall,
-            LoseSound = sounds.Crash,
-            VelkoSound = sounds.Whistle,
-            TorvaneSound = sounds.Whistle,
+            Effects = new BallEffects
+            {
+                Trail = effects.Trail,
+                TapSound = sounds.Kick,
+                NormalShootParticle = effects.Kick,
+                GoalParticle = effects.Goal,
+                LoseBall = effects.LoseBall,
+                LoseSound = sounds.Crash,
+                VelkoSound = sounds.Whistle,
+                TorvaneSound = sounds.Whistle,
+            },
         });
         menu.Lessons = ball.AddComponent(new TutorialLessons
         {
