@@ -27,6 +27,15 @@ public interface IPlayRules
     /// <summary>Runs <paramref name="then"/> <paramref name="seconds"/> later.</summary>
     void After(LevelSession session, float seconds, Action then);
 
+    /// <summary>
+    /// The attempt behind the Ready missed: a ball is charged if <paramref name="chargeable"/> and there is one to
+    /// take; true when it was.
+    /// </summary>
+    bool ChargeMiss(bool chargeable);
+
+    /// <summary>What a goal on the stored <paramref name="level"/> stores; <paramref name="seasonDone"/> when it was the season's last.</summary>
+    void SaveGoal(int level, bool firstTime, int rewardBalls, bool seasonDone);
+
     /// <summary>A medal won: its stored counters and grade; true when a grade reward now waits to be claimed.</summary>
     bool CountMedal(MedalTrackKeys keys);
 }

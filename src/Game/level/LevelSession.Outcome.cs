@@ -66,16 +66,15 @@ public sealed partial class LevelSession
         if (keeps)
         {
             CountChallenge(GoalChallengeKind);
-            LineUpMoreBallsOffer(firstTime);
+            _offers.LineUpAfterGoal(firstTime, MapNumber, Rules);
         }
 
-        LoseCounter = 0;
-        LoseCounterAbility = 0;
+        _offers.ClearMisses();
         if (keeps) _progress.LoseCounterSkip = 0;
 
         _scored = true;
         MapNumber += 1;
-        if (keeps) SaveGoal(level, firstTime);
+        PlayRules.SaveGoal(level, firstTime, GoalRewardBalls, LevelNumbering.PastSeasonEnd(MapNumber));
         Scored?.Invoke(new BallGoal(level, firstTime));
 
         if (firstTime) ReleaseBonus = true;
@@ -85,35 +84,6 @@ public sealed partial class LevelSession
             SeasonEnded?.Invoke();
         }
         PlayRules.After(this, MedalCheckDelay, MedalCheck);
-    }
-
-    // What a goal stores lands in one transaction: a restart finds the reward, the new best level and the
-    // cleared lost-ball guard all there, or the goal not scored at all.
-    private void SaveGoal(int level, bool firstTime)
-    {
-        _progress.Ledger.Grant(firstTime ? GoalRewardBalls : 0, BallSource.FirstTimeGoal, () =>
-        {
-            _progress.LostBall = 0;
-            if (firstTime)
-            {
-                SpendSpecialBalls();
-                _progress.BestLevel = level + 1;
-            }
-            if (LevelNumbering.PastSeasonEnd(MapNumber)) Host.Preferences.Set(Keys.Skip, 0);
-            if (_progress.BestLevelBall < _progress.BestLevel) _progress.BestLevelBall = _progress.BestLevel;
-        });
-    }
-
-    // Special balls used on a level are spent once it is passed for the first time.
-    private void SpendSpecialBalls()
-    {
-        if (_progress.SpecialBall01 == SpecialBallState.Active)
-        {
-            _progress.SpecialBall01 = SpecialBallState.Spent;
-            EndSlowMotion();
-        }
-        if (_progress.SpecialBall02 == SpecialBallState.Active) _progress.SpecialBall02 = SpecialBallState.Spent;
-        if (_progress.SpecialBall03 == SpecialBallState.Active) _progress.SpecialBall03 = SpecialBallState.Spent;
     }
 
     public void MedalCheck()

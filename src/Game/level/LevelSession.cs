@@ -14,8 +14,8 @@ namespace ZigzagKick.Game.Level;
 /// kick and where to go; whatever else happens (banners, panels, hazards, analytics, the tutorial's lessons) listens
 /// to the events of LevelSession.Events.cs. What differs between seasons and the tutorial is asked of
 /// <see cref="PlayRules"/>.
-/// The kick lives in LevelSession.Kick.cs, the outcome in LevelSession.Outcome.cs, the offers in
-/// LevelSession.Offers.cs, leaving the season in LevelSession.Seasons.cs.
+/// The kick lives in LevelSession.Kick.cs, the outcome in LevelSession.Outcome.cs, leaving the season in
+/// LevelSession.Seasons.cs; the misses and offers are LevelOffers', the moves between seasons SeasonTravel's.
 /// </summary>
 public sealed partial class LevelSession : Component
 {
@@ -32,6 +32,7 @@ public sealed partial class LevelSession : Component
 
     private GameManager _progress = null!;
     private IBallBody _body = null!;
+    private LevelOffers _offers = null!;
     private LevelPhase _phase = LevelPhase.Resetting;
 
     // The reset under way follows no attempt (a return to the season start, a skip): its Ready charges nothing.
@@ -69,12 +70,6 @@ public sealed partial class LevelSession : Component
     /// <summary>The season's last level was passed; its banner and the next season follow at the next reset.</summary>
     public bool SeasonEnd { get; private set; }
 
-    /// <summary>Charged misses since the last goal or more-balls offer.</summary>
-    public int LoseCounter { get; private set; }
-
-    /// <summary>Charged misses since the last goal, special-ball help or more-balls offer.</summary>
-    public int LoseCounterAbility { get; private set; }
-
     /// <summary>The stored number of the level on show, counted across seasons.</summary>
     public int GlobalLevel => LevelNumbering.Global(_progress.Season, MapNumber);
 
@@ -85,6 +80,8 @@ public sealed partial class LevelSession : Component
     protected override void Awake()
     {
         _progress = GameManagerObject.Ensure(Host);
+        _travel = new SeasonTravel(Host, _progress);
+        _offers = new LevelOffers(Host, _progress);
         Host.Scenes.ActiveScene?.Services.Register(this);
     }
 
@@ -93,27 +90,9 @@ public sealed partial class LevelSession : Component
     {
         _body = body;
         PlayRules.Begin(this, Host, _progress);
-        if (PlayRules.KeepsProgress) CheckCloudSnapshot();
         GoalRewardBalls = _progress.RewardBalls;
         ReposTimer = DefaultTimer;
         MapNumber = PlayRules.KeepsProgress ? _progress.LoadLevelNumber : 0;
-    }
-
-    // The cloud copy is refreshed when the player got further than the last copy, or finished the game.
-    private void CheckCloudSnapshot()
-    {
-        var prefs = Host.Preferences;
-        if (!prefs.Has(Keys.CheckLoad) || !Host.Reachability().IsOnline) return;
-        var best = _progress.BestLevel;
-        if (prefs.Get(Keys.LastBestLevel) < best)
-        {
-            _progress.TakeSnapshot();
-            prefs.Set(Keys.LastBestLevel, best);
-        }
-        else if (LevelNumbering.AllLevels(_progress.MaxSeason) == best)
-        {
-            _progress.TakeSnapshot();
-        }
     }
 
     private void SetPhase(LevelPhase phase)
@@ -131,7 +110,7 @@ public sealed partial class LevelSession : Component
     {
         Resetting?.Invoke();
         _body.LetGo();
-        if (PlayRules.KeepsProgress) OfferCheckAtReset();
+        if (PlayRules.KeepsProgress) _offers.CheckAtReset(MapNumber, Bonus, Rules, offer => OfferDue?.Invoke(offer));
         EndSlowMotion();
         Medals = default;
 
@@ -196,7 +175,7 @@ public sealed partial class LevelSession : Component
         _stopped = false;
         _resetDue = false;
 
-        if (PlayRules.KeepsProgress) OutOfBallsCheck();
+        if (PlayRules.KeepsProgress) _offers.CheckWhenReady(MapNumber, (offer, first) => OutOfBalls?.Invoke(offer, first));
         SetPhase(LevelPhase.Ready);
         Readied?.Invoke();
     }
@@ -207,25 +186,16 @@ public sealed partial class LevelSession : Component
     /// </summary>
     private bool MissWouldBeCharged => PlayRules.KeepsProgress && !_scored && !_resetWithoutAttempt && !Bonus && GlobalLevel == _progress.BestLevel;
 
-    // The charge and the cleared guard land together, so a restart can never take the same ball again.
     private bool ChargeMiss()
     {
-        if (!PlayRules.KeepsProgress) return false;
-        if (!MissWouldBeCharged || _progress.Balls <= 0 || _progress.SpecialBall02 == SpecialBallState.Active)
-        {
-            _progress.LostBall = 0;
-            return false;
-        }
-        _progress.Ledger.Charge(ChargeReason.MissedAttempt, () => _progress.LostBall = 0);
-        LoseCounter += 1;
-        LoseCounterAbility += 1;
-        _progress.LoseCounterSkip += 1;
+        if (!PlayRules.ChargeMiss(MissWouldBeCharged)) return false;
+        _offers.CountMiss();
         return true;
     }
 
     private static bool InSlowMotionBand(float scale) => scale is >= 0.4f and <= 0.7f;
 
-    private void EndSlowMotion()
+    internal void EndSlowMotion()
     {
         if (InSlowMotionBand(Time.TimeScale)) Time.TimeScale = 1f;
     }

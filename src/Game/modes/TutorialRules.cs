@@ -87,6 +87,14 @@ public sealed class TutorialRules : IPlayRules
         }));
     }
 
+    /// <summary>A miss costs no ball here.</summary>
+    public bool ChargeMiss(bool chargeable) => false;
+
+    /// <summary>A goal moves no best level and pays nothing: the tutorial's reward is the claim at its end.</summary>
+    public void SaveGoal(int level, bool firstTime, int rewardBalls, bool seasonDone)
+    {
+    }
+
     /// <summary>A medal here only advances a grade as the stored counts already allow.</summary>
     public bool CountMedal(MedalTrackKeys keys)
     {
