@@ -102,6 +102,23 @@ public class TutorialTapTests
         Assert.True(kicked);
     }
 
+    [Fact]
+    public void The_reset_after_a_fall_comes_in_real_time_while_the_pause_menu_holds_play()
+    {
+        var (host, lessons, menu) = OnLevel(0);
+        using var _ = host;
+        host.PressPrimaryAction();
+        host.RunFor(0.2f);
+        lessons.Transform.Position = new Vector3(30f, -3f, 0f);
+        host.Step(2);
+        Assert.True(lessons.Session.AttemptEnded);
+
+        menu.OpenMainMenu();
+
+        Assert.True(host.RunUntil(() => lessons.Session.IsReady, 3f));
+        Assert.Equal(0f, host.Time.TimeScale);
+    }
+
     [Theory]
     [InlineData(false, false, true, false)]  // nothing shown: the back key opens the pause menu
     [InlineData(true, false, false, false)]  // the pause menu alone: it closes
