@@ -1,7 +1,6 @@
 using System.Numerics;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
-using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Level;
 
