@@ -27,7 +27,7 @@ public sealed partial class LevelSession
         var stopped = _stopped;
         if (Time.TimeScale <= 0.1f && !menuOpen && !stopped) Time.TimeScale = 1f;
         Tapped?.Invoke();
-        if (KicksLocked || menuOpen || stopped) return;
+        if (!PlayRules.TapKicks(this, !(KicksLocked || menuOpen || stopped))) return;
 
         var side = NextKickLeft ? +1f : -1f;
         NextKickLeft = !NextKickLeft;
@@ -51,7 +51,7 @@ public sealed partial class LevelSession
         {
             if (Medals.InDistanceZone) Medals = Medals with { Distance = true };
             if (MissWouldBeCharged && _progress.LostBall == 0) _progress.LostBall = 1;
-            Invoke(ResetIfNotDue, Kick.FinalKickTimeout);
+            PlayRules.After(this, Kick.FinalKickTimeout, ResetIfNotDue);
         }
         _body.Kick(side, ShootForce, UpForce, InShootZone);
     }

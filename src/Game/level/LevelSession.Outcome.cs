@@ -42,9 +42,13 @@ public sealed partial class LevelSession
         }
     }
 
+    /// <summary>The defender's stop came while kicks were locked: right after a kick, or after the final kick.</summary>
+    public bool StoppedRightAfterKick { get; private set; }
+
     private void StoppedByDefender()
     {
         EndSlowMotion();
+        StoppedRightAfterKick = KicksLocked;
         KicksLocked = true;
         _stopped = true;
         Stopped?.Invoke();
@@ -55,57 +59,31 @@ public sealed partial class LevelSession
     private void Goal()
     {
         var level = GlobalLevel;
-        var firstTime = level >= _progress.BestLevel;
+        var keeps = PlayRules.KeepsProgress;
+        var firstTime = keeps && level >= _progress.BestLevel;
         _firstTimeGoal = firstTime;
 
-        CountChallenge(GoalChallengeKind);
-        LineUpMoreBallsOffer(firstTime);
+        if (keeps)
+        {
+            CountChallenge(GoalChallengeKind);
+            _offers.LineUpAfterGoal(firstTime, MapNumber, Rules);
+        }
 
-        LoseCounter = 0;
-        LoseCounterAbility = 0;
-        _progress.LoseCounterSkip = 0;
+        _offers.ClearMisses();
+        if (keeps) _progress.LoseCounterSkip = 0;
 
         _scored = true;
         MapNumber += 1;
-        SaveGoal(level, firstTime);
+        PlayRules.SaveGoal(level, firstTime, GoalRewardBalls, LevelNumbering.PastSeasonEnd(MapNumber));
         Scored?.Invoke(new BallGoal(level, firstTime));
 
         if (firstTime) ReleaseBonus = true;
-        if (LevelNumbering.PastSeasonEnd(MapNumber))
+        if (MapNumber >= PlayRules.LevelCount)
         {
             SeasonEnd = true;
             SeasonEnded?.Invoke();
         }
-        Invoke(MedalCheck, MedalCheckDelay);
-    }
-
-    // What a goal stores lands in one transaction: a restart finds the reward, the new best level and the
-    // cleared lost-ball guard all there, or the goal not scored at all.
-    private void SaveGoal(int level, bool firstTime)
-    {
-        _progress.Ledger.Grant(firstTime ? GoalRewardBalls : 0, BallSource.FirstTimeGoal, () =>
-        {
-            _progress.LostBall = 0;
-            if (firstTime)
-            {
-                SpendSpecialBalls();
-                _progress.BestLevel = level + 1;
-            }
-            if (LevelNumbering.PastSeasonEnd(MapNumber)) Host.Preferences.Set(Keys.Skip, 0);
-            if (_progress.BestLevelBall < _progress.BestLevel) _progress.BestLevelBall = _progress.BestLevel;
-        });
-    }
-
-    // Special balls used on a level are spent once it is passed for the first time.
-    private void SpendSpecialBalls()
-    {
-        if (_progress.SpecialBall01 == SpecialBallState.Active)
-        {
-            _progress.SpecialBall01 = SpecialBallState.Spent;
-            EndSlowMotion();
-        }
-        if (_progress.SpecialBall02 == SpecialBallState.Active) _progress.SpecialBall02 = SpecialBallState.Spent;
-        if (_progress.SpecialBall03 == SpecialBallState.Active) _progress.SpecialBall03 = SpecialBallState.Spent;
+        PlayRules.After(this, MedalCheckDelay, MedalCheck);
     }
 
     public void MedalCheck()
@@ -115,31 +93,10 @@ public sealed partial class LevelSession
         {
             CountChallenge(won.ChallengeKind);
             ReposTimer = DefaultTimer + MedalTimer;
-            MedalWon?.Invoke(won, CountMedal(won.Keys));
+            MedalWon?.Invoke(won, PlayRules.CountMedal(won.Keys));
         }
         GoalCelebrated?.Invoke();
         ResetAfter(ReposTimer);
-    }
-
-    // A track's counters, its grade and the waiting-reward flag with its badge land in one transaction.
-    // Returns whether a grade reward now waits to be claimed.
-    private bool CountMedal(MedalTrackKeys keys)
-    {
-        var prefs = Host.Preferences;
-        var rewarded = false;
-        prefs.WriteBatch(() =>
-        {
-            prefs.Set(keys.Total, prefs.Get(keys.Total) + 1);
-            if (prefs.Get(keys.Btn) != 0) return;
-            var counted = prefs.Get(keys.Ach) + 1;
-            prefs.Set(keys.Ach, counted);
-            if (!MedalTrack.Advance(prefs.Get(keys.G), counted, out var grade)) return;
-            prefs.Set(keys.G, grade);
-            prefs.Set(keys.Btn, 1);
-            prefs.Set(Keys.MedalBtnNotif, 1);
-            rewarded = true;
-        });
-        return rewarded;
     }
 
     /// <summary>Counts a goal or medal towards the running challenge, when its goal completed the level for the first time.</summary>

@@ -1,18 +1,18 @@
 using System.Collections;
-using System.Globalization;
 using ZigzagKick.Engine.Scheduling;
 using ZigzagKick.Game.Progress;
-using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Level;
 
 // Leaving the level: a skip, the return to the season start, the season's end and the next season (the wheel first
-// when a new level was completed here), and the restart after the last season.
+// when a new level was completed here), and the restart after the last season. SeasonTravel makes the moves.
 public sealed partial class LevelSession
 {
     private const float NextSeasonDelay = 2.7f;
     private const float RestartDelay = 4f;
     private const float ReloadDelay = 2.3f;
+
+    private SeasonTravel _travel = null!;
 
     /// <summary>A level was completed for the first time in this scene: the season's end leads to the wheel.</summary>
     public bool ReleaseBonus { get; private set; }
@@ -23,8 +23,7 @@ public sealed partial class LevelSession
     /// </summary>
     public void Skip()
     {
-        LoseCounter = 0;
-        LoseCounterAbility = 0;
+        _offers.ClearMisses();
         var prefs = Host.Preferences;
         prefs.WriteBatch(() =>
         {
@@ -43,22 +42,15 @@ public sealed partial class LevelSession
     /// <summary>Back to the season's first level with the special balls ready again; the scene loads afresh shortly after.</summary>
     public void ReturnToStart()
     {
-        _returnedToStart = true;
-        var season = _progress.Season;
-        // The season start and the special balls made ready again land together.
-        Host.Preferences.WriteBatch(() =>
-        {
-            _progress.BestLevel = Math.Max(LevelNumbering.Global(season, 0), LevelNumbering.SeasonStart(_progress.BestLevel));
-            _progress.LoadLevelNumber = 0;
-            ReadySpentSpecialBalls();
-        });
+        _offers.ReturnedToStart();
+        _travel.BackToSeasonStart();
         MapNumber = 0;
         ReturnedToStart?.Invoke();
         ResetWithoutAttempt();
         Invoke(ReLoadScene, ReloadDelay);
     }
 
-    public void ReLoadScene() => Host.Scenes.LoadScene(SeasonScene(_progress.Season));
+    public void ReLoadScene() => _travel.ReloadSeason();
 
     /// <summary>Plays <paramref name="mapNumber"/> of this season from the next reset on, whatever the last goal passed.</summary>
     public void PlayLevel(int mapNumber)
@@ -70,26 +62,14 @@ public sealed partial class LevelSession
     private void ShowSeasonEnd()
     {
         SeasonEndShown?.Invoke();
-        Invoke(NextSeason, NextSeasonDelay);
+        if (PlayRules.KeepsProgress) Invoke(NextSeason, NextSeasonDelay);
     }
 
     public void NextSeason()
     {
-        var season = _progress.Season + 1;
-        if (season >= _progress.MaxSeason + 1)
-        {
-            _progress.Season = season;
-            GameFinished?.Invoke();
-            StartCoroutine(RestartAfterTheLastSeason());
-            return;
-        }
-        Host.Preferences.WriteBatch(() =>
-        {
-            _progress.Season = season;
-            _progress.LoadLevelNumber = 0;
-            if (ReleaseBonus) ReadySpentSpecialBalls();
-        });
-        LoadSceneOrSeason(ReleaseBonus ? SceneNames.Bonus : SeasonScene(season));
+        if (_travel.ToNextSeason(ReleaseBonus)) return;
+        GameFinished?.Invoke();
+        StartCoroutine(RestartAfterTheLastSeason());
     }
 
     // The menu that just opened stops scaled time, so the restart waits on real time.
@@ -99,35 +79,5 @@ public sealed partial class LevelSession
         GameFinishedRestart();
     }
 
-    public void GameFinishedRestart()
-    {
-        Host.Preferences.WriteBatch(() =>
-        {
-            _progress.LoadLevelNumber = 0;
-            _progress.Season = 1;
-        });
-        Host.Scenes.LoadScene(SeasonScene(1));
-    }
-
-    private void ReadySpentSpecialBalls()
-    {
-        if (_progress.SpecialBall01 == SpecialBallState.Spent) _progress.SpecialBall01 = SpecialBallState.Ready;
-        if (_progress.SpecialBall02 == SpecialBallState.Spent) _progress.SpecialBall02 = SpecialBallState.Ready;
-        if (_progress.SpecialBall03 == SpecialBallState.Spent) _progress.SpecialBall03 = SpecialBallState.Ready;
-    }
-
-    private static string SeasonScene(int season) => season.ToString(CultureInfo.InvariantCulture);
-
-    // Scenes of later releases (the bonus level) may be missing from the build: the next season plays instead.
-    private void LoadSceneOrSeason(string scene)
-    {
-        if (Host.Scenes.IndexOf(scene) >= 0)
-        {
-            Host.Scenes.LoadScene(scene);
-            return;
-        }
-        var season = SeasonScene(_progress.Season);
-        Host.Log.Info($"Scene \"{scene}\" is not in this build; going on to season {season}.");
-        Host.Scenes.LoadScene(season);
-    }
+    public void GameFinishedRestart() => _travel.ToFirstSeason();
 }

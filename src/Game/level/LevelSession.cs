@@ -1,19 +1,20 @@
 using System.Numerics;
 using ZigzagKick.Engine;
 using ZigzagKick.Engine.Objects;
-using ZigzagKick.Game.Platform;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Level;
 
 /// <summary>
-/// One season scene's level play, as a scene service beside the ball: which level is played, where the attempt
-/// stands (<see cref="Phase"/>), the misses that bring offers, the medal conditions of the attempt, the season's
-/// end. Taps and the ball's contacts come in as commands; the ball's body is told when to kick and where to go;
-/// whatever else happens (banners, panels, hazards, analytics) listens to the events of LevelSession.Events.cs.
-/// The kick lives in LevelSession.Kick.cs, the outcome in LevelSession.Outcome.cs, the offers in
-/// LevelSession.Offers.cs, leaving the season in LevelSession.Seasons.cs.
+/// A level scene's play (a season's, the wheel's or the tutorial's), as a scene service beside the ball: which level
+/// is played, where the attempt stands (<see cref="Phase"/>), the misses that bring offers, the medal conditions of
+/// the attempt, the season's end. Taps and the ball's contacts come in as commands; the ball's body is told when to
+/// kick and where to go; whatever else happens (banners, panels, hazards, analytics, the tutorial's lessons) listens
+/// to the events of LevelSession.Events.cs. What differs between seasons and the tutorial is asked of
+/// <see cref="PlayRules"/>.
+/// The kick lives in LevelSession.Kick.cs, the outcome in LevelSession.Outcome.cs, leaving the season in
+/// LevelSession.Seasons.cs; the misses and offers are OfferCounters', the moves between seasons SeasonTravel's.
 /// </summary>
 public sealed partial class LevelSession : Component
 {
@@ -23,12 +24,14 @@ public sealed partial class LevelSession : Component
     public bool Bonus;
     public KickTuning Kick = new();
     public OfferRules Rules = new();
+    public IPlayRules PlayRules = new SeasonRules();
     public Vector3[] Starts = [];
     public float DefaultTimer = 1.2f;
     public float MedalTimer = 1.5f;
 
     private GameManager _progress = null!;
     private IBallBody _body = null!;
+    private OfferCounters _offers = null!;
     private LevelPhase _phase = LevelPhase.Resetting;
 
     // The reset under way follows no attempt (a return to the season start, a skip): its Ready charges nothing.
@@ -66,12 +69,6 @@ public sealed partial class LevelSession : Component
     /// <summary>The season's last level was passed; its banner and the next season follow at the next reset.</summary>
     public bool SeasonEnd { get; private set; }
 
-    /// <summary>Charged misses since the last goal or more-balls offer.</summary>
-    public int LoseCounter { get; private set; }
-
-    /// <summary>Charged misses since the last goal, special-ball help or more-balls offer.</summary>
-    public int LoseCounterAbility { get; private set; }
-
     /// <summary>The stored number of the level on show, counted across seasons.</summary>
     public int GlobalLevel => LevelNumbering.Global(_progress.Season, MapNumber);
 
@@ -82,6 +79,8 @@ public sealed partial class LevelSession : Component
     protected override void Awake()
     {
         _progress = GameManagerObject.Ensure(Host);
+        _travel = new SeasonTravel(Host, _progress);
+        _offers = new OfferCounters(Host, _progress);
         Host.Scenes.ActiveScene?.Services.Register(this);
     }
 
@@ -89,27 +88,10 @@ public sealed partial class LevelSession : Component
     public void Begin(IBallBody body)
     {
         _body = body;
-        CheckCloudSnapshot();
+        PlayRules.Begin(this, Host, _progress);
         GoalRewardBalls = _progress.RewardBalls;
         ReposTimer = DefaultTimer;
-        MapNumber = _progress.LoadLevelNumber;
-    }
-
-    // The cloud copy is refreshed when the player got further than the last copy, or finished the game.
-    private void CheckCloudSnapshot()
-    {
-        var prefs = Host.Preferences;
-        if (!prefs.Has(Keys.CheckLoad) || !Host.Reachability().IsOnline) return;
-        var best = _progress.BestLevel;
-        if (prefs.Get(Keys.LastBestLevel) < best)
-        {
-            _progress.TakeSnapshot();
-            prefs.Set(Keys.LastBestLevel, best);
-        }
-        else if (LevelNumbering.AllLevels(_progress.MaxSeason) == best)
-        {
-            _progress.TakeSnapshot();
-        }
+        MapNumber = PlayRules.KeepsProgress ? _progress.LoadLevelNumber : 0;
     }
 
     private void SetPhase(LevelPhase phase)
@@ -127,7 +109,7 @@ public sealed partial class LevelSession : Component
     {
         Resetting?.Invoke();
         _body.LetGo();
-        OfferCheckAtReset();
+        if (PlayRules.KeepsProgress) _offers.CheckAtReset(MapNumber, Bonus, Rules, offer => OfferDue?.Invoke(offer));
         EndSlowMotion();
         Medals = default;
 
@@ -144,10 +126,10 @@ public sealed partial class LevelSession : Component
             ShootForce = Kick.ShootForceStart;
             UpForce = Kick.UpForceStart;
             NextKickLeft = false;
-            Invoke(Ready, ReadyDelay);
+            PlayRules.After(this, ReadyDelay, Ready);
         }
 
-        if (_progress.SpecialBallNum > 0) Host.Preferences.Set(Keys.AbilityZero, 0);
+        if (PlayRules.KeepsProgress && _progress.SpecialBallNum > 0) Host.Preferences.Set(Keys.AbilityZero, 0);
     }
 
     /// <summary>
@@ -172,7 +154,7 @@ public sealed partial class LevelSession : Component
     private void ResetAfter(float seconds)
     {
         if (_resetDue) return;
-        Invoke(Reset, seconds);
+        PlayRules.After(this, seconds, Reset);
         _resetDue = true;
     }
 
@@ -192,7 +174,7 @@ public sealed partial class LevelSession : Component
         _stopped = false;
         _resetDue = false;
 
-        OutOfBallsCheck();
+        if (PlayRules.KeepsProgress) _offers.CheckWhenReady(MapNumber, (offer, first) => OutOfBalls?.Invoke(offer, first));
         SetPhase(LevelPhase.Ready);
         Readied?.Invoke();
     }
@@ -201,26 +183,18 @@ public sealed partial class LevelSession : Component
     /// The attempt under way costs a ball at the next Ready unless it scores: one on the frontier level, outside the
     /// bonus level, not yet scored and not the fresh start of a reset without an attempt.
     /// </summary>
-    private bool MissWouldBeCharged => !_scored && !_resetWithoutAttempt && !Bonus && GlobalLevel == _progress.BestLevel;
+    private bool MissWouldBeCharged => PlayRules.KeepsProgress && !_scored && !_resetWithoutAttempt && !Bonus && GlobalLevel == _progress.BestLevel;
 
-    // The charge and the cleared guard land together, so a restart can never take the same ball again.
     private bool ChargeMiss()
     {
-        if (!MissWouldBeCharged || _progress.Balls <= 0 || _progress.SpecialBall02 == SpecialBallState.Active)
-        {
-            _progress.LostBall = 0;
-            return false;
-        }
-        _progress.Ledger.Charge(ChargeReason.MissedAttempt, () => _progress.LostBall = 0);
-        LoseCounter += 1;
-        LoseCounterAbility += 1;
-        _progress.LoseCounterSkip += 1;
+        if (!PlayRules.ChargeMiss(MissWouldBeCharged)) return false;
+        _offers.CountMiss();
         return true;
     }
 
     private static bool InSlowMotionBand(float scale) => scale is >= 0.4f and <= 0.7f;
 
-    private void EndSlowMotion()
+    internal void EndSlowMotion()
     {
         if (InSlowMotionBand(Time.TimeScale)) Time.TimeScale = 1f;
     }

@@ -7,7 +7,7 @@ public static class TutorialAnalytics
 {
     public const string SeasonName = "Season Tutorial";
 
-    public static int ReportedLevel(int mapNumber) => mapNumber - TutorialFootBallHandler.LastLevel;
+    public static int ReportedLevel(int mapNumber) => mapNumber - TutorialRules.LastLevel;
 
     public static void LevelStart(IAnalytics log, int mapNumber)
     {

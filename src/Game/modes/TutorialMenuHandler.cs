@@ -29,7 +29,7 @@ public sealed class TutorialMenuHandler : Component
     public GameObject? MainMenu;
     public GameObject? ExitPanel;
     public GameObject? Level3Panel;
-    public TutorialFootBallHandler? Ball;
+    public TutorialLessons? Lessons;
 
     public static TutorialMenuHandler? Of(Engine.GameHost host) => host.Find(ObjectName)?.GetComponent<TutorialMenuHandler>();
 
@@ -52,12 +52,10 @@ public sealed class TutorialMenuHandler : Component
     /// <summary>The touch panel: a touch ends any pause of a lesson and reaches the ball in the same touch.</summary>
     public void ShootTouch()
     {
-        if (Ball is null) return;
-        if (Ball.StartAgain) HideTexts();
+        if (Lessons is null) return;
+        if (Lessons.StartAgain) HideTexts();
         Time.TimeScale = 1f;
-        Show(Ball.PathLeft, false);
-        Show(Ball.PathRight, false);
-        Ball.ShootTap();
+        Lessons.Touch();
     }
 
     public void OpenLevel3Panel()

@@ -31,7 +31,7 @@ public sealed partial class FootBallHandler
     public void BalloonShoot()
     {
         _balloonFlight = true;
-        SpawnAtBall(NormalShootParticle);
+        SpawnAtBall(Effects.NormalShootParticle);
         _body.Velocity = Vector3.Zero;
         _body.AngularVelocity = Vector3.Zero;
         _body.AddForce(new Vector3(0f, Session.Kick.BalloonLift, 0f), ForceMode.Force);

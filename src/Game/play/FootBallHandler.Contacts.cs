@@ -12,14 +12,6 @@ public sealed partial class FootBallHandler
     private const float MissedEffectDelay = 0.4f;
     private const float BrickSlowdown = 0.3f;
 
-    // Effects, fixed by the scene builder.
-    public Template? BrickParticle;
-    public Template? CrashParticle;
-    public Template? MissedAudioEffect;
-    public Template? LoseBall;
-    public Template? LoseSound;
-    public Template? UpRightsSound;
-
     protected override void OnTriggerEnter(Collider other)
     {
         var tag = other.GameObject.Tag;
@@ -47,12 +39,12 @@ public sealed partial class FootBallHandler
         if (tag == Tags.UpRights)
         {
             Session.Report(BallContact.PostHit);
-            SpawnAtBall(UpRightsSound);
-            SpawnAtBall(NormalShootParticle);
+            SpawnAtBall(Effects.UpRightsSound);
+            SpawnAtBall(Effects.NormalShootParticle);
         }
         if (tag == Tags.Brick)
         {
-            SpawnAtBall(BrickParticle);
+            SpawnAtBall(Effects.BrickParticle);
             Invoke(ResumeTimeScale, BrickSlowdown);
         }
         if (tag == Tags.Keeper)
@@ -65,13 +57,13 @@ public sealed partial class FootBallHandler
     // Away from the shoot zone the ball is lost in the crash; the crash takes the colour of what was hit.
     private void Crash(GameObject touched, bool inShootZone)
     {
-        if (!inShootZone && CurrentBall.Exists())
+        if (!inShootZone && SkinShown)
         {
-            SpawnAtBall(LoseSound);
-            SpawnAtBall(LoseBall);
+            SpawnAtBall(Effects.LoseSound);
+            SpawnAtBall(Effects.LoseBall);
             DropSkinAndTrail();
         }
-        var crash = SpawnAtBall(CrashParticle);
+        var crash = SpawnAtBall(Effects.CrashParticle);
         if (crash is not null && crash.Transform.ChildCount > 0
             && crash.Transform.Children[0].GameObject.GetComponent<ParticleEffect>() is { } effect)
         {
@@ -94,6 +86,6 @@ public sealed partial class FootBallHandler
 
     public void GenerateMissedEffect()
     {
-        if (Session.Outcome != AttemptOutcome.Goal) SpawnAtBall(MissedAudioEffect);
+        if (Session.Outcome != AttemptOutcome.Goal) SpawnAtBall(Effects.MissedAudioEffect);
     }
 }

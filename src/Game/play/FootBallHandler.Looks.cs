@@ -9,18 +9,14 @@ namespace ZigzagKick.Game.Play;
 // season's end and its progress bar.
 public sealed partial class FootBallHandler
 {
-    // Banners and effects, fixed by the scene builder.
+    // Banners, fixed by the scene builder.
     public float ProgressTimer;
     public GameObject? ShootUI;
     public GameObject? GoalUI;
     public GameObject? ShootMedalUI;
     public GameObject? EndSeasonUI;
     public GameObject? SeasonProgressUI;
-    public Template? GoalParticle;
-    public Template? WinParticle;
     public Transform? WinParticlePos;
-    public Template? VelkoSound;
-    public Template? TorvaneSound;
     public bool GoalBallOff;
     public string VelkoKick = "";
     public string TorvaneKick = "";
@@ -67,20 +63,20 @@ public sealed partial class FootBallHandler
     {
         Host.Destroy(CurrentTrail);
         CurrentTrail = null;
-        SpawnAtBall(GoalParticle);
+        SpawnAtBall(Effects.GoalParticle);
         if (GoalBallOff)
         {
             Host.Destroy(CurrentBall);
             CurrentBall = null;
         }
-        if (WinParticle is not null)
-            Host.Instantiate(WinParticle, WinParticlePos?.Position ?? Transform.Position, Quaternion.Identity);
+        if (Effects.WinParticle is not null)
+            Host.Instantiate(Effects.WinParticle, WinParticlePos?.Position ?? Transform.Position, Quaternion.Identity);
     }
 
     private void AnnounceMedal(MedalTrack track)
     {
-        var (sound, caption) = track == MedalTrack.Edge ? (VelkoSound, VelkoKick)
-            : track == MedalTrack.Distance ? (TorvaneSound, TorvaneKick)
+        var (sound, caption) = track == MedalTrack.Edge ? (Effects.VelkoSound, VelkoKick)
+            : track == MedalTrack.Distance ? (Effects.TorvaneSound, TorvaneKick)
             : track == MedalTrack.Posts ? (null, UpRightsKick)
             : (null, GKKick);
         SpawnAtBall(sound);

@@ -22,10 +22,10 @@ public sealed partial class FootBallHandler : Component, IBallBody
     // Settings, fixed by the scene builder.
     public bool Bonus;
     public Template[] Ball = [];
-    public Template? Trail;
     public GameObject[] Maps = [];
-    public Template? TapSound;
-    public Template? NormalShootParticle;
+    public BallEffects Effects = new();
+    /// <summary>The ball shows its own sphere and wears no skins (the tutorial's ball).</summary>
+    public bool OwnSphere;
 
     private GameManager _progress = null!;
     private Rigidbody _body = null!;
@@ -52,7 +52,7 @@ public sealed partial class FootBallHandler : Component, IBallBody
         _body = GameObject.GetComponent<Rigidbody>()!;
         _camera = Camera.Main(Host)?.GetComponent<CameraHandler>();
         StartBonus();
-        if (GameObject.GetComponent<MeshRenderer>() is { } ownMesh) ownMesh.Enabled = false;
+        if (!OwnSphere && GameObject.GetComponent<MeshRenderer>() is { } ownMesh) ownMesh.Enabled = false;
         FollowSession();
 
         foreach (var map in Maps) Show(map, false);
@@ -69,11 +69,11 @@ public sealed partial class FootBallHandler : Component, IBallBody
 
     public void Kick(float side, float shootForce, float upForce, bool final)
     {
-        SpawnAtBall(TapSound);
+        SpawnAtBall(Effects.TapSound);
         var tuning = Session.Kick;
         if (final) _camera?.FollowFinalKick();
         var up = KickPhysics.Lift(Host.Random, tuning, upForce, final);
-        if (!BalloonMood) SpawnAtBall(NormalShootParticle);
+        if (!BalloonMood) SpawnAtBall(Effects.NormalShootParticle);
         KickPhysics.Push(_body, tuning, side, shootForce, up);
     }
 
@@ -93,7 +93,7 @@ public sealed partial class FootBallHandler : Component, IBallBody
     public void ShowReady()
     {
         _camera?.FollowReady();
-        if (Trail is not null) CurrentTrail = Host.Instantiate(Trail, Transform.Position, Quaternion.Identity, Transform);
+        if (Effects.Trail is not null) CurrentTrail = Host.Instantiate(Effects.Trail, Transform.Position, Quaternion.Identity, Transform);
         MapHandler();
     }
 
@@ -109,6 +109,11 @@ public sealed partial class FootBallHandler : Component, IBallBody
 
     public void ChangeBall()
     {
+        if (OwnSphere)
+        {
+            ShowSphere(true);
+            return;
+        }
         Host.Destroy(CurrentBall);
         CurrentBall = null;
         if (_progress.Ball > SkinCount) _progress.Ball -= SkinCount;
@@ -128,8 +133,17 @@ public sealed partial class FootBallHandler : Component, IBallBody
     private GameObject? SpawnAtBall(Template? template) =>
         template is null ? null : Host.Instantiate(template, Transform.Position, Quaternion.Identity);
 
+    /// <summary>The skin, or the ball's own sphere, is on show.</summary>
+    private bool SkinShown => OwnSphere ? GetComponent<MeshRenderer>() is { Enabled: true } : CurrentBall.Exists();
+
+    private void ShowSphere(bool shown)
+    {
+        if (GetComponent<MeshRenderer>() is { } mesh) mesh.Enabled = shown;
+    }
+
     private void DropSkinAndTrail()
     {
+        if (OwnSphere) ShowSphere(false);
         Host.Destroy(CurrentBall);
         CurrentBall = null;
         Host.Destroy(CurrentTrail);

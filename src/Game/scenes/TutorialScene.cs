@@ -60,24 +60,39 @@ public static class TutorialScene
         ball.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Sphere, Material = new Material(Color.White) });
         ball.AddComponent(new SphereCollider { Radius = 0.5f });
         ball.AddComponent(new Rigidbody { Mass = BallBuilder.Mass, Drag = BallBuilder.Drag, AngularDrag = BallBuilder.AngularDrag, ContinuousCollision = true, CanSleep = false });
-        var handler = ball.AddComponent(new TutorialFootBallHandler
+        var rules = new TutorialRules();
+        ball.AddComponent(new LevelSession
         {
-            KickTuning = BallBuilder.Kick,
-            Trail = effects.Trail,
-            MapStartPos = levels.Starts,
+            // The final kick has longer to score: its timeout runs on while a lesson pauses play.
+            Kick = BallBuilder.Kick with { FinalKickTimeout = 2.1f },
+            PlayRules = rules,
+            Starts = levels.Starts,
+            DefaultTimer = 1.2f,
+            MedalTimer = 1.5f,
+        });
+        ball.AddComponent(new FootBallHandler
+        {
+            OwnSphere = true,
+            Effects = new BallEffects
+            {
+                Trail = effects.Trail,
+                TapSound = sounds.Kick,
+                NormalShootParticle = effects.Kick,
+                GoalParticle = effects.Goal,
+                LoseBall = effects.LoseBall,
+                LoseSound = sounds.Crash,
+                VelkoSound = sounds.Whistle,
+                TorvaneSound = sounds.Whistle,
+            },
+        });
+        menu.Lessons = ball.AddComponent(new TutorialLessons
+        {
+            Rules = rules,
             ShootSpots = [.. tutorial.Levels.Select((level, i) => layout.ToWorld(i, level.ShootSpot))],
-            TapSound = sounds.Kick,
-            NormalShootParticle = effects.Kick,
-            GoalParticle = effects.Goal,
-            LoseBall = effects.LoseBall,
-            LoseSound = sounds.Crash,
-            VelkoSound = sounds.Whistle,
-            TorvaneSound = sounds.Whistle,
             PathRight = Arrow(host, "PathRight", new Color(0.13f, 0.77f, 0.37f)),
             PathLeft = Arrow(host, "PathLeft", new Color(0.23f, 0.51f, 0.96f)),
             MainMenu = menu,
         });
-        menu.Ball = handler;
         camera.Handler.Player = ball.Transform;
     }
 

@@ -36,7 +36,7 @@ public class LoaderTests
 
         using var withTutorial = Boot(extra: TutorialScene.Definition);
         Assert.True(Loads(withTutorial, SceneNames.Tutorial));
-        Assert.NotNull(ZigzagKick.Game.Modes.TutorialFootBallHandler.Of(withTutorial));
+        Assert.NotNull(ZigzagKick.Game.Modes.TutorialLessons.Of(withTutorial));
     }
 
     [Fact]

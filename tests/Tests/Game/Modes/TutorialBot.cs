@@ -1,7 +1,9 @@
 using System.Numerics;
 using ZigzagKick.Engine;
+using ZigzagKick.Game.Level;
 using ZigzagKick.Game.Modes;
 using ZigzagKick.Game.Content.Levels;
+using ZigzagKick.Game.Play;
 
 namespace ZigzagKick.Tests.Game.Modes;
 
@@ -13,26 +15,27 @@ internal static class TutorialBot
 {
     public static bool PlayLevel(GameHost host, SeasonData tutorial, int attempts = 10)
     {
-        var ball = TutorialFootBallHandler.Of(host)!;
-        var level = ball.MapNumber;
+        var session = LevelSession.Of(host)!;
+        var ball = FootBallHandler.Of(host)!;
+        var level = session.MapNumber;
         var turns = tutorial.Levels[level].Turns;
-        var origin = ball.MapStartPos[level] - tutorial.Levels[level].Start;
+        var origin = session.Starts[level] - tutorial.Levels[level].Start;
         for (var attempt = 0; attempt < attempts; attempt++)
         {
-            if (!host.RunUntil(() => ball.IsReady && !ball.InResetWindow && !TutorialMenuHandler.Of(host)!.Level3Panel!.ActiveSelf, 10f)) return false;
+            if (!host.RunUntil(() => session.IsReady && !TutorialMenuHandler.Of(host)!.Level3Panel!.ActiveSelf, 10f)) return false;
             host.PressPrimaryAction();
             host.RunFor(0.1f);
             var next = 0;
-            while (host.RunUntil(() => ball.MapNumber > level || ball.RePosCalled || ball.LoseDone || host.Time.TimeScale == 0f || Crossed(next), 8f))
+            while (host.RunUntil(() => session.MapNumber > level || session.AttemptEnded || host.Time.TimeScale == 0f || Crossed(next), 8f))
             {
-                if (ball.MapNumber > level) return true;
-                if (ball.RePosCalled || ball.LoseDone) break;
+                if (session.MapNumber > level) return true;
+                if (session.AttemptEnded) break;
                 if (host.Time.TimeScale == 0f) next = Math.Max(next, NextTurn());
                 else next++;
                 host.PressPrimaryAction();
                 host.RunFor(0.1f);
             }
-            if (host.RunUntil(() => ball.MapNumber > level, 3f)) return true;
+            if (host.RunUntil(() => session.MapNumber > level, 3f)) return true;
         }
         return false;
 

@@ -9,7 +9,7 @@ namespace ZigzagKick.Tests.Game.Modes;
 
 public class TutorialTapTests
 {
-    private static (GameHost Host, TutorialFootBallHandler Ball, TutorialMenuHandler Menu) OnLevel(int level)
+    private static (GameHost Host, TutorialLessons Lessons, TutorialMenuHandler Menu) OnLevel(int level)
     {
         var host = new GameHost(new HostOptions
         {
@@ -18,84 +18,105 @@ public class TutorialTapTests
             RegisterServices = h => h.Services.Register(TestContent.Shipped),
         });
         host.StartAt(SceneNames.Tutorial);
-        var ball = TutorialFootBallHandler.Of(host)!;
+        var lessons = TutorialLessons.Of(host)!;
         var menu = TutorialMenuHandler.Of(host)!;
-        Assert.True(host.RunUntil(() => ball.IsReady, 2f));
+        Assert.True(host.RunUntil(() => lessons.Session.IsReady, 2f));
         if (level > 0)
         {
-            ball.MapNumber = level;
-            ball.RePosition();
-            Assert.True(host.RunUntil(() => ball.IsReady && !ball.InResetWindow, 2f));
+            lessons.Session.PlayLevel(level);
+            lessons.Session.Reset();
+            Assert.True(host.RunUntil(() => lessons.Session.IsReady, 2f));
         }
-        return (host, ball, menu);
+        return (host, lessons, menu);
     }
 
-    /// <summary>Whether one touch on the touch panel kicks, with the ball's state set just before it.</summary>
+    /// <summary>Whether one touch on the touch panel kicks, after the taps (and a lesson's grant) just before it.</summary>
     [Theory]
-    [InlineData(0, 0, true, false, true)]    // level 0: the first tap kicks
-    [InlineData(0, 1, true, false, false)]   // level 0: a second tap before the shoot zone does nothing
-    [InlineData(1, 0, true, false, true)]    // level 1: a granted tap kicks
-    [InlineData(1, 0, false, false, false)]  // level 1: no grant, no kick
-    [InlineData(1, 0, true, true, false)]    // level 1: a tap blocked by the kick guard ...
-    [InlineData(2, 3, false, false, true)]   // levels 2 to 4: any unguarded tap kicks
-    [InlineData(4, 0, true, true, false)]    // ... but never while the guard is set
-    public void The_tap_rules_of_each_level(int level, int touches, bool tapAllow, bool guard, bool kicks)
+    [InlineData(0, 0, 0f, false, true)]     // level 0: the first tap kicks
+    [InlineData(0, 1, 0.2f, false, false)]  // level 0: a second tap before the shoot zone does nothing
+    [InlineData(1, 0, 0f, false, true)]     // level 1: the tap granted as the ball is ready kicks
+    [InlineData(1, 1, 0.2f, false, false)]  // level 1: that kick used the grant, so the next tap does nothing
+    [InlineData(1, 1, 0f, true, false)]     // level 1: a granted tap right after a kick is held back by the guard ...
+    [InlineData(2, 1, 0.2f, false, true)]   // levels 2 to 4: any unguarded tap kicks
+    [InlineData(4, 1, 0f, false, false)]    // ... but never within the guard
+    public void The_tap_rules_of_each_level(int level, int earlierTaps, float wait, bool grant, bool kicks)
     {
-        var (host, ball, menu) = OnLevel(level);
+        var (host, lessons, menu) = OnLevel(level);
         using var _ = host;
-        ball.TouchCounter = touches;
-        ball.TapAllow = tapAllow;
-        ball.EndShooting = guard;
-        bool? kicked = null;
-        ball.Tapped += k => kicked = k;
+        for (var i = 0; i < earlierTaps; i++)
+        {
+            menu.ShootTouch();
+            if (wait > 0f) host.RunFor(wait);
+        }
+        if (grant) lessons.Rules.GrantTap();
+        var kicked = false;
+        lessons.Session.Kicked += _ => kicked = true;
 
         menu.ShootTouch();
 
         Assert.Equal(kicks, kicked);
-        Assert.Equal(touches + 1, ball.TouchCounter);
-        if (level == 1) Assert.False(ball.TapAllow); // ... uses up the grant all the same
+        Assert.Equal(earlierTaps + 1, lessons.Rules.Touches);
+        if (level == 1) Assert.False(lessons.Rules.TapGranted); // ... and uses up the grant all the same
     }
 
     [Fact]
     public void A_touch_at_a_change_of_path_mark_resumes_and_kicks_in_the_same_touch()
     {
-        var (host, ball, menu) = OnLevel(1);
+        var (host, lessons, menu) = OnLevel(1);
         using var _ = host;
         host.PressPrimaryAction();
         Assert.True(host.RunUntil(() => host.Time.TimeScale == 0f, 3f));
-        Assert.True(ball.PathRight!.ActiveSelf);
+        Assert.True(lessons.PathRight!.ActiveSelf);
         Assert.True(menu.TextChangePath!.ActiveSelf);
-        var zBefore = ball.Transform.Position.Z;
-        bool? kicked = null;
-        ball.Tapped += k => kicked = k;
+        var ball = lessons.Transform;
+        var zBefore = ball.Position.Z;
+        var kicked = false;
+        lessons.Session.Kicked += _ => kicked = true;
 
         host.PressPrimaryAction();
         host.RunFor(0.3f);
 
         Assert.True(kicked);
         Assert.Equal(1f, host.Time.TimeScale);
-        Assert.False(ball.PathRight.ActiveSelf);
-        Assert.True(ball.Transform.Position.Z > zBefore);
+        Assert.False(lessons.PathRight.ActiveSelf);
+        Assert.True(ball.Position.Z > zBefore);
     }
 
     [Fact]
     public void A_first_kick_on_level_zero_that_misses_the_shoot_zone_can_be_tried_again()
     {
-        var (host, ball, _) = OnLevel(0);
+        var (host, lessons, _) = OnLevel(0);
         using var __ = host;
         host.PressPrimaryAction();
         host.RunFor(0.2f);
         // The kick went wrong: the ball leaves the pitch before the shoot zone.
-        ball.Transform.Position = new Vector3(30f, -3f, 0f);
-        Assert.True(host.RunUntil(() => ball.IsReady && !ball.InResetWindow, 3f));
-        Assert.Equal(0, ball.TouchCounter);
-        bool? kicked = null;
-        ball.Tapped += k => kicked = k;
+        lessons.Transform.Position = new Vector3(30f, -3f, 0f);
+        Assert.True(host.RunUntil(() => lessons.Session.IsReady, 3f));
+        Assert.Equal(0, lessons.Rules.Touches);
+        var kicked = false;
+        lessons.Session.Kicked += _ => kicked = true;
 
         host.PressPrimaryAction();
         host.RunFor(0.1f);
 
         Assert.True(kicked);
+    }
+
+    [Fact]
+    public void The_reset_after_a_fall_comes_in_real_time_while_the_pause_menu_holds_play()
+    {
+        var (host, lessons, menu) = OnLevel(0);
+        using var _ = host;
+        host.PressPrimaryAction();
+        host.RunFor(0.2f);
+        lessons.Transform.Position = new Vector3(30f, -3f, 0f);
+        host.Step(2);
+        Assert.True(lessons.Session.AttemptEnded);
+
+        menu.OpenMainMenu();
+
+        Assert.True(host.RunUntil(() => lessons.Session.IsReady, 3f));
+        Assert.Equal(0f, host.Time.TimeScale);
     }
 
     [Theory]
@@ -121,12 +142,12 @@ public class TutorialTapTests
     [Fact]
     public void The_notice_before_level_three_shows_once_per_visit()
     {
-        var (host, ball, menu) = OnLevel(3);
+        var (host, lessons, menu) = OnLevel(3);
         using var _ = host;
         Assert.True(menu.Level3Panel!.ActiveSelf);
         menu.Level3Ok();
-        ball.RePosition();
-        Assert.True(host.RunUntil(() => ball.IsReady && !ball.InResetWindow, 2f));
+        lessons.Session.Reset();
+        Assert.True(host.RunUntil(() => lessons.Session.IsReady, 2f));
         Assert.False(menu.Level3Panel.ActiveSelf);
     }
 }

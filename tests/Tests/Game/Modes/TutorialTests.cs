@@ -56,7 +56,7 @@ public class TutorialTests
         Assert.True(host.RunUntil(() => menu.TextTapToKick!.ActiveSelf, 1f));
 
         var tutorial = TestContent.Shipped.Tutorial();
-        for (var level = 0; level <= TutorialFootBallHandler.LastLevel; level++)
+        for (var level = 0; level <= TutorialRules.LastLevel; level++)
         {
             if (level == 3)
             {

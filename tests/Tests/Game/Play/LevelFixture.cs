@@ -166,7 +166,7 @@ internal sealed class LevelFixture : IDisposable
         {
             ProgressTimer = 0.5f,
             Ball = skins,
-            Trail = new Template("Trail", h => new GameObject(h, "Trail")),
+            Effects = new BallEffects { Trail = new Template("Trail", h => new GameObject(h, "Trail")) },
             Maps = maps,
             VelkoKick = "Edge!",
             SeasonProgressUI = bar,

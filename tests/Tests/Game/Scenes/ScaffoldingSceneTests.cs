@@ -75,7 +75,7 @@ public class ScaffoldingSceneTests
         var gates = season.Levels.SelectMany((level, k) => level.Hazards.Gates.Select((_, i) => $"Map {k + 1:00}/Gate Button {i + 1:00}"));
         Assert.Equal(gates.Order(), Carriers<GateHelperHandler>(host));
 
-        var cheer = host.Instantiate(ball.GoalParticle!, System.Numerics.Vector3.Zero, System.Numerics.Quaternion.Identity);
+        var cheer = host.Instantiate(ball.Effects.GoalParticle!, System.Numerics.Vector3.Zero, System.Numerics.Quaternion.Identity);
         Assert.Equal(["Goal Burst/Crowd Cheer"], Carriers<RandomSoundPlay>(host));
         Assert.All(cheer.GetComponentInChildren<RandomSoundPlay>()!.Sounds, s => Assert.False(s.ActiveSelf));
 

@@ -63,8 +63,8 @@ public class SeasonSceneTests
         Assert.True(ball.Ball.Length >= 14);
         Assert.NotNull(ball.CurrentBall);
         Assert.Same(ballObject.Transform, ball.CurrentBall.Transform.Parent);
-        Template?[] templates = [ball.Trail, ball.TapSound, ball.NormalShootParticle, ball.GoalParticle, ball.BrickParticle, ball.CrashParticle,
-            ball.WinParticle, ball.MissedAudioEffect, ball.LoseBall, ball.LoseSound, ball.UpRightsSound, ball.VelkoSound, ball.TorvaneSound];
+        Template?[] templates = [ball.Effects.Trail, ball.Effects.TapSound, ball.Effects.NormalShootParticle, ball.Effects.GoalParticle, ball.Effects.BrickParticle, ball.Effects.CrashParticle,
+            ball.Effects.WinParticle, ball.Effects.MissedAudioEffect, ball.Effects.LoseBall, ball.Effects.LoseSound, ball.Effects.UpRightsSound, ball.Effects.VelkoSound, ball.Effects.TorvaneSound];
         Assert.DoesNotContain(null, templates);
         Assert.NotNull(ball.WinParticlePos);
 
@@ -152,8 +152,8 @@ public class SeasonSceneTests
         using var host = SeasonHosts.Started(season: 1);
         var ball = SeasonHosts.Ball(host);
         Assert.True(host.RunUntil(() => ball.Session.IsReady, 1f));
-        Template[] spawned = [ball.TapSound!, ball.NormalShootParticle!, ball.GoalParticle!, ball.BrickParticle!, ball.CrashParticle!,
-            ball.WinParticle!, ball.MissedAudioEffect!, ball.LoseBall!, ball.LoseSound!, ball.UpRightsSound!, ball.VelkoSound!, ball.TorvaneSound!];
+        Template[] spawned = [ball.Effects.TapSound!, ball.Effects.NormalShootParticle!, ball.Effects.GoalParticle!, ball.Effects.BrickParticle!, ball.Effects.CrashParticle!,
+            ball.Effects.WinParticle!, ball.Effects.MissedAudioEffect!, ball.Effects.LoseBall!, ball.Effects.LoseSound!, ball.Effects.UpRightsSound!, ball.Effects.VelkoSound!, ball.Effects.TorvaneSound!];
         var before = host.Objects.Count;
         var played = host.Audio.PlayedCount;
 
