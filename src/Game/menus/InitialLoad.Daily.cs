@@ -12,7 +12,7 @@ public sealed partial class InitialLoad
     private bool _waitingForDailyReward;
 
     /// <summary>The reward view's button: the day's balls are in; on to the bonus level.</summary>
-    public void ClaimDailyRewardloadBonus()
+    public void ClaimDailyRewardLoadBonus()
     {
         if (_progress.Balls <= 0) _progress.Ledger.TopUp(DailyBonusMinimumBalls, BallSource.DailyWheelMinimum);
         _progress.BonusDaily = 1;

@@ -50,7 +50,7 @@ public sealed class InterstitialAdManager : Component
 
     /// <summary>Real seconds left until a break may open.</summary>
     public float TimePass = Pause;
-    public int Totalshoot;
+    public int TotalShots;
     public int TotalScore;
     /// <summary>The countdown has run out: the next ball reset may open a break.</summary>
     public bool ShowAds;
@@ -98,7 +98,7 @@ public sealed class InterstitialAdManager : Component
     // A reset that made no offer lets a break in.
     private void OnOfferDue(Offer offer)
     {
-        if (offer.Kind == BetweenShotsOffer.Break && ShowAds) IntersitialShowTime();
+        if (offer.Kind == BetweenShotsOffer.Break && ShowAds) InterstitialShowTime();
     }
 
     // Only a season-end wheel left before any kick shows one (none after the daily wheel).
@@ -123,8 +123,8 @@ public sealed class InterstitialAdManager : Component
 
     public void AddTotalShot()
     {
-        Totalshoot += 1;
-        if (TextTotalShotsNumber is not null) TextTotalShotsNumber.Value = Totalshoot.ToString(CultureInfo.InvariantCulture);
+        TotalShots += 1;
+        if (TextTotalShotsNumber is not null) TextTotalShotsNumber.Value = TotalShots.ToString(CultureInfo.InvariantCulture);
     }
 
     public void AddScoreShot()
@@ -143,7 +143,7 @@ public sealed class InterstitialAdManager : Component
     }
 
     /// <summary>The ball's reset is over and a break is due: kicks stop, and the break opens half a second later.</summary>
-    public void IntersitialShowTime()
+    public void InterstitialShowTime()
     {
         BreakOpen = true;
         Hub?.ShowShootTouch(false);
@@ -158,7 +158,7 @@ public sealed class InterstitialAdManager : Component
         InterstitialBreak?.SetActive(true);
         PanelNoTouch?.SetActive(true);
         Hub?.ShowShootTouch(true);
-        if (TextTotalShotsNumber is not null) TextTotalShotsNumber.Value = Totalshoot.ToString(CultureInfo.InvariantCulture);
+        if (TextTotalShotsNumber is not null) TextTotalShotsNumber.Value = TotalShots.ToString(CultureInfo.InvariantCulture);
         if (TextGoalNumber is not null) TextGoalNumber.Value = TotalScore.ToString(CultureInfo.InvariantCulture);
         var online = Host.Reachability().IsOnline;
         TextNoInternet?.SetActive(!online);
@@ -181,7 +181,7 @@ public sealed class InterstitialAdManager : Component
     /// <summary>The accuracy of the scene's kicks, a little flattered below 90, counted up on the bar and in figures.</summary>
     public void Percentage()
     {
-        var percent = Totalshoot > 0 ? TotalScore * 100 / Totalshoot : 0;
+        var percent = TotalShots > 0 ? TotalScore * 100 / TotalShots : 0;
         float shown = percent;
         if (percent < NoRandomFrom) shown += Host.EffectsRandom.Range(0, 10);
         ShownAccuracy = shown;

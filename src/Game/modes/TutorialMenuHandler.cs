@@ -21,11 +21,11 @@ public sealed class TutorialMenuHandler : Component
     public GameObject? TextTapToKick;
     public GameObject? TextShootZone;
     public GameObject? TextChangePath;
-    public GameObject? TextAvoidOsbtacles;
+    public GameObject? TextAvoidObstacles;
     public GameObject? TextCorrectShoot;
     public GameObject? FinalPanel;
     public GameObject? TouchPanel;
-    public GameObject? VideoRewardballUI;
+    public GameObject? VideoRewardBallUI;
     public GameObject? MainMenu;
     public GameObject? ExitPanel;
     public GameObject? Level3Panel;
@@ -38,7 +38,7 @@ public sealed class TutorialMenuHandler : Component
         TutorialText.TapToKick => TextTapToKick,
         TutorialText.ShootZone => TextShootZone,
         TutorialText.ChangePath => TextChangePath,
-        TutorialText.AvoidObstacles => TextAvoidOsbtacles,
+        TutorialText.AvoidObstacles => TextAvoidObstacles,
         _ => TextCorrectShoot,
     };
 
@@ -93,7 +93,7 @@ public sealed class TutorialMenuHandler : Component
             progress.Season = 1;
             progress.LoadLevelNumber = 0;
         });
-        Show(VideoRewardballUI);
+        Show(VideoRewardBallUI);
         Show(FinalPanel, false);
         Time.TimeScale = 1f;
         StartCoroutine(LoadFirstSeason());

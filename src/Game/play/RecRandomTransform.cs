@@ -64,7 +64,7 @@ public sealed class RecRandomTransform : Component
     }
 
     /// <summary>A pane broke: its balls are settled a second later. One kick wins one pane, the first it breaks.</summary>
-    public void SetRewardinfo(int ballNumber, GameObject ball)
+    public void SetRewardInfo(int ballNumber, GameObject ball)
     {
         if (_rewardPending) return;
         _rewardPending = true;

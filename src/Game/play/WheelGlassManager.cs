@@ -36,7 +36,7 @@ public sealed class WheelGlassManager : Component
         Breaks?.SetActive(true);
         CanvasPart?.SetActive(false);
 
-        RecRandomTransform.Of(Host)?.SetRewardinfo(BallNumber, other.GameObject);
+        RecRandomTransform.Of(Host)?.SetRewardInfo(BallNumber, other.GameObject);
         if (other.GameObject.GetComponent<FootBallHandler>() is { } ball) ball.AllowShowContinuePanel = false;
         if (GlassEffect is not null) Host.Instantiate(GlassEffect, Transform.Position, Transform.Rotation);
     }

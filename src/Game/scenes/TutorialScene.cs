@@ -123,7 +123,7 @@ public static class TutorialScene
         menu.TextTapToKick = Lesson(canvas, "TextTapToKick", "Tap anywhere to kick the ball!");
         menu.TextShootZone = Lesson(canvas, "TextShootZone", "Shoot zone! Tap now for the final kick at goal.");
         menu.TextChangePath = Lesson(canvas, "TextChangePath", "The path turns here. Tap to kick the other way!");
-        menu.TextAvoidOsbtacles = Lesson(canvas, "TextAvoidOsbtacles", "Oops! Tap in time to keep clear of them.");
+        menu.TextAvoidObstacles = Lesson(canvas, "TextAvoidOsbtacles", "Oops! Tap in time to keep clear of them.");
         menu.TextCorrectShoot = Lesson(canvas, "TextCorrectShoot", "Nearly! Tap at the turn to aim the kick.");
 
         UiKit.Button(canvas, "MenuBtn", "II", UiKit.TopLeft, new Vector2(28f, 28f), new Vector2(110f, 110f), Palette.Blue, menu.OpenMainMenu, fontSize: 52f);
@@ -134,7 +134,7 @@ public static class TutorialScene
         var banner = UiKit.Box(canvas, "VideoRewardballUI", UiKit.Center, Vector2.Zero, new Vector2(560f, 160f), Palette.Green).GameObject;
         UiKit.Caption(banner, "Words", "+11 balls!", 60f, Palette.Ink);
         banner.SetActive(false);
-        menu.VideoRewardballUI = banner;
+        menu.VideoRewardBallUI = banner;
 
         var pause = UiKit.Modal(canvas, "MainMenu");
         var pauseCard = UiKit.Card(pause, "Card", new Vector2(560f, 420f));

@@ -97,7 +97,7 @@ internal static class LoaderScreensBuilder
         calendar.RewardAmount = UiKit.Label(view, "RewardAmount", "", 96f, Palette.Yellow, UiKit.Top, new Vector2(40f, 70f),
             new Vector2(300f, 120f));
         UiKit.Button(view, "ClaimBtn", "SPIN THE WHEEL", UiKit.Bottom, new Vector2(0f, -24f), ButtonSize, Palette.Green,
-            loader.ClaimDailyRewardloadBonus);
+            loader.ClaimDailyRewardLoadBonus);
         calendar.RewardView = view;
     }
 

@@ -64,7 +64,7 @@ public class InterstitialEngineTests
 
         var pacing = InterstitialAdManager.Of(ads.Scene.Host)!;
         pacing.AddTotalShot();
-        pacing.IntersitialShowTime();
+        pacing.InterstitialShowTime();
         ads.Scene.Host.RunFor(2f);
 
         Assert.Equal(1, ads.Network.InterstitialShows);

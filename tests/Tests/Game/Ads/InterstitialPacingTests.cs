@@ -119,7 +119,7 @@ public class InterstitialPacingTests
         var host = ads.Scene.Host;
         var pacing = Pacing(ads);
         pacing.AddTotalShot();
-        pacing.IntersitialShowTime();
+        pacing.InterstitialShowTime();
         host.RunFor(2f);
 
         host.PressBack();
@@ -185,7 +185,7 @@ public class InterstitialPacingTests
             for (var i = 0; i < kicks; i++) pacing.AddTotalShot();
             for (var i = 0; i < goals; i++) pacing.AddScoreShot();
 
-            pacing.IntersitialShowTime();
+            pacing.InterstitialShowTime();
             ads.Scene.Host.RunFor(5f);
 
             var shown = pacing.ShownAccuracy;
@@ -209,7 +209,7 @@ public class InterstitialPacingTests
         var pacing = Pacing(ads);
         pacing.AddTotalShot();
         pacing.AddScoreShot();
-        pacing.IntersitialShowTime();
+        pacing.InterstitialShowTime();
         var host = ads.Scene.Host;
         Assert.True(host.RunUntil(() => pacing.InterstitialBreak!.ActiveSelf, 1f));
 
@@ -229,7 +229,7 @@ public class InterstitialPacingTests
         ads.Reachability.IsOnline = false;
         var pacing = Pacing(ads);
         pacing.AddTotalShot();
-        pacing.IntersitialShowTime();
+        pacing.InterstitialShowTime();
         ads.Scene.Host.RunFor(2f);
 
         Assert.True(BreakShown(ads));
