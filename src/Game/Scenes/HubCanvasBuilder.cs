@@ -38,7 +38,7 @@ public sealed record HubCanvas(
 /// <summary>
 /// Builds "UICanvas" for a season scene: the canvas with the level hub and every screen the hub shows.
 /// Children are drawn in order, so the kick area comes first and notices last; later screens take taps first.
-/// Every panel carries its controller (menus/panels), which puts it on the canvas's stack while it is shown.
+/// Every panel carries its controller (Menus/Panels), which puts it on the canvas's stack while it is shown.
 /// Everything but the play screen is built hidden, except the menu: the scene's ball finds it by name when it
 /// starts and takes it down then, so a season scene needs its "Soccer Ball" (built before or after the canvas).
 /// </summary>

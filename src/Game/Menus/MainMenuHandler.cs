@@ -12,7 +12,7 @@ namespace ZigzagKick.Game.Menus;
 /// <summary>
 /// The level hub on "UICanvas": the ball counter, the in-level menu and its pages, camera effects behind menus, the
 /// back key and pause/resume. Split by concern over the MainMenuHandler.*.cs files. Every panel it opens is a
-/// controller of its own (menus/panels) on the canvas's <see cref="PanelStack"/>; the back key and coming back to the
+/// controller of its own (Menus/Panels) on the canvas's <see cref="PanelStack"/>; the back key and coming back to the
 /// game read that stack. The level's offers, the running challenge, the badges, the banners, the level caption and the
 /// tutorial hints are presenters of their own beside the hub on the canvas, each hearing the session or the ledger.
 /// </summary>
