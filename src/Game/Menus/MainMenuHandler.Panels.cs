@@ -94,9 +94,7 @@ public sealed partial class MainMenuHandler
 
     public void OpenProfileComingSoonPanel() => OpenMenuPage(ProfileComingSoonPanel);
 
-    public void OpenNewsPanel() => Panels.Push(NewsPanel);
-
-    public void CloseNewsPanel() => Panels.Close(NewsPanel);
+    public void OpenNewsPanel() => OpenMenuPage(NewsPanel);
 
     public void OpenShopPanel() => OpenShop(closePages: true);
 

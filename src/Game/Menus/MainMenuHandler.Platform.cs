@@ -1,4 +1,5 @@
 using ZigzagKick.Game.Menus.Panels;
+using ZigzagKick.Game.Platform;
 
 namespace ZigzagKick.Game.Menus;
 
@@ -6,7 +7,7 @@ public sealed partial class MainMenuHandler
 {
     protected override void Update()
     {
-        if (!Host.Input.BackPressed) return;
+        if (!Host.Input.BackPressed || Host.Ads().AdOnScreen) return;
         if (InBonus) Ball?.BackOverBonus();
         else OnBackKey();
     }
@@ -36,7 +37,7 @@ public sealed partial class MainMenuHandler
 
         if (Menu is { OnHome: true } && !Panels.IsAnyOpen(PanelHolds.ExitOnBack))
         {
-            Panels.Push(ExitPanel);
+            Menu.OpenPage(ExitPanel);
             Tutorial?.ShowStartHint();
             if (ZeroBalls is { ShopOpenFromHere: true } choice) choice.BackFromShop();
         }

@@ -133,7 +133,13 @@ public sealed class TutorialMenuHandler : Component
 
     protected override void Update()
     {
-        if (!Host.Input.BackPressed) return;
+        // A video on screen has the key to itself; the claim has no way back, the level-3 notice's GOT IT is its close.
+        if (!Host.Input.BackPressed || Host.Ads().AdOnScreen || Shown(FinalPanel)) return;
+        if (Shown(Level3Panel))
+        {
+            Level3Ok();
+            return;
+        }
         var menu = Shown(MainMenu);
         var exit = Shown(ExitPanel);
         if (!menu && !exit) OpenMainMenu();

@@ -3,7 +3,7 @@ using ZigzagKick.Engine.UI;
 
 namespace ZigzagKick.Game.Menus.Panels;
 
-/// <summary>The notice of a push message's gift (see <see cref="NotificationGift"/>). The back key takes the gift on its way down.</summary>
+/// <summary>The notice of a push message's gift (see <see cref="NotificationGift"/>). The back key presses COLLECT.</summary>
 public sealed class GiftNotice : HubPanel
 {
     public Text? Amount;
@@ -12,11 +12,5 @@ public sealed class GiftNotice : HubPanel
     {
         if (Amount is not null) Amount.Value = balls.ToString(CultureInfo.InvariantCulture);
         Open();
-    }
-
-    public override bool HearBack()
-    {
-        GameObject.GetComponentInParent<NotificationGift>()?.Take();
-        return true;
     }
 }

@@ -1,4 +1,5 @@
 using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Analytics;
 using ZigzagKick.Game.Level;
 using ZigzagKick.Game.Platform;
@@ -19,6 +20,9 @@ public class HubPanel : Component
     public PanelHolds Holds { get; set; }
 
     public BackKeyRule BackKey { get; set; }
+
+    /// <summary>The panel's back or close button: the back key presses it and goes no further.</summary>
+    public Button? BackControl { get; set; }
 
     public bool IsOpen => IsActiveAndEnabled;
 
@@ -54,15 +58,8 @@ public class HubPanel : Component
     /// <summary>The back key has come down the stack to this panel; false stops it here.</summary>
     public virtual bool HearBack()
     {
-        switch (BackKey)
-        {
-            case BackKeyRule.Closes:
-                Close();
-                return true;
-            case BackKeyRule.StopsHere:
-                return false;
-            default:
-                return true;
-        }
+        if (BackControl is null) return BackKey == BackKeyRule.PassesBy;
+        BackControl.Click();
+        return false;
     }
 }

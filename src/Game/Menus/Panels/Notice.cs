@@ -2,12 +2,10 @@ using ZigzagKick.Engine.UI;
 
 namespace ZigzagKick.Game.Menus.Panels;
 
-/// <summary>A notice (a video on its way, no connection): the back key closes it on its way down.</summary>
+/// <summary>A notice (a video on its way, no connection): the back key presses its close or OK button.</summary>
 public sealed class Notice : HubPanel
 {
     public Text? Message;
-
-    public Notice() => BackKey = BackKeyRule.Closes;
 
     public void Show(string message)
     {

@@ -46,6 +46,8 @@ public sealed class AdOverlay : Component
     protected override void Update()
     {
         if (Paused) return;
+        // The back key is the close button, there once the ad has played through.
+        if (Host.Input.BackPressed) Close();
         Elapsed += Time.UnscaledDeltaTime;
         Animate(Math.Clamp(Elapsed / Seconds, 0f, 1f));
         if (IsFinished) return;

@@ -82,7 +82,7 @@ internal static class ChallengeBuilder
             new Vector2(300f, 56f));
         panel.Need = UiKit.Label(card, "CurrentChallengeNeed", "0", 32f, Palette.Muted, UiKit.Top, new Vector2(0f, 340f),
             new Vector2(300f, 44f));
-        UiKit.Button(card, "OkBtn", "PLAY ON", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Green, board.PlayOn);
+        panel.BackControl = UiKit.Button(card, "OkBtn", "PLAY ON", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Green, board.PlayOn);
         return panel;
     }
 
@@ -94,7 +94,7 @@ internal static class ChallengeBuilder
         var words = UiKit.Label(card, "Message", "Every ball is yours. Pick any of them in the BALLS menu.", 40f, Palette.Ink, UiKit.Center,
             new Vector2(0f, -20f), new Vector2(520f, 160f));
         words.Wrap = true;
-        UiKit.Button(card, "OkBtn", "PLAY ON", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Green, board.PlayOn);
+        panel.BackControl = UiKit.Button(card, "OkBtn", "PLAY ON", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Green, board.PlayOn);
         return panel;
     }
 

@@ -149,7 +149,7 @@ internal static class MenuBuilder
         else hub.BallsPanel = Page("BallsPanel", "BALLS", Palette.Red, Home);
         hub.SettingPanel = Page("SettingPanel", "SETTINGS", Palette.Grey, Home);
         SettingsGraphicsBuilder.Build(hub.SettingPanel);
-        hub.NewsPanel = Page("newspanel", "NEWS", Palette.Blue, _ => hub.CloseNewsPanel);
+        hub.NewsPanel = Page("newspanel", "NEWS", Palette.Blue, Home);
 
         var exit = PageBuilder.Build(menu, "ExitPanel", "EXIT", Palette.Red, Home, out var question, "NO", "Leave the game?");
         exit.AddComponent(new MenuPage { Back = Home(exit) });
@@ -165,12 +165,17 @@ internal static class MenuBuilder
         var feedback = UiKit.Modal(canvas, "Feedback");
         var request = rate.AddComponent<RatingRequest>();
         request.Feedback = feedback;
-        feedback.AddComponent(new HubPanel { Holds = PanelHolds.MenuOnBack });
+        var form = feedback.AddComponent(new HubPanel { Holds = PanelHolds.MenuOnBack });
         PageBuilder.Build(rate, "Page", "ENJOYING THE GAME?", Palette.Purple, _ => () => hub.BackToMenuHome(rate), out var rateCard, "NOT NOW")
             .SetActive(true);
+        request.BackControl = BackButton(rateCard);
         UiKit.Button(rateCard, "TellUsBtn", "TELL US MORE", UiKit.Center, Vector2.Zero, new Vector2(440f, 130f), Palette.Teal,
             request.TellUsMore, fontSize: 44f);
-        PageBuilder.Build(feedback, "Page", "FEEDBACK", Palette.Teal, _ => () => hub.BackToMenuHome(feedback)).SetActive(true);
+        PageBuilder.Build(feedback, "Page", "FEEDBACK", Palette.Teal, _ => () => hub.BackToMenuHome(feedback), out var formCard)
+            .SetActive(true);
+        form.BackControl = BackButton(formCard);
         hub.RatePanel = rate;
     }
+
+    private static Button? BackButton(GameObject card) => card.Transform.Find(PageBuilder.BackButtonName)?.GameObject.GetComponent<Button>();
 }

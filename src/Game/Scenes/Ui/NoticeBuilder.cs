@@ -22,16 +22,16 @@ internal static class NoticeBuilder
         notice.Amount = UiKit.Label(card, "notifballrewardTextNum", "0", 110f, Palette.Ink, UiKit.Center, new Vector2(0f, -20f),
             new Vector2(300f, 140f));
         UiKit.Label(card, "Unit", "BALLS", 44f, Palette.Muted, UiKit.Center, new Vector2(0f, 70f), new Vector2(300f, 60f));
-        UiKit.Button(card, "CollectBtn", "COLLECT", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Green, pushGift.Take);
+        notice.BackControl = UiKit.Button(card, "CollectBtn", "COLLECT", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Green, pushGift.Take);
     }
 
     public static void Build(GameObject canvas, MainMenuHandler hub)
     {
         var loading = UiKit.Modal(canvas, "VideoLoadingPanel");
-        loading.AddComponent<Notice>();
+        var loadingNotice = loading.AddComponent<Notice>();
         var loadingCard = UiKit.Card(loading, "Card", new Vector2(560f, 380f));
         UiKit.Label(loadingCard, "Message", "Loading video...", 52f, Palette.Ink, UiKit.Top, new Vector2(0f, 60f), new Vector2(500f, 120f));
-        UiKit.Button(loadingCard, "CloseBtn", "CLOSE", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Grey, hub.CloseNoInternetPanel);
+        loadingNotice.BackControl = UiKit.Button(loadingCard, "CloseBtn", "CLOSE", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Grey, hub.CloseNoInternetPanel);
         // A video that never arrives must not leave the cover up for good.
         loading.AddComponent<DisableLoading>();
         hub.VideoLoadingPanel = loading;
@@ -42,7 +42,7 @@ internal static class NoticeBuilder
         UiKit.Label(offlineCard, "Title", "NO CONNECTION", 52f, Palette.Red, UiKit.Top, new Vector2(0f, 40f), new Vector2(540f, 80f));
         offlineNotice.Message = UiKit.Label(offlineCard, "Message", MainMenuHandler.NoInternetMessage, 44f, Palette.Ink, UiKit.Center,
             new Vector2(0f, -10f), new Vector2(540f, 140f));
-        UiKit.Button(offlineCard, "OkBtn", "OK", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Blue, hub.CloseNoInternetPanel);
+        offlineNotice.BackControl = UiKit.Button(offlineCard, "OkBtn", "OK", UiKit.Bottom, new Vector2(0f, -40f), ButtonSize, Palette.Blue, hub.CloseNoInternetPanel);
         hub.NoInternetPanel = offline;
 
         // A toast: it ends by itself and leaves the screen beneath usable.

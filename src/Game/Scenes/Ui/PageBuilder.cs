@@ -8,6 +8,8 @@ namespace ZigzagKick.Game.Scenes.Ui;
 /// <summary>A page of the menu: a titled card over the menu's backdrop with its way back at the bottom.</summary>
 internal static class PageBuilder
 {
+    public const string BackButtonName = "BackBtn";
+
     private static readonly Vector2 CardSize = new(640f, 1000f);
 
     /// <summary>Builds the page hidden. It takes every tap on it, so the page beneath it cannot be used meanwhile.</summary>
@@ -29,7 +31,7 @@ internal static class PageBuilder
             var text = UiKit.Label(card, "Message", message, 48f, Palette.Ink, UiKit.Center, Vector2.Zero, new Vector2(CardSize.X - 100f, 300f));
             text.Wrap = true;
         }
-        UiKit.Button(card, "BackBtn", backLabel, UiKit.Bottom, new Vector2(0f, -36f), new Vector2(340f, 120f), Palette.Yellow, back(page),
+        UiKit.Button(card, BackButtonName, backLabel, UiKit.Bottom, new Vector2(0f, -36f), new Vector2(340f, 120f), Palette.Yellow, back(page),
             Palette.DarkInk, 48f);
         return page;
     }

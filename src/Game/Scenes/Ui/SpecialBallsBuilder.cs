@@ -147,12 +147,13 @@ internal static class SpecialBallsBuilder
         Func<GameObject, Action> ok)
     {
         var panel = UiKit.Modal(canvas, name);
-        panel.AddComponent<Notice>();
+        var notice = panel.AddComponent<Notice>();
         var card = UiKit.Card(panel, "Card", new Vector2(600f, 480f), accent);
         UiKit.Label(card, "Title", title, 52f, accent, UiKit.Top, new Vector2(0f, 40f), new Vector2(540f, 80f));
         var words = UiKit.Label(card, "Message", message, 40f, Palette.Ink, UiKit.Center, new Vector2(0f, -10f), new Vector2(520f, 190f));
         words.Wrap = true;
-        UiKit.Button(card, "OkBtn", "OK", UiKit.Bottom, new Vector2(0f, -40f), new Vector2(300f, 110f), Palette.Blue, ok(panel));
+        notice.BackControl = UiKit.Button(card, "OkBtn", "OK", UiKit.Bottom, new Vector2(0f, -40f), new Vector2(300f, 110f), Palette.Blue,
+            ok(panel));
         return panel;
     }
 

@@ -35,8 +35,8 @@ internal static class VideoOffersBuilder
             manager.AdReturnBtn);
         manager.FreeBallReturnText = OfferButton(card, "NoAdReturnBtn", "START OF THE SEASON, NO VIDEO", new Vector2(0f, 550f),
             Palette.Grey, manager.NoAdReturnBtn);
-        UiKit.Button(card, "BackBtn", "BACK", UiKit.Bottom, new Vector2(0f, -40f), new Vector2(300f, 100f), Palette.Slot,
-            offer.Back);
+        offer.BackControl = UiKit.Button(card, "BackBtn", "BACK", UiKit.Bottom, new Vector2(0f, -40f), new Vector2(300f, 100f),
+            Palette.Slot, offer.Back);
         return offer;
     }
 

@@ -72,6 +72,27 @@ public class LocalAdNetworkTests
         Assert.True(network.IsRewardedVideoAvailable());
     }
 
+    [Fact]
+    public void The_back_key_is_the_videos_close_button_there_once_it_has_played_through_and_nothing_else()
+    {
+        var (scene, network) = Started(Quick);
+        using var _ = scene;
+        scene.Hub.RequestVideo("GainMoreBalls", 5);
+        var overlay = network.Overlay!;
+
+        scene.Host.PressBack();
+        scene.Host.Step();
+        Assert.True(overlay.GameObject.Exists());
+        scene.Host.RunFor(2.1f);
+        Assert.Equal("Reward earned!", overlay.Countdown!.Value);
+
+        scene.Host.PressBack();
+        scene.Host.Step();
+        Assert.Null(network.Overlay);
+        Assert.Equal(8, scene.Progress.Balls);
+        Assert.False(scene.Shown(scene.Hub.MainMenuPanel));
+    }
+
     public static TheoryData<AdNetworkSettings, float, bool> Unfilled => new()
     {
         // settings, seconds to wait, whether the network has said "ready" by then

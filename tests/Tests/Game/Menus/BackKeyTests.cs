@@ -131,7 +131,7 @@ public class BackKeyTests
     }
 
     [Fact]
-    public void BackKey_WithAGiftWaiting_TakesTheGift_ThenOpensTheMenu()
+    public void BackKey_WithAGiftWaiting_TakesTheGift_AndTheNextOneOpensTheMenu()
     {
         using var scene = HubScene.Start(p =>
         {
@@ -151,6 +151,9 @@ public class BackKeyTests
         Assert.Equal("16", scene.Hub.Counter.NormalBallNumber!.Value);
         Assert.Equal(0, scene.Host.Preferences.GetInt("NotificationReward"));
         Assert.True(scene.Shown(scene.Hub.GetComponent<BallsRewardBanner>()!.Display));
+        Assert.False(scene.Shown(scene.Hub.MainMenuPanel));
+        scene.Host.PressBack();
+        scene.Host.Step();
         Assert.True(scene.Shown(scene.Hub.MainMenuPanel));
 
         // The banner's three seconds are game time, which the menu stops.

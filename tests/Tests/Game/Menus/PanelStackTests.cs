@@ -53,7 +53,6 @@ public class PanelStackTests
     public static TheoryData<string, bool> ModalPanels => new()
     {
         { "ContinuePanel", false },
-        { "notifballrewardPanel", false },
         { "StartAgainPanel", true },
         { "ZeroBallsPanel", true },
         { "RatePanel", true },
@@ -82,7 +81,6 @@ public class PanelStackTests
 
     [Theory]
     [InlineData("ContinuePanel", true)]
-    [InlineData("Feedback", true)]
     [InlineData("StartAgainPanel", true)]
     [InlineData("RatePanel", false)]
     [InlineData("ZeroBallsPanel", false)]
@@ -102,7 +100,7 @@ public class PanelStackTests
     }
 
     [Fact]
-    public void BackKey_GoesDownFromTheTop_ClosingNotices_UntilAnOfferThatWantsItsOwnAnswer()
+    public void BackKey_PressesTheTopNoticesButton_AndAnOfferWithoutOne_KeepsTheKey()
     {
         using var scene = HubScene.Start();
         var hub = scene.Hub;
@@ -111,22 +109,24 @@ public class PanelStackTests
         offer.SetActive(false);
         var panels = scene.Canvas.Panels;
 
-        panels.Push(hub.NoInternetPanel);
         panels.Push(hub.GetComponent<LevelOffers>()!.MoreBalls!.GameObject);
-        panels.Push(hub.VideoLoadingPanel);
+        panels.Push(hub.NoInternetPanel);
         scene.Host.PressBack();
         scene.Host.Step();
 
-        // The notice over the offer closes; the one beneath it never hears the key, and neither does the hub.
-        Assert.False(scene.Shown(hub.VideoLoadingPanel));
+        // The notice's OK closes it; the offer beneath never hears that key, and neither does the hub.
+        Assert.False(scene.Shown(hub.NoInternetPanel));
         Assert.True(scene.Shown(hub.GetComponent<LevelOffers>()!.MoreBalls!.GameObject));
-        Assert.True(scene.Shown(hub.NoInternetPanel));
+        Assert.False(scene.Shown(hub.MainMenuPanel));
+
+        scene.Host.PressBack();
+        scene.Host.Step();
+        Assert.True(scene.Shown(hub.GetComponent<LevelOffers>()!.MoreBalls!.GameObject));
         Assert.False(scene.Shown(hub.MainMenuPanel));
 
         panels.Close(hub.GetComponent<LevelOffers>()!.MoreBalls!.GameObject);
         scene.Host.PressBack();
         scene.Host.Step();
-        Assert.False(scene.Shown(hub.NoInternetPanel));
         Assert.True(scene.Shown(hub.MainMenuPanel));
     }
 

@@ -140,6 +140,26 @@ public class TutorialTapTests
     }
 
     [Fact]
+    public void The_back_key_on_the_tutorials_notices_does_what_their_close_does_and_the_claim_has_none()
+    {
+        var (host, _, menu) = OnLevel(3);
+        using var __ = host;
+        Assert.True(menu.Level3Panel!.ActiveSelf);
+
+        host.PressBack();
+        host.RunFor(0.1f);
+        Assert.False(menu.Level3Panel.ActiveSelf);
+        Assert.True(menu.TextTapToKick!.ActiveSelf, "GOT IT's lesson text is up");
+        Assert.False(menu.MainMenu!.ActiveSelf);
+
+        menu.ShowFinalPanel();
+        host.PressBack();
+        host.RunFor(0.1f);
+        Assert.True(menu.FinalPanel!.ActiveSelf);
+        Assert.False(menu.MainMenu.ActiveSelf);
+    }
+
+    [Fact]
     public void The_notice_before_level_three_shows_once_per_visit()
     {
         var (host, lessons, menu) = OnLevel(3);
