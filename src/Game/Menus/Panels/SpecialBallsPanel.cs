@@ -62,8 +62,12 @@ public sealed partial class SpecialBallsPanel : Component
     protected override void Start()
     {
         if (Session is { } session) Follow(session);
-        if (InBonus) return;
+        if (!InBonus) SettleOnArrival();
+        DressButton();
+    }
 
+    private void SettleOnArrival()
+    {
         Show(Widgets.Button, false);
         if (_progress.BestLevel >= UnlockBestLevel)
         {
@@ -96,12 +100,11 @@ public sealed partial class SpecialBallsPanel : Component
         SettleAfterKick();
     }
 
-    // Any kick puts the balls away.
+    // Any kick puts the balls away; the button stays, in flight it leads to the shop.
     private void OnKick()
     {
         if (InBonus) return;
         Show(Widgets.BallsPanel, false);
-        Show(Widgets.Button, false);
     }
 
     // A shield the goal spent starts its count afresh; a first-time goal puts the markers away.
@@ -115,22 +118,20 @@ public sealed partial class SpecialBallsPanel : Component
     /// <summary>Puts the in-game special button in step with the balls and the ball on its spot.</summary>
     public void RefreshButton()
     {
-        Show(Widgets.Button, false);
-        Show(Widgets.Locked, false);
-        if (InBonus || OutOfBallsChoiceOpen) return;
-        if (!BallReady) return;
-        Show(Widgets.Button);
-        // A locked button has no uses to count: the count's badge goes with the lock.
-        Show(Widgets.Uses?.Transform.Parent?.GameObject, !AllLocked);
-        if (AllLocked)
-        {
-            Show(Widgets.Locked);
-            return;
-        }
-        ShowUses();
+        DressButton();
+        Show(Widgets.Button, !InBonus && !OutOfBallsChoiceOpen && BallReady);
+        if (!Shown(Widgets.Button) || AllLocked) return;
         ShowBallIcons();
-
         if (_progress.SpecialBallInGameTutorial == 0 && _progress.BestLevel >= UnlockBestLevel) StartTutorial();
+    }
+
+    // Locked, or with its uses: set before the button is first shown, by whichever screen shows it.
+    private void DressButton()
+    {
+        // A locked button has no uses to count: the count's badge goes with the lock.
+        Show(Widgets.Locked, AllLocked);
+        Show(Widgets.Uses?.Transform.Parent?.GameObject, !AllLocked);
+        if (!AllLocked) ShowUses();
     }
 
     // The first time the balls are there: the tutorial over a closed menu, and uses to try them with. Uses the
@@ -200,4 +201,6 @@ public sealed partial class SpecialBallsPanel : Component
     }
 
     private static void Show(GameObject? obj, bool shown = true) => obj?.SetActive(shown);
+
+    private static bool Shown(GameObject? obj) => obj is { ActiveSelf: true };
 }

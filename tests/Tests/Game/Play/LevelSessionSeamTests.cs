@@ -112,11 +112,11 @@ public class LevelSessionSeamTests
         Assert.True(scene.Session.IsReady);
         hub.GetComponent<TutorialHints>()!.TapHint!.SetActive(true);
         specialBalls.GiveFreeSlowMotion();
-        specialBalls.Widgets.Button!.SetActive(true);
+        specialBalls.Widgets.BallsPanel!.SetActive(true);
 
         scene.Tap(hub.ShootTouch!);
 
-        Assert.False(scene.Shown(specialBalls.Widgets.Button));
+        Assert.False(scene.Shown(specialBalls.Widgets.BallsPanel));
         Assert.False(scene.Shown(hub.GetComponent<TutorialHints>()!.TapHint));
         Assert.True(specialBalls.FreeSlowMotion);
         scene.Session.Reset();
