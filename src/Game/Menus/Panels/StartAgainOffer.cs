@@ -21,6 +21,8 @@ public sealed class StartAgainOffer : HubPanel
     /// <summary>Shows the offer with the menu shut and the kick area off; the continue offers start afresh.</summary>
     public void Offer()
     {
+        // The video's balls are on their way: the player has had this offer's answer.
+        if (IsInvoking(PayVideoBalls)) return;
         var hub = Hub;
         Offers?.Continue?.StartAfresh();
         var specialBalls = SpecialBallsPanel.Of(Host)?.Widgets;

@@ -152,6 +152,32 @@ public class OutOfBallsVideoTests
     }
 
     [Fact]
+    public void The_start_again_offer_stays_shut_while_its_videos_balls_are_on_their_way()
+    {
+        using var ads = AdScene.Start(p =>
+        {
+            p.Season = 1;
+            p.BestLevel = 0;
+            p.LoadLevelNumber = 0;
+            p.SetStock(0);
+        });
+        var hub = ads.Scene.Hub;
+        var offer = hub.GetComponent<LevelOffers>()!.StartAgain!.GameObject!;
+        WatchVia(ads, offer, "Card/StartVideoBtn");
+
+        // A ready with the stock still empty, and the hub's own check a scene start makes, both inside that second.
+        ads.Scene.Session.Reset();
+        ads.Scene.Host.RunFor(0.7f);
+        Assert.True(ads.Scene.Session.IsReady);
+        hub.SetMainMenuBtn();
+        Assert.False(ads.Scene.Shown(offer));
+
+        ads.Scene.Host.RunFor(0.5f);
+        Assert.Equal(SeasonRewards.For(1).StartAgainVideo, ads.Progress.Balls);
+        Assert.False(ads.Scene.Shown(offer));
+    }
+
+    [Fact]
     public void The_more_balls_offer_pays_five_for_its_video_type_and_lets_the_player_say_no_only_after_four_seconds()
     {
         using var ads = AdScene.Start(p => p.SetStock(3));
