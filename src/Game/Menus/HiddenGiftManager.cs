@@ -11,7 +11,8 @@ using ZigzagKick.Game.Level;
 namespace ZigzagKick.Game.Menus;
 
 /// <summary>
-/// A gift button hidden on one level, to be found once per app version. It is offered over play only, never over the
+/// A gift button hidden on one level, to be found once per app version. It is offered whenever the ball is ready on
+/// its level, over panels that leave play running (the zero-balls choice: the gift is a way out of it), never over the
 /// menu; its pop-up counts real seconds, since the menu it may be opened from holds game time still.
 /// </summary>
 public sealed class HiddenGiftManager : Component
@@ -32,7 +33,7 @@ public sealed class HiddenGiftManager : Component
 
     private bool Collected => Host.Preferences.Get(Keys.Gift) == AppVersion.Current;
 
-    private bool MenuOpen => MainMenu?.Panels.IsAnyOpen(PanelHolds.MenuOnBack) ?? false;
+    private bool MenuOpen => MainMenu is { } hub && hub.Panels.IsOpen(hub.MainMenuPanel);
 
     protected override void Start()
     {

@@ -72,6 +72,21 @@ public class HiddenGiftTests
         Assert.True(host.RunUntil(() => button.ActiveSelf, 1f), "offered again in play");
     }
 
+    [Fact]
+    public void The_gift_is_offered_over_the_zero_balls_choice_which_leaves_play_running()
+    {
+        using var host = DressedLevel.Started();
+        var hub = MainMenuHandler.Of(host)!;
+        var button = host.FindObjectOfType<HiddenGiftManager>()!.HiddenGiftBtn!;
+        Assert.True(host.RunUntil(() => button.ActiveSelf, 1f));
+
+        hub.Panels.Push(LevelOffers.Of(host)!.ZeroBalls!.GameObject);
+        host.RunFor(1f);
+
+        Assert.Equal(1f, host.Time.TimeScale);
+        Assert.True(button.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(0.5f)]
