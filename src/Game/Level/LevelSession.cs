@@ -160,6 +160,12 @@ public sealed partial class LevelSession : Component
 
     public void Ready()
     {
+        // A goal on the season's last level that came in after its reset: there is no level to be ready on.
+        if (SeasonEnd)
+        {
+            ShowSeasonEnd();
+            return;
+        }
         _body.ShowReady();
         ReadyBanners?.Invoke();
         ReposTimer = MedalTimer;

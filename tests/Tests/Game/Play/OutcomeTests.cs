@@ -142,6 +142,26 @@ public class OutcomeTests
     }
 
     [Fact]
+    public void A_goal_on_the_seasons_last_level_after_its_reset_readies_no_eleventh_level_and_the_season_still_moves_on()
+    {
+        using var level = LevelFixture.Start(p => { p.SetStock(10); p.BestLevel = 9; p.LoadLevelNumber = 9; });
+        level.UntilReady();
+        var seasonEnds = 0;
+        level.Session.SeasonEndShown += () => seasonEnds++;
+
+        level.Session.Reset();
+        Score(level);
+        Assert.True(level.Session.SeasonEnd);
+        level.Host.RunFor(1f);
+
+        Assert.False(level.Session.IsReady);
+        level.Session.Tap();
+        Assert.False(level.Session.IsReady);
+        Assert.Equal(1, seasonEnds);
+        Assert.True(level.Host.RunUntil(() => level.Progress.Season == 2, 5f), "the season never moved on");
+    }
+
+    [Fact]
     public void Without_a_bonus_scene_the_next_season_opens_and_the_log_says_why()
     {
         using var level = LevelFixture.Start(p => { p.SetStock(10); p.BestLevel = 9; p.LoadLevelNumber = 9; });
