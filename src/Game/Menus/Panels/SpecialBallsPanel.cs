@@ -119,7 +119,8 @@ public sealed partial class SpecialBallsPanel : Component
     public void RefreshButton()
     {
         DressButton();
-        Show(Widgets.Button, !InBonus && !OutOfBallsChoiceOpen && BallReady);
+        // While the shield is up no other ball is offered.
+        Show(Widgets.Button, !InBonus && !OutOfBallsChoiceOpen && BallReady && _progress.SpecialBall02 != SpecialBallState.Active);
         if (!Shown(Widgets.Button) || AllLocked) return;
         ShowBallIcons();
         if (_progress.SpecialBallInGameTutorial == 0 && _progress.BestLevel >= UnlockBestLevel) StartTutorial();

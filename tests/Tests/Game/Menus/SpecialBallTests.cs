@@ -101,6 +101,36 @@ public class SpecialBallTests
     }
 
     [Fact]
+    public void The_shields_count_goes_on_down_through_a_break_panel_and_the_menu_after_it_and_offers_no_other_ball()
+    {
+        using var scene = Start(uses: 2, balls: 10);
+        var widgets = scene.Widgets;
+        var pacing = InterstitialAdManager.Of(scene.Host)!;
+        scene.Activate(widgets.ShieldBtn);
+        for (var kick = 1; kick <= 6; kick++) scene.KickAndMiss();
+        pacing.TimePass = 0.01f;
+        scene.Host.RunFor(0.1f);
+
+        scene.KickAndMiss();
+        scene.Host.RunFor(2f);
+        Assert.True(Shown(pacing.InterstitialBreak));
+        scene.Tap(Descendant(pacing.InterstitialBreak!, "CloseBtn"));
+        Assert.True(Shown(scene.Hub.MainMenuPanel));
+        scene.Hub.CloseMainMenuPanel();
+        var counts = new List<string> { widgets.ShieldCount!.Value };
+        Assert.False(Shown(widgets.Button), "no other ball is offered while the shield is up");
+        for (var kick = 1; kick <= 2; kick++)
+        {
+            scene.KickAndMiss();
+            Assert.True(Shown(widgets.ShieldMarker));
+            counts.Add(widgets.ShieldCount.Value);
+        }
+
+        Assert.Equal(["3", "2", "1"], counts);
+        Assert.Equal(10, scene.Progress.Balls);
+    }
+
+    [Fact]
     public void The_shield_counts_ten_kicks_down_from_10_to_1_and_no_miss_under_it_costs_a_ball()
     {
         using var scene = Start(uses: 2, balls: 10);
