@@ -139,15 +139,21 @@ public class TutorialTapTests
         if (!menuShown && !exitShown) Assert.Equal(0f, host.Time.TimeScale);
     }
 
-    [Fact]
-    public void The_notice_before_level_three_shows_once_per_visit()
+    [Theory]
+    [InlineData(2, "WallsPanel")]
+    [InlineData(3, "Level3Panel")]
+    public void The_notice_before_the_walls_and_the_defender_shows_once_per_visit(int level, string notice)
     {
-        var (host, lessons, menu) = OnLevel(3);
+        var (host, lessons, menu) = OnLevel(level);
         using var _ = host;
-        Assert.True(menu.Level3Panel!.ActiveSelf);
-        menu.Level3Ok();
+        var panel = notice == "WallsPanel" ? menu.WallsPanel! : menu.Level3Panel!;
+        Assert.True(panel.ActiveSelf);
+        Assert.Equal(notice, panel.Name);
+        if (notice == "WallsPanel") menu.WallsOk();
+        else menu.Level3Ok();
+        Assert.True(menu.TextTapToKick!.ActiveSelf);
         lessons.Session.Reset();
         Assert.True(host.RunUntil(() => lessons.Session.IsReady, 2f));
-        Assert.False(menu.Level3Panel.ActiveSelf);
+        Assert.False(panel.ActiveSelf);
     }
 }
