@@ -21,6 +21,30 @@ internal sealed record AppOptions
           --help              show this text
         """;
 
+    /// <summary>
+    /// The line of --help that names what --scene takes, in build order; the seasons' run of numbers is written as its
+    /// first and last.
+    /// </summary>
+    public static string SceneList(IReadOnlyList<string> names)
+    {
+        var parts = new List<string>();
+        for (var i = 0; i < names.Count; i++)
+        {
+            if (!IsNumber(names[i]))
+            {
+                parts.Add(names[i]);
+                continue;
+            }
+            var last = i;
+            while (last + 1 < names.Count && IsNumber(names[last + 1])) last++;
+            parts.Add(last == i ? names[i] : $"{names[i]}..{names[last]} (the seasons)");
+            i = last;
+        }
+        return "Scenes for --scene: " + string.Join(", ", parts);
+    }
+
+    private static bool IsNumber(string name) => name.Length > 0 && name.All(char.IsAsciiDigit);
+
     /// <summary>Frames run before a screenshot when --frames is not given.</summary>
     public const int DefaultScreenshotFrames = 60;
 

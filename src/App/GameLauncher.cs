@@ -26,14 +26,14 @@ internal static class GameLauncher
             errors.WriteLine(AppOptions.Usage);
             return BadUsage;
         }
+        var content = GameContent.Shipped();
+        var scenes = GameScenes.For(content);
         if (options.Help)
         {
             output.WriteLine(AppOptions.Usage);
+            output.WriteLine(AppOptions.SceneList([.. scenes.Select(s => s.Name)]));
             return 0;
         }
-
-        var content = GameContent.Shipped();
-        var scenes = GameScenes.For(content);
         var startScene = options.Scene ?? scenes[0].Name;
         if (!scenes.Any(s => s.Name == startScene))
         {
@@ -152,8 +152,10 @@ internal static class GameLauncher
         GC.Collect();
     }
 
+    // Debug lines stay in the log for whoever reads it; the terminal shows what a player may want to know.
     private static void WriteLog(LogEntry entry, TextWriter output, TextWriter errors)
     {
+        if (entry.Level == LogLevel.Debug) return;
         var target = entry.Level >= LogLevel.Warning ? errors : output;
         target.WriteLine($"[{entry.Level}] {entry.Message}");
     }

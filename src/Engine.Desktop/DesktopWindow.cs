@@ -59,7 +59,7 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Opens the window, or returns null with the reason when the system would not give one.</summary>
     public static DesktopWindow? TryOpen(GameHost host, DesktopSettings settings, out string? problem)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.RouteTo(host.Log);
         // Rasterising the font and opening the sound device need no window: do them while it opens.
         var log = host.Log;
         var font = Task.Run(() => FontRaster.Create(settings.FontPath, log.Warning));

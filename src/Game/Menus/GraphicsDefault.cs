@@ -47,7 +47,7 @@ public sealed class GraphicsDefault : Component
         var median = _frames[_frames.Count / 2];
         Picked = LevelFor(median);
         Host.Graphics.QualityLevel = Picked.Value;
-        Host.Log.Info($"Graphics level {Picked} ({Host.Graphics.Current.Name}) picked from a median frame of {median * 1000f:F1} ms.");
+        Host.Log.Info($"Graphics level {GraphicsChoices.LabelOf(Picked.Value)} picked from a median frame of {median * 1000f:F1} ms.");
         Enabled = false;
     }
 }

@@ -20,6 +20,9 @@ public sealed class TutorialLessons : Component
     private const float StartAgainDelay = 0.5f;
     private const float WallLessonDelay = 0.5f;
 
+    // The level whose red walls guard the outer tips of its turns.
+    private const int WallsLevel = 2;
+
     // Settings, fixed by the scene builder.
     public TutorialRules Rules = new();
     /// <summary>Each level's shoot spot, where its design line says the final tap comes.</summary>
@@ -38,7 +41,8 @@ public sealed class TutorialLessons : Component
     // The shoot zone's lesson shows once per attempt.
     private bool _shootLessonGiven;
 
-    // The notice before level 3 shows once per visit, not at every attempt on it.
+    // The notices before the walls' level and level 3 show once per visit, not at every attempt on it.
+    private bool _wallsNoticeShown;
     private bool _level3NoticeShown;
 
     /// <summary>Half a second into an attempt a touch also clears the lesson's texts; a wall, star or goal stops that.</summary>
@@ -82,6 +86,11 @@ public sealed class TutorialLessons : Component
         _shootLessonDue = false;
         var level = _session.MapNumber;
         if (level <= 2) MainMenu?.ShowText(TutorialText.TapToKick);
+        if (level == WallsLevel && !_wallsNoticeShown)
+        {
+            _wallsNoticeShown = true;
+            MainMenu?.OpenWallsPanel();
+        }
         if (level == 3 && !_level3NoticeShown)
         {
             _level3NoticeShown = true;
@@ -140,7 +149,7 @@ public sealed class TutorialLessons : Component
     private IEnumerator WallLesson()
     {
         yield return new WaitForSecondsRealtime(WallLessonDelay);
-        if (_session.Outcome != AttemptOutcome.Goal) MainMenu?.ShowText(TutorialText.CorrectShoot);
+        if (_session.Outcome != AttemptOutcome.Goal) MainMenu?.ShowText(TutorialText.ShotBlocked);
     }
 
     private void DefenderHit()

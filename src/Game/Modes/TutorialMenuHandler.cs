@@ -8,8 +8,8 @@ using ZigzagKick.Game.Progress;
 namespace ZigzagKick.Game.Modes;
 
 /// <summary>
-/// The tutorial's small menu: the touch area that kicks, the teaching texts the ball shows and hides, the notice
-/// before level 3, the claim at the end, and the pause menu with its quit question.
+/// The tutorial's small menu: the touch area that kicks, the teaching texts the ball shows and hides, the notices
+/// before the walls' level and the defender's, the claim at the end, and the pause menu with its quit question.
 /// </summary>
 public sealed class TutorialMenuHandler : Component
 {
@@ -23,12 +23,14 @@ public sealed class TutorialMenuHandler : Component
     public GameObject? TextChangePath;
     public GameObject? TextAvoidObstacles;
     public GameObject? TextCorrectShoot;
+    public GameObject? TextShotBlocked;
     public GameObject? FinalPanel;
     public GameObject? TouchPanel;
     public GameObject? VideoRewardBallUI;
     public GameObject? MainMenu;
     public GameObject? ExitPanel;
     public GameObject? Level3Panel;
+    public GameObject? WallsPanel;
     public TutorialLessons? Lessons;
 
     public static TutorialMenuHandler? Of(Engine.GameHost host) => host.Find(ObjectName)?.GetComponent<TutorialMenuHandler>();
@@ -39,6 +41,7 @@ public sealed class TutorialMenuHandler : Component
         TutorialText.ShootZone => TextShootZone,
         TutorialText.ChangePath => TextChangePath,
         TutorialText.AvoidObstacles => TextAvoidObstacles,
+        TutorialText.ShotBlocked => TextShotBlocked,
         _ => TextCorrectShoot,
     };
 
@@ -69,6 +72,19 @@ public sealed class TutorialMenuHandler : Component
         Show(Level3Panel, false);
         ShowText(TutorialText.TapToKick);
         MediationAdManager.Of(Host)?.ShowInterstitialAd();
+    }
+
+    /// <summary>The card before the level whose walls guard the turns; its GOT IT goes back to the first lesson.</summary>
+    public void OpenWallsPanel()
+    {
+        HideTexts();
+        Show(WallsPanel);
+    }
+
+    public void WallsOk()
+    {
+        Show(WallsPanel, false);
+        ShowText(TutorialText.TapToKick);
     }
 
     public void ShowFinalPanel()
@@ -133,11 +149,16 @@ public sealed class TutorialMenuHandler : Component
 
     protected override void Update()
     {
-        // A video on screen has the key to itself; the claim has no way back, the level-3 notice's GOT IT is its close.
+        // A video on screen has the key to itself; the claim has no way back, the notices' GOT IT is their close.
         if (!Host.Input.BackPressed || Host.Ads().AdOnScreen || Shown(FinalPanel)) return;
         if (Shown(Level3Panel))
         {
             Level3Ok();
+            return;
+        }
+        if (Shown(WallsPanel))
+        {
+            WallsOk();
             return;
         }
         var menu = Shown(MainMenu);

@@ -1,6 +1,6 @@
 namespace ZigzagKick.Game.Modes;
 
-/// <summary>The tutorial's five teaching texts.</summary>
+/// <summary>The tutorial's teaching texts.</summary>
 public enum TutorialText
 {
     TapToKick,
@@ -8,4 +8,5 @@ public enum TutorialText
     ChangePath,
     AvoidObstacles,
     CorrectShoot,
+    ShotBlocked,
 }

@@ -123,11 +123,14 @@ public static class TutorialScene
         menu.TextTapToKick = Lesson(canvas, "TextTapToKick", "Tap anywhere to kick the ball!");
         menu.TextShootZone = Lesson(canvas, "TextShootZone", "Shoot zone! Tap now for the final kick at goal.");
         menu.TextChangePath = Lesson(canvas, "TextChangePath", "The path turns here. Tap to kick the other way!");
-        menu.TextAvoidObstacles = Lesson(canvas, "TextAvoidOsbtacles", "Oops! Tap in time to keep clear of them.");
+        menu.TextAvoidObstacles = Lesson(canvas, "TextAvoidOsbtacles", "Oops! Tap in time to keep clear of the red walls and defenders.");
         menu.TextCorrectShoot = Lesson(canvas, "TextCorrectShoot", "Nearly! Tap at the turn to aim the kick.");
+        menu.TextShotBlocked = Lesson(canvas, "TextShotBlocked", "Nearly! It hit the wall: tap on the white spot to shoot straight.");
 
         UiKit.Button(canvas, "MenuBtn", "II", UiKit.TopLeft, new Vector2(28f, 28f), new Vector2(110f, 110f), Palette.Blue, menu.OpenMainMenu, fontSize: 52f);
 
+        menu.WallsPanel = Notice(canvas, "WallsPanel", "Next: red walls guard the turns! Tap before the ball reaches them.", "GOT IT",
+            menu.WallsOk);
         menu.Level3Panel = Notice(canvas, "Level3Panel", "Next: a defender! Kick past it before it reaches the ball.", "GOT IT", menu.Level3Ok);
         menu.FinalPanel = Notice(canvas, "FinalPanel", "Well done! You are ready. Here are 11 balls to start season 1.", "CLAIM", menu.ClaimBall);
 

@@ -25,6 +25,19 @@ public sealed class AppOptionsTests
     [InlineData("-h")]
     public void Help_IsAskedFor(string flag) => Assert.True(AppOptions.Parse([flag]).Help);
 
+    [Fact]
+    public void Help_NamesEveryScene_TheSeasonsAsARun()
+    {
+        Assert.Equal("Scenes for --scene: Loader, 1..3 (the seasons), tutorial, 7, TestCard",
+            AppOptions.SceneList(["Loader", "1", "2", "3", "tutorial", "7", "TestCard"]));
+
+        var output = new StringWriter();
+        Assert.Equal(0, GameLauncher.Run(["--help"], output, new StringWriter()));
+        var help = output.ToString();
+        Assert.Contains("Usage: ZigzagKick", help);
+        Assert.Contains("Scenes for --scene: Loader, 1..30 (the seasons), tutorial, Bonus, DataFolderError, TestCard", help);
+    }
+
     [Theory]
     [InlineData("Unknown option '--fast'", "--fast")]
     [InlineData("Unknown option 'TestCard'", "TestCard")]

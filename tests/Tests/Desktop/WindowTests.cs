@@ -115,6 +115,9 @@ public sealed class WindowTests
         Assert.Equal((0, 0), (withDevice.ExitCode, withoutDevice.ExitCode));
         Assert.DoesNotContain("runs silently", withDevice.Errors);
         Assert.Single(withoutDevice.Errors.Split('\n'), line => line.Contains("runs silently"));
+        // Every line of the terminal is the game's own: raylib's come through its log, or not at all.
+        var lines = (withoutDevice.Output + withoutDevice.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.All(lines, line => Assert.Matches(@"^\[(Info|Warning|Error)\] ", line));
     }
 
     [Fact]

@@ -28,6 +28,8 @@ public sealed class DayTile : Component
     public Color NotYetColor;
     public Color AvailableColor;
     public Color ClaimedColor;
+    public Color AmountColor;
+    public Color AmountOnLitColor;
 
     public DayTileState State { get; private set; }
 
@@ -35,7 +37,11 @@ public sealed class DayTile : Component
     {
         State = state;
         if (DayText is not null) DayText.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, DayFormat, day);
-        if (AmountText is not null) AmountText.Value = DailyRewardCalendar.RewardCaption(reward);
+        if (AmountText is not null)
+        {
+            AmountText.Value = DailyRewardCalendar.RewardCaption(reward);
+            AmountText.Color = state == DayTileState.NotYet ? AmountColor : AmountOnLitColor;
+        }
         if (StateText is not null)
         {
             StateText.Value = state switch

@@ -12,6 +12,9 @@ namespace ZigzagKick.Game.Menus.Panels;
 /// </summary>
 public sealed class ContinueOffer : HubPanel
 {
+    /// <summary>The balls a refusal starts the season again with.</summary>
+    public const int DeclinedBalls = 5;
+
     private static readonly int[] Amounts = [8, 12, 15];
 
     public Text? BallNumber;
@@ -52,7 +55,7 @@ public sealed class ContinueOffer : HubPanel
         Close();
     }
 
-    /// <summary>Back to the start of the season, as the zero-balls panel's return goes, with five balls a second later.</summary>
+    /// <summary>Back to the start of the season, as the zero-balls panel's return goes, with <see cref="DeclinedBalls"/> a second later.</summary>
     public void NoThanks()
     {
         Hub?.GetComponent<InterstitialAdManager>()?.PutOffAfterRefusal();
@@ -64,7 +67,7 @@ public sealed class ContinueOffer : HubPanel
 
     private void TopUpDeclined()
     {
-        Progress.Ledger.TopUp(5, BallSource.ContinueDeclined);
+        Progress.Ledger.TopUp(DeclinedBalls, BallSource.ContinueDeclined);
         Time.TimeScale = 1f;
     }
 }

@@ -42,8 +42,8 @@ internal static class BreakPanelBuilder
         offline.GameObject.SetActive(false);
         pacing.TextNoInternet = offline.GameObject;
 
-        pacing.EmogiGood = Face(card, "emogiGood", ":)", Palette.Yellow);
-        pacing.EmogiBad = Face(card, "emogiBad", ":(", Palette.Blue);
+        pacing.EmogiGood = Face(card, "emogiGood", smiles: true, Palette.Yellow);
+        pacing.EmogiBad = Face(card, "emogiBad", smiles: false, Palette.Blue);
 
         UiKit.Button(card, "CloseBtn", "CONTINUE", UiKit.Bottom, new Vector2(0f, -40f), new Vector2(420f, 110f), Palette.Green,
             pacing.ResetTimer);
@@ -56,11 +56,31 @@ internal static class BreakPanelBuilder
         return pacing;
     }
 
-    private static GameObject Face(GameObject card, string name, string look, Engine.Rendering.Color color)
+    private const float FaceSize = 120f;
+    private const float MouthSize = 64f;
+    private const float MouthLine = 9f;
+
+    // A drawn face: two eyes and a mouth, the lower half of a ring for a smile and the upper half for a frown.
+    private static GameObject Face(GameObject card, string name, bool smiles, Engine.Rendering.Color color)
     {
-        var face = UiKit.Place(card, name, UiKit.Top, new Vector2(0f, 620f), new Vector2(120f, 120f), shown: false);
-        UiKit.Paint(face, color, 60f, blocksTaps: false);
-        UiKit.Caption(face, "Look", look, 64f, Palette.DarkInk);
+        var face = UiKit.Place(card, name, UiKit.Top, new Vector2(0f, 620f), new Vector2(FaceSize, FaceSize), shown: false);
+        UiKit.Paint(face, color, FaceSize / 2f, blocksTaps: false);
+        foreach (var x in new[] { -22f, 22f })
+            UiKit.Box(face, x < 0f ? "EyeLeft" : "EyeRight", UiKit.Center, new Vector2(x, -18f), new Vector2(16f, 18f), Palette.DarkInk, 8f,
+                blocksTaps: false);
+        // The ring's middle of the line where the mouth's corners sit: a smile's hangs below it, a frown's arches above.
+        var corners = new Vector2(0f, smiles ? 6f : 38f);
+        HalfRing(face, "Mouth", corners, MouthSize, Palette.DarkInk, smiles);
+        HalfRing(face, "MouthInside", corners, MouthSize - 2f * MouthLine, color, smiles);
         return face;
+    }
+
+    private static void HalfRing(GameObject face, string name, Vector2 at, float size, Engine.Rendering.Color color, bool lower)
+    {
+        var half = UiKit.Box(face, name, UiKit.Center, at, new Vector2(size, size), color, size / 2f, blocksTaps: false);
+        half.FillMethod = FillMethod.Radial360;
+        // Clockwise from three o'clock the first half turn is the lower half; from nine o'clock, the upper.
+        half.FillOrigin = lower ? FillOrigin.Right : FillOrigin.Left;
+        half.FillAmount = 0.5f;
     }
 }

@@ -43,12 +43,16 @@ internal static class ChallengeBuilder
     private static HubPanel BuildOffer(GameObject canvas, ChallengeBoard board, BallUnlockManager skins)
     {
         var panel = Panel<HubPanel>(canvas, "UnlockBallADPanel");
-        var card = UiKit.Card(panel.GameObject, "Card", CardSize, Palette.Purple);
+        var card = UiKit.Card(panel.GameObject, "Card", CardSize with { Y = 900f }, Palette.Purple);
         UiKit.Label(card, "Title", "NEW BALL!", 66f, Palette.Yellow, UiKit.Top, new Vector2(0f, 40f), new Vector2(560f, 100f));
         skins.ImageItem = Model(card, "ImageItem", UiKit.Top, new Vector2(0f, 140f), new Vector2(250f, 250f));
         UiKit.Label(card, "Lead", "Win it with a challenge:", 36f, Palette.Muted, UiKit.Top, new Vector2(0f, 400f), new Vector2(560f, 50f));
         board.OfferText = UiKit.Label(card, "ChallengText", "", 46f, Palette.Ink, UiKit.Top, new Vector2(0f, 452f), new Vector2(560f, 70f));
-        UiKit.Button(card, "ShowVideoBtn", "WATCH VIDEO", UiKit.Bottom, new Vector2(0f, -160f), ButtonSize, Palette.Green, skins.ShowVideo);
+        // The video does not buy the ball: it starts the challenge that wins it.
+        UiKit.Label(card, "VideoNote", "Watch a video to start the challenge", 34f, Palette.Muted, UiKit.Top, new Vector2(0f, 540f),
+            new Vector2(560f, 50f));
+        UiKit.Button(card, "ShowVideoBtn", "START CHALLENGE", UiKit.Bottom, new Vector2(0f, -160f), ButtonSize, Palette.Green, skins.ShowVideo,
+            fontSize: 40f);
         UiKit.Button(card, "NoThanksBtn", "NO THANKS", UiKit.Bottom, new Vector2(0f, -30f), ButtonSize, Palette.Grey, skins.ChallengeNoThanksBtn);
         return panel;
     }

@@ -71,10 +71,14 @@ internal static class LoaderScreensBuilder
         tile.NotYetColor = Palette.Slot;
         tile.AvailableColor = Palette.Orange;
         tile.ClaimedColor = Palette.Green;
-        tile.DayText = UiKit.Label(obj, "DayText", "", 32f, Palette.Ink, UiKit.Top, new Vector2(0f, 8f), new Vector2(130f, 44f));
-        var icon = UiKit.Place(obj, "Picture", UiKit.Center, new Vector2(0f, -4f), new Vector2(64f, 64f));
+        // Yellow reads on the dark tile of a day ahead; on the lit tiles (claimed, today) the dark ink does.
+        tile.AmountColor = Palette.Yellow;
+        tile.AmountOnLitColor = Palette.DarkInk;
+        // Day, ball, amount and state in four bands, none over another.
+        tile.DayText = UiKit.Label(obj, "DayText", "", 32f, Palette.Ink, UiKit.Top, new Vector2(0f, 6f), new Vector2(130f, 44f));
+        var icon = UiKit.Place(obj, "Picture", UiKit.Top, new Vector2(0f, 54f), new Vector2(56f, 56f));
         icon.AddComponent(new Image { Sprite = UiKit.BallSprite, RaycastTarget = false });
-        tile.AmountText = UiKit.Label(obj, "AmountText", "", 34f, Palette.Yellow, UiKit.Bottom, new Vector2(0f, -40f), new Vector2(130f, 40f));
+        tile.AmountText = UiKit.Label(obj, "AmountText", "", 36f, Palette.Yellow, UiKit.Top, new Vector2(0f, 114f), new Vector2(130f, 44f));
         tile.StateText = UiKit.Label(obj, "StateText", "", 24f, Palette.Ink, UiKit.Bottom, new Vector2(0f, -8f), new Vector2(130f, 32f));
         return tile;
     }

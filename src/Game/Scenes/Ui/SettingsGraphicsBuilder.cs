@@ -17,13 +17,16 @@ internal static class SettingsGraphicsBuilder
         var card = page.Transform.Find("Card")?.GameObject ?? page;
         var controller = page.AddComponent<SettingPanelController>();
         UiKit.Label(card, "GraphicsTitle", "GRAPHICS", 44f, Palette.Ink, UiKit.Top, new Vector2(0f, RowTop - 80f), new Vector2(400f, 60f));
-        controller.LowOn = Choice(card, controller, "LowBtn", "LOW", -Step, 1);
-        controller.MediumOn = Choice(card, controller, "MediumBtn", "MEDIUM", 0f, 3);
-        controller.HighOn = Choice(card, controller, "HighBtn", "HIGH", Step, 5);
+        var (low, medium, high) = (GraphicsChoices.Offered[0], GraphicsChoices.Offered[1], GraphicsChoices.Offered[2]);
+        controller.LowOn = Choice(card, controller, "LowBtn", low, -Step);
+        controller.MediumOn = Choice(card, controller, "MediumBtn", medium, 0f);
+        controller.HighOn = Choice(card, controller, "HighBtn", high, Step);
     }
 
-    private static GameObject Choice(GameObject card, SettingPanelController controller, string name, string label, float x, int choice)
+    // A button passes its level plus one: the stored choice keeps 0 for "never chosen".
+    private static GameObject Choice(GameObject card, SettingPanelController controller, string name, (int Level, string Label) offered, float x)
     {
+        var (label, choice) = (offered.Label, offered.Level + 1);
         var button = UiKit.Button(card, name, label, UiKit.Top, new Vector2(x, RowTop), ButtonSize, Palette.Grey, () => controller.ChangeGraphic(choice),
             fontSize: 34f);
         var mark = UiKit.Place(button.GameObject, name.Replace("Btn", "On", StringComparison.Ordinal), UiKit.Bottom, new Vector2(0f, -14f),

@@ -107,6 +107,38 @@ public class DailyRewardTests
         Assert.Equal("7 \uFEAF\uFEED\uFEAD", Calendar(host).Tiles[6].DayText!.Value);
     }
 
+    [Fact]
+    public void Every_tile_shows_its_day_ball_amount_and_state_apart_and_its_amount_reads_on_the_tile_in_every_state()
+    {
+        var clock = new SettableClock(Today);
+        using var host = Boot(clock, p => Played(p));
+        host.Step();
+
+        foreach (var tile in Calendar(host).Tiles)
+        {
+            var parts = new[] { "DayText", "Picture", "AmountText", "StateText" }
+                .Select(name => (name, rect: tile.Transform.Find(name)!.GameObject.GetComponent<RectTransform>()!.Rect)).ToList();
+            foreach (var (a, ra) in parts)
+                foreach (var (b, rb) in parts)
+                    Assert.True(a == b || !ra.IntersectsWith(rb), $"{tile.GameObject.Name}: {a} at {ra} runs into {b} at {rb}");
+            foreach (var state in Enum.GetValues<DayTileState>())
+            {
+                tile.Show(1, LoaderContent.DailyRewards[0], state);
+                var contrast = Contrast(tile.AmountText!.Color, tile.Background!.Color);
+                Assert.True(contrast >= 4.5f, $"{tile.GameObject.Name} {state}: amount contrast {contrast:F1}");
+            }
+        }
+    }
+
+    // The contrast ratio of two colours by their relative luminance, 1 (none) to 21 (black on white).
+    private static float Contrast(Color a, Color b)
+    {
+        static float Channel(float c) => c <= 0.03928f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
+        static float Luminance(Color c) => 0.2126f * Channel(c.R) + 0.7152f * Channel(c.G) + 0.0722f * Channel(c.B);
+        var (light, dark) = (Math.Max(Luminance(a), Luminance(b)), Math.Min(Luminance(a), Luminance(b)));
+        return (light + 0.05f) / (dark + 0.05f);
+    }
+
     [Theory]
     [InlineData(10, "14:00:00")]
     [InlineData(23.5, "00:30:00")]

@@ -1,4 +1,6 @@
 using System.Numerics;
+using ZigzagKick.Engine.Objects;
+using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Menus.Panels;
 using ZigzagKick.Game.Play;
@@ -81,8 +83,14 @@ public class OutOfBallsTests
         using var scene = LastBallInSeason2();
         Miss(scene);
         var hub = scene.Hub;
+        var panel = hub.GetComponent<LevelOffers>()!.Continue!.GameObject!;
+        // Under the button, what it does.
+        var note = scene.Child(panel, "Card/NoThanksNote");
+        var button = scene.Child(panel, "Card/NoThanksBtn");
+        Assert.True(scene.Shown(note));
+        Assert.True(note.GetComponent<RectTransform>()!.Rect.Top >= button.GetComponent<RectTransform>()!.Rect.Bottom);
 
-        scene.Tap(scene.Child(hub.GetComponent<LevelOffers>()!.Continue!.GameObject!, "Card/NoThanksBtn"));
+        scene.Tap(button);
 
         Assert.False(scene.Shown(hub.GetComponent<LevelOffers>()!.Continue!.GameObject));
         Assert.False(scene.Shown(hub.ShootTouch));
@@ -92,6 +100,7 @@ public class OutOfBallsTests
         Assert.Equal(0, scene.Progress.Balls);
         scene.Host.RunFor(0.2f);
         Assert.Equal(5, scene.Progress.Balls);
+        Assert.Equal($"Back to the season's start with {scene.Progress.Balls} balls", note.GetComponent<Text>()!.Value);
         Assert.True(scene.Progress.TagsMatch());
 
         scene.Host.RunFor(1.4f);

@@ -22,7 +22,8 @@ internal static class TutorialBot
         var origin = session.Starts[level] - tutorial.Levels[level].Start;
         for (var attempt = 0; attempt < attempts; attempt++)
         {
-            if (!host.RunUntil(() => session.IsReady && !TutorialMenuHandler.Of(host)!.Level3Panel!.ActiveSelf, 10f)) return false;
+            var menu = TutorialMenuHandler.Of(host)!;
+            if (!host.RunUntil(() => session.IsReady && !menu.Level3Panel!.ActiveSelf && !menu.WallsPanel!.ActiveSelf, 10f)) return false;
             host.PressPrimaryAction();
             host.RunFor(0.1f);
             var next = 0;

@@ -46,6 +46,22 @@ public class TutorialHazardTests
     }
 
     [Fact]
+    public void A_shot_into_the_wall_on_the_last_level_is_told_it_hit_the_wall()
+    {
+        var (host, _, ball) = OnLevel(4);
+        using var _ = host;
+        var menu = TutorialMenuHandler.Of(host)!;
+        var wall = host.Objects.Single(o => o.Name == "Wall 01" && o.ActiveInHierarchy);
+
+        ball.Transform.Position = wall.Transform.Position + new Vector3(-1.2f, 0f, 0f);
+        ball.GetComponent<Rigidbody>()!.Velocity = new Vector3(8f, 0f, 0f);
+        host.RunFor(1.2f);
+
+        Assert.True(menu.TextShotBlocked!.ActiveSelf);
+        Assert.False(menu.TextCorrectShoot!.ActiveSelf);
+    }
+
+    [Fact]
     public void The_defender_on_level_three_runs_at_the_ball_at_its_speed_and_stands_afresh_after_the_reset()
     {
         var (host, session, ball) = OnLevel(3);

@@ -139,16 +139,19 @@ public class TutorialTapTests
         if (!menuShown && !exitShown) Assert.Equal(0f, host.Time.TimeScale);
     }
 
-    [Fact]
-    public void The_back_key_on_the_tutorials_notices_does_what_their_close_does_and_the_claim_has_none()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_back_key_on_the_tutorials_notices_does_what_their_close_does_and_the_claim_has_none(int level)
     {
-        var (host, _, menu) = OnLevel(3);
+        var (host, _, menu) = OnLevel(level);
         using var __ = host;
-        Assert.True(menu.Level3Panel!.ActiveSelf);
+        var notice = level == 2 ? menu.WallsPanel! : menu.Level3Panel!;
+        Assert.True(notice.ActiveSelf);
 
         host.PressBack();
         host.RunFor(0.1f);
-        Assert.False(menu.Level3Panel.ActiveSelf);
+        Assert.False(notice.ActiveSelf);
         Assert.True(menu.TextTapToKick!.ActiveSelf, "GOT IT's lesson text is up");
         Assert.False(menu.MainMenu!.ActiveSelf);
 
@@ -159,15 +162,21 @@ public class TutorialTapTests
         Assert.False(menu.MainMenu.ActiveSelf);
     }
 
-    [Fact]
-    public void The_notice_before_level_three_shows_once_per_visit()
+    [Theory]
+    [InlineData(2, "WallsPanel")]
+    [InlineData(3, "Level3Panel")]
+    public void The_notice_before_the_walls_and_the_defender_shows_once_per_visit(int level, string notice)
     {
-        var (host, lessons, menu) = OnLevel(3);
+        var (host, lessons, menu) = OnLevel(level);
         using var _ = host;
-        Assert.True(menu.Level3Panel!.ActiveSelf);
-        menu.Level3Ok();
+        var panel = notice == "WallsPanel" ? menu.WallsPanel! : menu.Level3Panel!;
+        Assert.True(panel.ActiveSelf);
+        Assert.Equal(notice, panel.Name);
+        if (notice == "WallsPanel") menu.WallsOk();
+        else menu.Level3Ok();
+        Assert.True(menu.TextTapToKick!.ActiveSelf);
         lessons.Session.Reset();
         Assert.True(host.RunUntil(() => lessons.Session.IsReady, 2f));
-        Assert.False(menu.Level3Panel.ActiveSelf);
+        Assert.False(panel.ActiveSelf);
     }
 }

@@ -58,6 +58,11 @@ public class TutorialTests
         var tutorial = TestContent.Shipped.Tutorial();
         for (var level = 0; level <= TutorialRules.LastLevel; level++)
         {
+            if (level == 2)
+            {
+                Assert.True(host.RunUntil(() => menu.WallsPanel!.ActiveSelf, 10f));
+                menu.WallsOk();
+            }
             if (level == 3)
             {
                 Assert.True(host.RunUntil(() => menu.Level3Panel!.ActiveSelf, 10f));

@@ -78,10 +78,10 @@ public class GraphicsLevelTests
     }
 
     [Theory]
-    [InlineData(1f / 60f, GraphicsLevel.High)]
-    [InlineData(1f / 40f, GraphicsLevel.Medium)]
-    [InlineData(1f / 20f, GraphicsLevel.Low)]
-    public void Never_chosen_the_level_follows_the_first_seconds_frame_time_and_nothing_is_stored(float frame, int level)
+    [InlineData(1f / 60f, GraphicsLevel.High, "HIGH")]
+    [InlineData(1f / 40f, GraphicsLevel.Medium, "MEDIUM")]
+    [InlineData(1f / 20f, GraphicsLevel.Low, "LOW")]
+    public void Never_chosen_the_level_follows_the_first_seconds_frame_time_and_nothing_is_stored(float frame, int level, string pageWord)
     {
         using var host = Boot(0, frame);
         host.Graphics.QualityLevel = GraphicsLevel.Medium == level ? GraphicsLevel.High : GraphicsLevel.Medium;
@@ -89,6 +89,8 @@ public class GraphicsLevelTests
         Assert.Equal(level, host.Graphics.QualityLevel);
         Assert.Equal(0, host.Preferences.Get(Keys.Graphic));
         Assert.Equal("1", host.Scenes.ActiveSceneName);
+        // The log names the level by the settings page's word for it.
+        Assert.True(host.Log.Contains(ZigzagKick.Engine.Diagnostics.LogLevel.Info, $"Graphics level {pageWord} picked"));
     }
 
     [Fact]
