@@ -29,6 +29,7 @@ public sealed partial class FootBallHandler
         session.ShootZoneEntered += () =>
         {
             if (!session.WasStopped) Show(ShootUI);
+            if (GoalLineMiddle() is { } goal) _camera?.FrameGoal(goal);
         };
         session.ReadyBanners += () =>
         {
@@ -57,6 +58,14 @@ public sealed partial class FootBallHandler
         {
             if (Bonus) BonusReady();
         };
+    }
+
+    // The middle of the goal line of the level on show: the average of its posts and crossbar.
+    private Vector3? GoalLineMiddle()
+    {
+        if (Bonus || Session.MapNumber >= Maps.Length) return null;
+        var upRights = Maps[Session.MapNumber].Transform.Children.Where(c => c.GameObject.Tag == Tags.UpRights).ToList();
+        return upRights.Count == 0 ? null : upRights.Aggregate(Vector3.Zero, (sum, c) => sum + c.Position) / upRights.Count;
     }
 
     private void ShowGoal()
