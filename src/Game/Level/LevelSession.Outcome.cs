@@ -95,6 +95,7 @@ public sealed partial class LevelSession
             ReposTimer = DefaultTimer + MedalTimer;
             MedalWon?.Invoke(won, PlayRules.CountMedal(won.Keys));
         }
+        Celebrating = true;
         GoalCelebrated?.Invoke();
         ResetAfter(ReposTimer);
     }

@@ -60,6 +60,9 @@ public sealed partial class LevelSession : Component
 
     public bool IsReady => _phase == LevelPhase.Ready;
 
+    /// <summary>From the goal's celebration to the ball's next ready: the opponents stand still meanwhile.</summary>
+    public bool Celebrating { get; private set; }
+
     /// <summary>The attempt under way is over: stopped by a defender, or its reset is on its way.</summary>
     public bool AttemptEnded => _stopped || _resetDue;
 
@@ -167,6 +170,7 @@ public sealed partial class LevelSession : Component
             return;
         }
         _body.ShowReady();
+        Celebrating = false;
         ReadyBanners?.Invoke();
         ReposTimer = MedalTimer;
 

@@ -24,7 +24,7 @@ public sealed class AiHandler : Component
 
     private FootBallHandler? Controller => Ball.Exists() ? Ball!.GetComponent<FootBallHandler>() : null;
 
-    private bool GoalShown => Controller?.GoalUI is { ActiveInHierarchy: true };
+    private bool GoalCelebrated => Controller?.Session.Celebrating == true;
 
     protected override void Start()
     {
@@ -53,12 +53,12 @@ public sealed class AiHandler : Component
             Generated = 2;
             CreateFigure();
         }
-        if (GoalShown) SetRunning(false);
+        if (GoalCelebrated) SetRunning(false);
     }
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Name != FootBallHandler.ObjectName || !Ball.Exists() || !CurrentAiAgent.Exists() || GoalShown) return;
+        if (other.Name != FootBallHandler.ObjectName || !Ball.Exists() || !CurrentAiAgent.Exists() || GoalCelebrated) return;
         var figure = CurrentAiAgent!.Transform;
         var ball = Ball!.Transform.Position;
         figure.Rotation = Facing.Towards(figure.Position, new Vector3(ball.X, figure.Position.Y, ball.Z), figure.Rotation);

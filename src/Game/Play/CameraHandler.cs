@@ -26,12 +26,25 @@ public sealed class CameraHandler : Component
 
     private Quaternion _lookRotation = Quaternion.Identity;
 
+    // The goal line's middle while a shot is framed, until the ball goes back to its spot.
+    private Vector3? _goal;
+
     /// <summary>Jumps with the ball, unsmoothed, until it is next ready: a scene's first reset places it far away.</summary>
     public void SnapToBall() => Lerp = false;
 
     public void FollowFinalKick() => LerpSpeed = Smoothing.FinalKick;
 
-    public void FollowReset() => LerpSpeed = Smoothing.Reset;
+    public void FollowReset()
+    {
+        LerpSpeed = Smoothing.Reset;
+        _goal = null;
+    }
+
+    /// <summary>
+    /// The ball is in the shoot zone: until its next reset the camera keeps the whole goal in view, swaying only part
+    /// of the way with the ball and coming no nearer the goal line than <see cref="CameraTuning.ShotDistance"/>.
+    /// </summary>
+    public void FrameGoal(Vector3 goalLineMiddle) => _goal = goalLineMiddle;
 
     public void FollowReady()
     {
@@ -78,6 +91,11 @@ public sealed class CameraHandler : Component
         // step, and the camera would settle at a small part of the scaled x.
         var target = player.Position - Offset;
         target.X *= XOffset;
+        if (_goal is { } goal)
+        {
+            target.X = goal.X + (target.X - goal.X) * Smoothing.ShotSway;
+            target.Z = MathF.Min(target.Z, goal.Z - Smoothing.ShotDistance);
+        }
         var current = Transform.Position;
         var q = Lerp ? current + (target - current) * Math.Clamp(LerpSpeed, 0f, 1f) : target;
         Transform.Position = OnFollowedAxes(current, q);

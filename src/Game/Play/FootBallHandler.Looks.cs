@@ -28,22 +28,23 @@ public sealed partial class FootBallHandler
         var session = Session;
         session.ShootZoneEntered += () =>
         {
-            if (!session.WasStopped) Show(ShootUI);
+            if (!session.WasStopped) PutUp(ShootUI);
+            if (GoalLineMiddle() is { } goal) _camera?.FrameGoal(goal);
         };
         session.ReadyBanners += () =>
         {
-            Show(GoalUI, false);
-            Show(ShootMedalUI, false);
-            Show(ShootUI, false);
+            TakeDown(GoalUI);
+            TakeDown(ShootMedalUI);
+            TakeDown(ShootUI);
         };
         session.Scored += _ => ShowGoal();
         session.MedalWon += (track, _) => AnnounceMedal(track);
         session.GoalCelebrated += () =>
         {
-            Show(GoalUI);
+            PutUp(GoalUI);
             Invoke(SeasonProgress, session.ReposTimer + ProgressTimer);
         };
-        session.SeasonEndShown += () => Show(EndSeasonUI);
+        session.SeasonEndShown += () => PutUp(EndSeasonUI);
         session.ReturnedToStart += () =>
         {
             foreach (var map in Maps) Show(map, false);
@@ -57,6 +58,14 @@ public sealed partial class FootBallHandler
         {
             if (Bonus) BonusReady();
         };
+    }
+
+    // The middle of the goal line of the level on show: the average of its posts and crossbar.
+    private Vector3? GoalLineMiddle()
+    {
+        if (Bonus || Session.MapNumber >= Maps.Length) return null;
+        var upRights = Maps[Session.MapNumber].Transform.Children.Where(c => c.GameObject.Tag == Tags.UpRights).ToList();
+        return upRights.Count == 0 ? null : upRights.Aggregate(Vector3.Zero, (sum, c) => sum + c.Position) / upRights.Count;
     }
 
     private void ShowGoal()
@@ -85,7 +94,22 @@ public sealed partial class FootBallHandler
         Invoke(GoalMedalUIPanel, Session.MedalTimer);
     }
 
-    public void GoalMedalUIPanel() => Show(ShootMedalUI);
+    public void GoalMedalUIPanel() => PutUp(ShootMedalUI);
+
+    // The banners take turns on their spot; a bare rig without the canvas's sequence shows them at once.
+    private void PutUp(GameObject? banner)
+    {
+        if (banner is null) return;
+        if (BannerSequence.Of(Host) is { } sequence) sequence.Show(banner);
+        else banner.SetActive(true);
+    }
+
+    private void TakeDown(GameObject? banner)
+    {
+        if (banner is null) return;
+        if (BannerSequence.Of(Host) is { } sequence) sequence.Hide(banner);
+        else banner.SetActive(false);
+    }
 
     public void SeasonProgress() => SeasonProgressBar.Show(SeasonProgressUI, Session.MapNumber);
 }

@@ -4,7 +4,7 @@ using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Play;
 
-/// <summary>Replays the "perfect" banner when a goal volume passes through this one.</summary>
+/// <summary>Puts the "perfect" banner in line when a goal volume passes through this one.</summary>
 public sealed class PerfectHandler : Component
 {
     public GameObject? Perfect;
@@ -12,7 +12,6 @@ public sealed class PerfectHandler : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.GameObject.CompareTag(Tags.Goal) || Perfect is null) return;
-        Perfect.SetActive(false);
-        Perfect.SetActive(true);
+        BannerSequence.Of(Host)?.Show(Perfect);
     }
 }

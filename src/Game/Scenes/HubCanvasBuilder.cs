@@ -69,7 +69,7 @@ public static class HubCanvasBuilder
         HudBuilder.BuildShootTouch(canvas, hub);
         HudBuilder.Build(canvas, hub);
         var banners = BannerBuilder.Build(canvas);
-        BannerBuilder.BuildGoalReward(canvas);
+        BannerBuilder.BuildSequence(canvas, banners, BannerBuilder.BuildGoalReward(canvas));
         TutorialBuilder.Build(canvas);
         var menu = MenuBuilder.Build(canvas, hub, out var menuSeasonBar);
         hub.SeasonProgressMainMenuBar = menuSeasonBar;

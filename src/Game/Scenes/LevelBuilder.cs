@@ -27,6 +27,10 @@ internal static class LevelBuilder
     private const float EdgeLine = 0.09f;
     private static readonly Vector2 TurfRepeat = new(2f, 3f);
     private static readonly Color BoardPanel = new(0.12f, 0.13f, 0.16f);
+    private static readonly Vector3 BoardSize = new(3f, 1.4f, 0.2f);
+    private const float BoardBottom = 2.6f;
+    // From the back of the goal volume, which stops short of the net.
+    private const float BoardBehindGoal = 6f;
 
     public static SeasonLevelObjects BuildAll(GameHost host, SeasonData season, SeasonLayout layout, SoundTemplates sounds)
     {
@@ -86,17 +90,22 @@ internal static class LevelBuilder
         return map;
     }
 
-    // The level's number stands on a panel above its goal, read from the approach.
+    // The level's number stands on a panel high behind its goal, read from the approach: far enough back and low
+    // enough that from the shoot zone it shows above the crossbar, and under the camera's height, which the camera
+    // keeps on its way to the next level, where the board fades out as the camera passes.
     private static WorldText Board(GameHost host, Transform parent, LevelData level)
     {
-        var goalLine = level.UpRights[0].Center.Z;
+        var goal = level.Goal;
         var panel = new GameObject(host, "Board", parent);
-        panel.Transform.LocalPosition = new Vector3(0f, ZigzagPlan.GoalHeight + 1.2f, goalLine + ZigzagPlan.NetDepth);
-        panel.Transform.LocalScale = new Vector3(3f, 1.4f, 0.2f);
-        panel.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Box, Material = new Material(BoardPanel) });
+        panel.Transform.LocalPosition = new Vector3(goal.Center.X, BoardBottom + BoardSize.Y / 2f,
+            goal.Center.Z + goal.Size.Z / 2f + BoardBehindGoal);
+        panel.Transform.LocalScale = BoardSize;
+        var renderer = panel.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Box, Material = new Material(BoardPanel) });
         var text = new GameObject(host, "Board Number", parent);
-        text.Transform.LocalPosition = panel.Transform.LocalPosition - new Vector3(0f, 0f, 0.15f);
-        return text.AddComponent(new WorldText { Size = 1f, Color = Color.White });
+        text.Transform.LocalPosition = panel.Transform.LocalPosition - new Vector3(0f, 0f, BoardSize.Z / 2f + 0.05f);
+        var number = text.AddComponent(new WorldText { Size = 1f, Color = Color.White });
+        panel.AddComponent(new BoardFade { Panel = renderer, Number = number });
+        return number;
     }
 
     private static GameObject Solid(GameHost host, Transform parent, string name, string tag, Block block, Color colour)

@@ -2,17 +2,17 @@ using System.Globalization;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Level;
+using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 
 namespace ZigzagKick.Game.Menus.Panels;
 
 /// <summary>
-/// The "+1 BALL" of a first-time goal at the frontier, with the balls the ledger says the goal paid, up for three
-/// seconds of game time once the goal's own effects are out of the way.
+/// The "+1 BALL" of a first-time goal at the frontier, with the balls the ledger says the goal paid, put in line
+/// on the banners' spot after the goal's own banners.
 /// </summary>
 public sealed class GoalRewardBanner : Component
 {
-    private const float ShownFor = 3f;
     private const float Delay = 0.15f;
 
     // Settings.
@@ -50,9 +50,6 @@ public sealed class GoalRewardBanner : Component
     private void Show()
     {
         if (Words is not null) Words.Value = _paid == 1 ? "+1 BALL" : string.Create(CultureInfo.InvariantCulture, $"+{_paid} BALLS");
-        Banner?.SetActive(true);
-        Invoke(Hide, ShownFor);
+        if (Banner is not null) BannerSequence.Of(Host)?.Show(Banner);
     }
-
-    private void Hide() => Banner?.SetActive(false);
 }

@@ -22,16 +22,23 @@ internal static class BannerBuilder
 {
     private static readonly Vector2 StripSize = new(640f, 170f);
 
-    /// <summary>How long "PERFECT!" stays up: gone before a medal's banner comes in its place.</summary>
-    public const float PerfectSeconds = 1.2f;
+    /// <summary>How long "GOAL!" stays up before the goal's next banner.</summary>
+    public const float GoalSeconds = 0.9f;
+
+    /// <summary>How long "PERFECT!" stays up, after "GOAL!" and before a medal's banner.</summary>
+    public const float PerfectSeconds = 0.9f;
+
+    private const float MedalSeconds = 1.5f;
+    private const float GoalRewardSeconds = 3f;
 
     public static PlayBanners Build(GameObject canvas)
     {
-        var shoot = Strip(canvas, "ShootUI", "SHOOT!", Palette.Orange, 330f);
-        var goal = Strip(canvas, "GoalUI", "GOAL!", Palette.Green, 330f);
-        var endSeason = Strip(canvas, "EndSeasonUI", "SEASON COMPLETE!", Palette.Teal, 520f);
+        var shoot = Strip(canvas, "ShootUI", "SHOOT!", Palette.Orange);
+        var goal = Strip(canvas, "GoalUI", "GOAL!", Palette.Green);
+        var endSeason = Strip(canvas, "EndSeasonUI", "SEASON COMPLETE!", Palette.Teal);
 
-        var medal = UiKit.Place(canvas, "ShootMedalUI", UiKit.Top, new Vector2(0f, 520f), new Vector2(600f, 150f), shown: false);
+        var spot = Spot(canvas);
+        var medal = UiKit.Place(canvas, "ShootMedalUI", spot.Anchor, spot.Position, new Vector2(600f, 150f), shown: false);
         UiKit.Paint(medal, Palette.Purple, 40f, blocksTaps: false);
         var medalIcon = UiKit.Box(medal, "MedalIcon", UiKit.Center, new Vector2(-220f, 0f), new Vector2(100f, 100f), Palette.Yellow, 50f,
             blocksTaps: false);
@@ -45,11 +52,10 @@ internal static class BannerBuilder
         UiKit.Paint(progress, Palette.Card.WithAlpha(0.9f), 36f, blocksTaps: false);
         progress.AddComponent<BannerClearance>();
 
-        // A smaller pill under "GOAL!", up the moment the ball crosses the line.
-        var perfect = UiKit.Place(canvas, "Perfect", UiKit.Top, new Vector2(0f, 520f), new Vector2(440f, 110f), shown: false);
+        // A smaller pill, after "GOAL!".
+        var perfect = UiKit.Place(canvas, "Perfect", spot.Anchor, spot.Position, new Vector2(440f, 110f), shown: false);
         UiKit.Paint(perfect, Palette.Yellow, 44f, blocksTaps: false);
         UiKit.Caption(perfect, "Words", "PERFECT!", 64f, Palette.DarkInk);
-        perfect.AddComponent(new DestroyerTimer { Action = DestroyerTimer.EndAction.SetOff, Timer = PerfectSeconds });
 
         return new PlayBanners(shoot, goal, medal, endSeason, progress, perfect);
     }
@@ -58,11 +64,27 @@ internal static class BannerBuilder
     /// The "+1 BALL" of a goal at the frontier: a play banner, drawn under the menu and every panel, as the reset
     /// after that goal may open one (a won skin's claim) while it is still up.
     /// </summary>
-    public static void BuildGoalReward(GameObject canvas)
+    public static GameObject BuildGoalReward(GameObject canvas)
     {
-        var banner = Strip(canvas, "OneBallRewardUi", "+1 BALL", Palette.Green, 150f, height: 110f);
+        var banner = Strip(canvas, "OneBallRewardUi", "+1 BALL", Palette.Green, height: 110f);
         canvas.AddComponent(new GoalRewardBanner { Banner = banner, Words = banner.GetComponentInChildren<Text>(includeInactive: true) });
+        return banner;
     }
+
+    /// <summary>The order and whiles of the banners' turns on their spot: a goal, how it was scored, what it paid.</summary>
+    public static void BuildSequence(GameObject canvas, PlayBanners banners, GameObject goalReward) =>
+        canvas.AddComponent(new BannerSequence
+        {
+            Turns =
+            [
+                new BannerTurn(banners.GoalUI, GoalSeconds),
+                new BannerTurn(banners.Perfect, PerfectSeconds),
+                new BannerTurn(banners.ShootMedalUI, MedalSeconds),
+                new BannerTurn(goalReward, GoalRewardSeconds),
+                new BannerTurn(banners.ShootUI),
+                new BannerTurn(banners.EndSeasonUI),
+            ],
+        });
 
     public static void BuildRewardFeedback(GameObject canvas, BallsRewardBanner banner)
     {
@@ -75,10 +97,14 @@ internal static class BannerBuilder
         UiKit.Label(reward, "Unit", "BALLS", 44f, Palette.Ink, UiKit.Center, new Vector2(120f, 0f), new Vector2(170f, 110f));
     }
 
-    private static GameObject Strip(GameObject canvas, string name, string words, Color color, float top, float height = 0f)
+    // The one spot the play banners take turns on, clear of the goal at the final kick.
+    private static HudSpot Spot(GameObject canvas) => HudLayout.For(canvas.Host.Options.CanvasSize).Banners;
+
+    private static GameObject Strip(GameObject canvas, string name, string words, Color color, float height = 0f)
     {
         var size = height > 0f ? StripSize with { Y = height } : StripSize;
-        var strip = UiKit.Place(canvas, name, UiKit.Top, new Vector2(0f, top), size, shown: false);
+        var spot = Spot(canvas);
+        var strip = UiKit.Place(canvas, name, spot.Anchor, spot.Position, size, shown: false);
         UiKit.Paint(strip, color, 44f, blocksTaps: false);
         UiKit.Caption(strip, "Words", words, size.Y * 0.6f, Palette.Ink);
         return strip;

@@ -9,9 +9,10 @@ internal readonly record struct HudSpot(Vector2 Anchor, Vector2 Position);
 /// Where the play screen's parts sit. The view puts the goal at the top middle and the ball on its spot a little
 /// below the middle, so the corner buttons keep to the top corners, either side of the goal, and the rest lies
 /// along the foot of the canvas, under the ball: in a portrait canvas stacked above one another, in a landscape one
-/// side by side, where a stack would reach up to the ball.
+/// side by side, where a stack would reach up to the ball. The play banners take turns on one spot just above the
+/// stack: at the final kick the framed goal and the ball show above the middle, so the banners never cover the goal.
 /// </summary>
-internal sealed record HudLayout(HudSpot Caption, HudSpot Counter, HudSpot Challenge, HudSpot SeasonCard)
+internal sealed record HudLayout(HudSpot Caption, HudSpot Counter, HudSpot Challenge, HudSpot SeasonCard, HudSpot Banners)
 {
     public const float Margin = 28f;
     public const float Gap = 16f;
@@ -32,7 +33,8 @@ internal sealed record HudLayout(HudSpot Caption, HudSpot Counter, HudSpot Chall
                 Caption: new HudSpot(BottomLeft, new Vector2(Margin, -Margin)),
                 Counter: new HudSpot(BottomLeft, new Vector2(Margin + CaptionSize.X + Gap, -Margin)),
                 Challenge: new HudSpot(BottomLeft, new Vector2(Margin, -(rowTop + Gap))),
-                SeasonCard: new HudSpot(BottomRight, new Vector2(-Margin, -Margin)));
+                SeasonCard: new HudSpot(BottomRight, new Vector2(-Margin, -Margin)),
+                Banners: new HudSpot(Bottom, new Vector2(0f, -(rowTop + Gap + ChallengeSize.Y + Gap))));
         }
         // The row's two parts centred together: the caption on the left, the counter on the right.
         var row = CaptionSize.X + Gap + CounterSize.X;
@@ -41,6 +43,7 @@ internal sealed record HudLayout(HudSpot Caption, HudSpot Counter, HudSpot Chall
             Caption: new HudSpot(Bottom, new Vector2((CaptionSize.X - row) / 2f, -Margin)),
             Counter: new HudSpot(Bottom, new Vector2((row - CounterSize.X) / 2f, -Margin)),
             Challenge: new HudSpot(Bottom, new Vector2(0f, -(cardTop + Gap))),
-            SeasonCard: new HudSpot(Bottom, new Vector2(0f, -(rowTop + Gap))));
+            SeasonCard: new HudSpot(Bottom, new Vector2(0f, -(rowTop + Gap))),
+            Banners: new HudSpot(Bottom, new Vector2(0f, -(cardTop + Gap + ChallengeSize.Y + Gap))));
     }
 }

@@ -98,14 +98,13 @@ public class OpponentTests
     public void After_a_goal_the_figures_freeze_until_the_reset()
     {
         using var level = LevelFixture.StartWith(h => SpawnerAt(h, 10f), p => p.SetStock(10));
-        level.Ball.GoalUI = new GameObject(level.Host, "GoalUI");
         level.UntilReady();
         var spawner = level.Host.Find("Spawner")!.GetComponent<AiHandler>()!;
         level.Ball.Transform.Position = new Vector3(0, 0.5f, 12f);
         level.Body.Velocity = Vector3.Zero;
         level.Host.RunFor(0.2f);
 
-        level.Ball.GoalUI.SetActive(true);
+        level.Ball.Session.MedalCheck();
         var frozenAt = spawner.CurrentAiAgent!.Transform.Position;
         level.Host.RunFor(0.5f);
 

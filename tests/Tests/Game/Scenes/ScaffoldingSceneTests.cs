@@ -124,7 +124,7 @@ public class ScaffoldingSceneTests
     }
 
     [Fact]
-    public void AGoal_PutsUpPerfect_WithTheCrowdCheeringOneOfItsCheers_AndPerfectGoesBeforeTheMedalBanner()
+    public void AGoal_PutsUpGoalThenPerfect_OneAtATime_WithTheCrowdCheeringOneOfItsCheers()
     {
         using var host = SeasonHosts.Started(season: 1);
         var ball = SeasonHosts.Ball(host);
@@ -132,15 +132,17 @@ public class ScaffoldingSceneTests
         var data = TestContent.Shipped.Season(1);
 
         Assert.True(new LevelBot(host, data.Levels[0], SeasonLayout.Of(data).Origins[0]).Play());
-        Assert.True(host.RunUntil(() => perfect.ActiveSelf, 0.5f));
         host.Step();
-
         var cheers = host.Find("Crowd Cheer")!.GetComponent<RandomSoundPlay>()!.Sounds;
         var cheering = Assert.Single(cheers, c => c.ActiveSelf);
         Assert.Contains(cheering.Name["Cheer ".Length..], EffectTemplates.CheerClips);
-        host.RunFor(BannerBuilder.PerfectSeconds);
+
+        Assert.True(host.RunUntil(() => ball.GoalUI!.ActiveSelf, 0.5f));
         Assert.False(perfect.ActiveSelf);
-        Assert.True(ball.GoalUI!.ActiveSelf);
+        Assert.True(host.RunUntil(() => perfect.ActiveSelf, BannerBuilder.GoalSeconds + 0.1f));
+        Assert.False(ball.GoalUI!.ActiveSelf);
+        host.RunFor(BannerBuilder.PerfectSeconds + 0.05f);
+        Assert.False(perfect.ActiveSelf);
     }
 
     [Theory]

@@ -52,7 +52,8 @@ public class SkinChallengePlayTests
 
         Score(host, ball, offTheEdge: false);
 
-        Assert.True(banner.ActiveInHierarchy);
+        // The goal's banners take their turns first.
+        Assert.True(host.RunUntil(() => banner.ActiveInHierarchy, 3f));
         Assert.True(claim.ActiveInHierarchy);
         var drawn = host.Ui.CollectDrawList().Select(i => i.Graphic.GameObject).ToList();
         bool Under(GameObject o, GameObject root) => o == root || o.Transform.Parent is { } p && Under(p.GameObject, root);
