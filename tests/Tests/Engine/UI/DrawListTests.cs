@@ -75,7 +75,8 @@ public class DrawListTests
                 s.AddBox(row, "label", 10, 0, 300, 30).AddComponent<Text>().Value = $"Row {i}";
             }
         });
-        ui.Host.Ui.CollectDrawList();
+        // Long enough for the tiered JIT to settle: its recompiles allocate once, a leak allocates every frame.
+        for (var frame = 0; frame < 500; frame++) ui.Host.Ui.CollectDrawList();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 100; frame++) ui.Host.Ui.CollectDrawList();
