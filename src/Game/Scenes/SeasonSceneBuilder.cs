@@ -28,20 +28,7 @@ public static class SeasonSceneBuilder
         var layout = SeasonLayout.Of(season);
         var sounds = SoundTemplates.Create();
 
-        var mood = SeasonMood.Of(colours);
-        host.Lighting = new SceneLighting
-        {
-            Ambient = mood.Ambient,
-            FogEnabled = true,
-            FogColor = colours.Fog,
-            FogStart = 35f,
-            FogEnd = 130f,
-        };
-        var sun = new GameObject(host, SunName);
-        // The sun (or the moon) stands behind the camera and to the right: lit faces turn to the player and shadows
-        // fall forward and to the left, where they show; low in the evening.
-        sun.Transform.LocalEulerAngles = new Vector3(mood.SunElevation, -55f, 0f);
-        sun.AddComponent(new Light { Kind = LightKind.Directional, Color = mood.SunColour, Intensity = mood.SunIntensity });
+        SeasonMood.Light(host, colours);
 
         var levels = LevelBuilder.BuildAll(host, season, layout, sounds);
         StadiumBuilder.Build(host, season, layout, levels.Boards, finalSeason);
