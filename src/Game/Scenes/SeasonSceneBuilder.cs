@@ -5,6 +5,7 @@ using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Content.Levels;
+using ZigzagKick.Game.Scenes.Ui;
 
 namespace ZigzagKick.Game.Scenes;
 
@@ -38,6 +39,7 @@ public static class SeasonSceneBuilder
         if (season.Gift is { } gift) HiddenGiftBuilder.Build(host, gift, canvas.Hub.GetComponent<Canvas>()?.SortOrder ?? 0);
 
         var ball = BallBuilder.Build(host, levels, canvas, sounds, EffectTemplates.Create(), camera.WinSpot);
+        PlayFeedbackBuilder.Build(canvas, sounds);
         camera.Handler.Player = ball.Transform;
         camera.Handler.GameObject.AddComponent(new GoalCelebration { Ball = ball.GetComponent<FootBallHandler>() });
     }
