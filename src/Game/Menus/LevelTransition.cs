@@ -1,3 +1,4 @@
+using System.Globalization;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.UI;
@@ -20,6 +21,7 @@ public sealed class LevelTransition : Component
     // Settings.
     public Image? Veil;
     public Text? Caption;
+    public bool TutorialLevels;
 
     private LevelSession? _session;
     private int _levelShown = -1;
@@ -58,10 +60,13 @@ public sealed class LevelTransition : Component
     public void Close()
     {
         if (_session is not { } session || _target > 0f) return;
-        if (Caption is not null)
-            Caption.Value = LevelCaption.CaptionFor(GameManagerObject.Ensure(Host).Season, Math.Min(session.MapNumber, LevelNumbering.LevelsPerSeason - 1));
+        if (Caption is not null) Caption.Value = CaptionFor(session.MapNumber);
         Move(1f, CloseSeconds);
     }
+
+    private string CaptionFor(int level) => TutorialLevels
+        ? string.Create(CultureInfo.InvariantCulture, $"TUTORIAL \u00B7 LEVEL {level + 1}")
+        : LevelCaption.CaptionFor(GameManagerObject.Ensure(Host).Season, Math.Min(level, LevelNumbering.LevelsPerSeason - 1));
 
     private void Move(float target, float seconds)
     {

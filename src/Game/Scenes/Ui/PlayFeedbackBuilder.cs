@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
 using ZigzagKick.Game.Play;
@@ -14,10 +15,13 @@ internal static class PlayFeedbackBuilder
 {
     private const float EdgeWidth = 56f;
 
-    public static void Build(HubCanvas canvas, SoundTemplates sounds)
+    public static void Build(HubCanvas canvas, SoundTemplates sounds) =>
+        Build(canvas.Hub.GameObject, canvas.MainMenuPanel.Transform.GetSiblingIndex(), sounds, tutorial: false);
+
+    /// <param name="under">The sibling index to go in at: under what is drawn from there on.</param>
+    /// <param name="tutorial">The tutorial's levels are captioned as its own, not as a season's.</param>
+    public static void Build(GameObject root, int under, SoundTemplates sounds, bool tutorial)
     {
-        var root = canvas.Hub.GameObject;
-        var under = canvas.MainMenuPanel.Transform.GetSiblingIndex();
         var size = root.Host.Options.CanvasSize;
 
         var miss = UiKit.Fill(root, "MissFeedback");
@@ -38,7 +42,7 @@ internal static class PlayFeedbackBuilder
         var move = UiKit.Fill(root, "LevelTransition");
         var veil = UiKit.Box(move, "Veil", UiKit.Center, Vector2.Zero, size, Palette.Backdrop.WithAlpha(0.94f), 0f, blocksTaps: false);
         var caption = UiKit.Label(move, "Caption", "", 64f, Palette.Yellow, UiKit.Center, Vector2.Zero, new Vector2(size.X - 80f, 120f));
-        move.AddComponent(new LevelTransition { Veil = veil, Caption = caption });
+        move.AddComponent(new LevelTransition { Veil = veil, Caption = caption, TutorialLevels = tutorial });
 
         move.Transform.SetSiblingIndex(under);
         miss.Transform.SetSiblingIndex(under);

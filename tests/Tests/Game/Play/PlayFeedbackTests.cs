@@ -5,6 +5,7 @@ using ZigzagKick.Engine.Media;
 using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Menus;
+using ZigzagKick.Game.Level;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Scenes;
 using ZigzagKick.Tests.Game.Scenes;
@@ -82,5 +83,27 @@ public class PlayFeedbackTests
         Assert.All(with.Skip(reset).Take(ready - reset), f => Assert.Equal(1f, f.Veil));
         Assert.Equal(0f, with[ready + (int)(LevelTransition.OpenSeconds * 60f) + 2].Veil);
         Assert.All(with.Take(missFrame + 60), f => Assert.Equal(0f, f.Veil));
+    }
+
+    [Fact]
+    public void The_tutorials_next_level_comes_behind_the_veil_captioned_as_the_tutorials()
+    {
+        using var host = new GameHost(new HostOptions { Scenes = GameScenes.For(TestContent.Shipped), Seed = 3 });
+        host.StartAt(SceneNames.Tutorial);
+        var move = host.Objects.Single(o => o.Name == "LevelTransition").GetComponent<LevelTransition>()!;
+        var closedAtReset = -1f;
+        var caption = "";
+        var session = LevelSession.Of(host)!;
+        host.Step();
+        session.Resetting += () =>
+        {
+            closedAtReset = move.Closed;
+            caption = move.Caption!.Value;
+        };
+
+        Assert.True(ZigzagKick.Tests.Game.Modes.TutorialBot.PlayLevel(host, TestContent.Shipped.Tutorial()), "the tutorial's first level was not passed");
+        Assert.True(host.RunUntil(() => closedAtReset >= 0f, 5f), "no reset followed the goal");
+        Assert.Equal(1f, closedAtReset);
+        Assert.Equal("TUTORIAL \u00B7 LEVEL 2", caption);
     }
 }
