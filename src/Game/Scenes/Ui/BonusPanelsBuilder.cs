@@ -69,11 +69,12 @@ internal static class BonusPanelsBuilder
     // The title between the corner buttons, under it what a pane is worth; "tap to kick" while a kick waits.
     private static void Words(GameObject root, FootBallHandler ball)
     {
-        var words = UiKit.Place(root, "WheelWords", UiKit.Top, new Vector2(0f, 30f), new Vector2(440f, 170f));
-        UiKit.Paint(words, Palette.Backdrop.WithAlpha(0.55f), 30f, blocksTaps: false);
+        var words = UiKit.Place(root, "WheelWords", UiKit.Top, new Vector2(0f, 30f), new Vector2(440f, 100f));
+        var veil = Palette.Backdrop.WithAlpha(0.55f);
+        UiKit.Paint(words, veil, 30f, blocksTaps: false);
         UiKit.Label(words, "Title", "BONUS WHEEL", 60f, Palette.Yellow, UiKit.Top, new Vector2(0f, 5f), new Vector2(420f, 90f));
-        var rule = UiKit.Label(words, "Rule", "Break a pane to win its balls", 36f, Palette.Ink, UiKit.Top, new Vector2(0f, 100f),
-            new Vector2(420f, 55f)).GameObject;
+        var rule = UiKit.Box(words, "Rule", UiKit.Top, new Vector2(0f, 110f), new Vector2(520f, 64f), veil, 30f, blocksTaps: false).GameObject;
+        UiKit.Caption(rule, "Words", "Break a pane to win its balls", 36f, Palette.Ink);
         // Under the ball on its spot, clear of the wheel.
         var tap = UiKit.Place(root, "Tap", UiKit.Top, new Vector2(0f, TapTop), new Vector2(360f, 80f), shown: false);
         UiKit.Paint(tap, Palette.Green, 40f, blocksTaps: false);
