@@ -12,7 +12,7 @@ namespace ZigzagKick.Tests.Game.Play;
 /// <summary>What the wheel says and shows on arrival, and where its kick and its camera go.</summary>
 public class WheelArrivalTests
 {
-    private static GameObject Part(WheelVisit visit, string name) => visit.Host.Objects.Single(o => o.Name == name);
+    private static GameObject Named(WheelVisit visit, string name) => visit.Host.Objects.Single(o => o.Name == name);
 
     private static RectangleF RectOf(GameObject obj) => obj.GetComponent<RectTransform>()!.Rect;
 
@@ -20,8 +20,8 @@ public class WheelArrivalTests
     public void A_daily_visit_says_what_a_pane_is_worth_and_to_tap_until_the_kick_which_goes_straight_at_the_wheel()
     {
         using var visit = WheelVisit.Start(daily: true);
-        var rule = Part(visit, "Rule");
-        var tap = Part(visit, "Tap");
+        var rule = Named(visit, "Rule");
+        var tap = Named(visit, "Tap");
         Assert.True(visit.Shown(rule));
         Assert.True(visit.Shown(tap));
 
@@ -36,11 +36,11 @@ public class WheelArrivalTests
     public void A_season_end_visit_says_what_a_pane_is_worth_and_asks_for_the_tap_once_a_video_granted_the_kick()
     {
         using var visit = WheelVisit.Start(daily: false);
-        Assert.True(visit.Shown(Part(visit, "Rule")));
-        Assert.False(visit.Shown(Part(visit, "Tap")));
+        Assert.True(visit.Shown(Named(visit, "Rule")));
+        Assert.False(visit.Shown(Named(visit, "Tap")));
 
         visit.WatchVideo(visit.Ball.ContinueBonusPanel!);
-        Assert.True(visit.Shown(Part(visit, "Tap")));
+        Assert.True(visit.Shown(Named(visit, "Tap")));
     }
 
     [Theory]
@@ -65,12 +65,12 @@ public class WheelArrivalTests
     {
         using var visit = WheelVisit.Start(daily: false);
         var screen = Canvas.AreaOf(visit.Host);
-        var title = RectOf(Part(visit, "WheelWords").Transform.Find("Title")!.GameObject);
+        var title = RectOf(Named(visit, "WheelWords").Transform.Find("Title")!.GameObject);
         Assert.True(screen.Contains(title), $"the title at {title} is cut by the screen's edge {screen}");
         foreach (var corner in new[] { "MenuBtn", "BallShopBtn" })
-            Assert.False(RectOf(Part(visit, corner)).IntersectsWith(title), $"{corner} covers the title");
+            Assert.False(RectOf(Named(visit, corner)).IntersectsWith(title), $"{corner} covers the title");
 
-        var counter = RectOf(Part(visit, "BallCounter"));
+        var counter = RectOf(Named(visit, "BallCounter"));
         foreach (var offer in new[] { visit.Ball.ContinueBonusPanel!, visit.TripleOffer.GameObject })
         {
             offer.SetActive(true);
