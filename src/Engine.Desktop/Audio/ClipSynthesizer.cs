@@ -8,7 +8,7 @@ public static class ClipSynthesizer
 {
     public const int SampleRate = 44100;
 
-    public static readonly IReadOnlyList<string> ClipNames = ["kick", "click", "goal", "crash", "glass", "whistle", "cheer-a", "cheer-b", "cheer-c"];
+    public static readonly IReadOnlyList<string> ClipNames = ["kick", "click", "goal", "crash", "glass", "whistle", "cheer-a", "cheer-b", "cheer-c", "groan"];
 
     /// <summary>The samples of a named clip, or null for a name the game has no sound for.</summary>
     public static float[]? Create(string name) => name switch
@@ -22,6 +22,7 @@ public static class ClipSynthesizer
         "cheer-a" => Cheer(seed: 5, seconds: 1.3f, brightness: 0.10f, voices: 5),
         "cheer-b" => Cheer(seed: 6, seconds: 1.4f, brightness: 0.16f, voices: 8),
         "cheer-c" => Cheer(seed: 7, seconds: 1.5f, brightness: 0.07f, voices: 3),
+        "groan" => Groan(),
         _ => null,
     };
 
@@ -162,6 +163,35 @@ public static class ClipSynthesizer
                 phase += 2 * Math.PI * frequency / SampleRate;
                 var tone = MathF.Sin((float)phase) + 0.4f * MathF.Sin(2f * (float)phase) + 0.2f * MathF.Sin(3f * (float)phase);
                 samples[i] += tone * 0.12f * MathF.Sin(MathF.PI * t / length);
+            }
+        }
+        return Finish(samples);
+    }
+
+    // The crowd's groan at a miss: a dark murmur under a few voices sliding down, each from its own pitch.
+    private static float[] Groan()
+    {
+        const float seconds = 0.8f;
+        var samples = Buffer(seconds);
+        var random = new Random(8);
+        var smoothed = 0f;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var t = i / (float)SampleRate;
+            smoothed += ((float)(random.NextDouble() * 2 - 1) - smoothed) * 0.06f;
+            samples[i] = smoothed * 2f * Swell(t / seconds);
+        }
+        for (var v = 0; v < 4; v++)
+        {
+            var pitch = 330f + 50f * v + (float)random.NextDouble() * 30f;
+            var phase = 0.0;
+            for (var i = 0; i < samples.Length; i++)
+            {
+                var t = i / (float)SampleRate;
+                var frequency = pitch * (1f - 0.4f * t / seconds);
+                phase += 2 * Math.PI * frequency / SampleRate;
+                var tone = MathF.Sin((float)phase) + 0.5f * MathF.Sin(2f * (float)phase) + 0.25f * MathF.Sin(3f * (float)phase);
+                samples[i] += tone * 0.14f * Swell(t / seconds);
             }
         }
         return Finish(samples);

@@ -19,6 +19,9 @@ public sealed partial class LevelSession
     /// <summary>The reset between attempts begins.</summary>
     public event Action? Resetting;
 
+    /// <summary>The attempt ended without a goal (a fall, a shot wide or saved, a crash, a defender); its reset begins.</summary>
+    public event Action? Missed;
+
     /// <summary>The ball is about to be ready: the attempt's banners go.</summary>
     public event Action? ReadyBanners;
 

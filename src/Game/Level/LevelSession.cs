@@ -111,6 +111,7 @@ public sealed partial class LevelSession : Component
     public void Reset()
     {
         Resetting?.Invoke();
+        if (AttemptLost) Missed?.Invoke();
         _body.LetGo();
         if (PlayRules.KeepsProgress) _offers.CheckAtReset(MapNumber, Bonus, Rules, offer => OfferDue?.Invoke(offer));
         EndSlowMotion();
@@ -174,7 +175,7 @@ public sealed partial class LevelSession : Component
         ReadyBanners?.Invoke();
         ReposTimer = MedalTimer;
 
-        var lost = !_scored && !_resetWithoutAttempt && !Bonus;
+        var lost = AttemptLost;
         var charged = ChargeMiss();
         if (lost) BallLost?.Invoke(charged);
 
@@ -188,6 +189,9 @@ public sealed partial class LevelSession : Component
         SetPhase(LevelPhase.Ready);
         Readied?.Invoke();
     }
+
+    // The attempt behind this reset ended without a goal; the wheel's kicks are never lost.
+    private bool AttemptLost => !_scored && !_resetWithoutAttempt && !Bonus;
 
     /// <summary>
     /// The attempt under way costs a ball at the next Ready unless it scores: one on the frontier level, outside the

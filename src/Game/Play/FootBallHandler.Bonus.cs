@@ -112,6 +112,7 @@ public sealed partial class FootBallHandler
     public void ShowContinueBonusPanel()
     {
         KickAreaWanted?.Invoke(false);
+        Show(RewardBallUi, false);
         Show(ContinueBonusPanel);
     }
 

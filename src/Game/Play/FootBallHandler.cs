@@ -74,7 +74,8 @@ public sealed partial class FootBallHandler : Component, IBallBody
         if (final) _camera?.FollowFinalKick();
         var up = KickPhysics.Lift(Host.Random, tuning, upForce, final);
         if (!BalloonMood) SpawnAtBall(Effects.NormalShootParticle);
-        KickPhysics.Push(_body, tuning, side, shootForce, up);
+        // The wheel stands straight ahead of its spot: its kicks go at it, not along a zigzag.
+        KickPhysics.Push(_body, tuning, Bonus ? 0f : side, shootForce, up);
     }
 
     public void LetGo() => EndBalloonFlight();

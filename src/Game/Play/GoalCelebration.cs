@@ -41,7 +41,7 @@ public sealed class GoalCelebration : Component
             if (!obj.ActiveInHierarchy || obj.GetComponent<NetRipple>() is not { } net) continue;
             if (Vector3.Distance(obj.Transform.Position, at) <= NetReach) _nets.Add(net);
         }
-        foreach (var net in _nets) net.Ripple();
+        foreach (var net in _nets) net.Ripple(at);
     }
 
     protected override void LateUpdate()

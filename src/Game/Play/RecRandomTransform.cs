@@ -21,6 +21,9 @@ public sealed class RecRandomTransform : Component
     private const float RewardDelay = 1f;
     private const float LeaveDelay = 2f;
 
+    /// <summary>How long the won banner shows alone before the offer of the next kick takes its place.</summary>
+    public const float WonBannerSeconds = 0.6f;
+
     // Settings.
     public GameObject[] Moving = [];
     public float MinMoveSpeed;
@@ -83,13 +86,19 @@ public sealed class RecRandomTransform : Component
         TripleOffered?.Invoke(BallNumber, BallNumber * TripleFactor);
     }
 
-    /// <summary>Pays the plain number; another kick is offered while kicks are left.</summary>
+    /// <summary>Pays the plain number; another kick is offered, once the won banner has been seen, while kicks are left.</summary>
     public void GetNormalReward()
     {
         if (!Pay(BallNumber)) return;
-        if (Ball is { BonusKicksLeft: true } ball) ball.ShowContinueBonusPanel();
+        if (Ball is { BonusKicksLeft: true }) Invoke(OfferNextKick, WonBannerSeconds);
         else Invoke(DelayLoadNextLevels, LeaveDelay);
         Analytics.BonusRewardMulti("NoThanks");
+    }
+
+    // One screen at a time: the offer takes the won banner's place, unless a kick was granted meanwhile.
+    public void OfferNextKick()
+    {
+        if (Ball is { BonusKicksLeft: true, BonusKickGranted: false } ball) ball.ShowContinueBonusPanel();
     }
 
     /// <summary>A watched video triples the number, and the visit ends.</summary>

@@ -18,12 +18,12 @@ public sealed class StadiumVisualHandler : Component
     public Color WallColor;
     public MeshRenderer? Ground;
     public WorldText[] MapNumber = [];
-    /// <summary>The tutorial's stadium is no season's: its boards count its own levels from 1 and no season is stored.</summary>
-    public bool Tutorial;
+    /// <summary>The tutorial's stadium, and the one the wheel borrows, are no season's: boards count from 1 and no season is stored.</summary>
+    public bool NotASeason;
 
     protected override void Awake()
     {
-        if (Tutorial)
+        if (NotASeason)
         {
             Dress();
             for (var k = 0; k < MapNumber.Length; k++) MapNumber[k].Text = (k + 1).ToString(CultureInfo.InvariantCulture);

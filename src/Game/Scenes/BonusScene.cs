@@ -4,16 +4,20 @@ using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Physics;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.Scenes;
+using ZigzagKick.Game.Content;
 using ZigzagKick.Game.Content.Levels;
+using ZigzagKick.Game.Platform;
+using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Scenes.Ui;
 using ZigzagKick.Game.Level;
 
 namespace ZigzagKick.Game.Scenes;
 
 /// <summary>
-/// The scene "Bonus": a short kick path in a floodlit stadium with the chance wheel at its far end, the hub with
-/// the wheel's screens, and the ball in bonus mode. A ball that has gone through the wheel, or past it, drops off
-/// the path and is reset.
+/// The scene "Bonus": a short kick path in the stadium of the season being played, with the chance wheel at its far
+/// end, the hub with the wheel's screens, and the ball in bonus mode, kicked straight at the wheel. A ball that has
+/// gone through the wheel, or past it, drops off the path and is reset. The camera follows it sideways only, so it
+/// stays short of the panes.
 /// </summary>
 public static class BonusScene
 {
@@ -29,7 +33,8 @@ public static class BonusScene
     private const float PathNear = -2.5f;
     private const float PathFar = 6.5f;
 
-    private static readonly SeasonColors Colours = new(
+    // Where the season's stadium cannot be read: a night stadium of plain stands.
+    private static readonly SeasonColors Fallback = new(
         Pitch: Color.FromHex("#2E7D32"), Wall: Color.FromHex("#1B3A66"), Path: Color.FromHex("#66BB6A"),
         Defence: Color.FromHex("#B3261E"), Seats: Color.FromHex("#3949AB"), SkyTop: Color.FromHex("#0B1A3A"),
         SkyBottom: Color.FromHex("#3A2A6B"), Ambient: new Color(0.45f, 0.45f, 0.55f), Fog: Color.FromHex("#2A2350"),
@@ -39,14 +44,16 @@ public static class BonusScene
     {
         GameManagerBuilder.Ensure(host);
         var sounds = SoundTemplates.Create();
-        host.Lighting = new SceneLighting { Ambient = Colours.Ambient, FogEnabled = true, FogColor = Colours.Fog, FogStart = 30f, FogEnd = 110f };
-        var sun = new GameObject(host, SeasonSceneBuilder.SunName);
-        sun.Transform.LocalEulerAngles = new Vector3(55f, -25f, 0f);
-        sun.AddComponent(new Light { Kind = LightKind.Directional, Color = new Color(1f, 0.95f, 0.88f), Intensity = 1f });
+        var season = SeasonOnShow(host);
+        var colours = season?.Colors ?? Fallback;
+        SeasonMood.Light(host, colours);
 
-        BuildGround(host);
+        BuildPath(host, colours);
+        if (season is not null) StadiumBuilder.Build(host, season, SeasonLayout.Of(season), [], finalSeason: false, ownScene: false);
+        else PlainStands(host, colours);
         var wheel = WheelBuilder.Build(host, WheelCentre);
-        var camera = CameraRig.Build(host, KickSpot, Colours);
+        var camera = CameraRig.Build(host, KickSpot, colours);
+        camera.Handler.FollowMode = Play.EnumAxis.XAxisPosition;
         var canvas = HubCanvasBuilder.Build(host, sounds.Click);
 
         var levels = new SeasonLevelObjects([], [KickSpot], []);
@@ -56,25 +63,41 @@ public static class BonusScene
         camera.Handler.Player = ball.Transform;
     }
 
-    // The path the ball is kicked along, the pitch far below it and a stand behind the wheel to frame it.
-    private static void BuildGround(GameHost host)
+    // The wheel is dressed as the matches around it: the stadium of the season the player is in.
+    private static SeasonData? SeasonOnShow(GameHost host)
+    {
+        var content = host.Content();
+        var number = Math.Clamp(GameManagerObject.Ensure(host).Season, 1, Math.Max(1, content.SeasonCount));
+        try
+        {
+            return content.Season(number);
+        }
+        catch (ContentException e)
+        {
+            host.Log.Error($"The wheel's stadium is plain: {e.Message}");
+            return null;
+        }
+    }
+
+    // The path the ball is kicked along, raised above the pitch as the seasons' paths are.
+    private static void BuildPath(GameHost host, SeasonColors colours)
     {
         var path = Block(host, "Kick Path", new Vector3(0f, -ZigzagPlan.SlabDepth / 2f, (PathNear + PathFar) / 2f),
-            new Vector3(2f * PathHalfWidth, ZigzagPlan.SlabDepth, PathFar - PathNear), Colours.Path);
+            new Vector3(2f * PathHalfWidth, ZigzagPlan.SlabDepth, PathFar - PathNear), colours.Path);
         path.AddComponent(new BoxCollider());
 
         var spot = new GameObject(host, "Kick Spot");
         spot.Transform.Position = new Vector3(0f, 0.01f, 0f);
         spot.Transform.LocalScale = new Vector3(0.8f, 0.02f, 0.8f);
         spot.AddComponent(new MeshRenderer { Mesh = PrimitiveMesh.Cylinder, Material = new Material(Color.White) { Unlit = true } });
+    }
 
-        Block(host, "Pitch", new Vector3(0f, -ZigzagPlan.SlabDepth - 0.5f, 15f), new Vector3(60f, 1f, 90f), Colours.Pitch);
-        Block(host, "Stand", new Vector3(0f, 2f, 30f), new Vector3(50f, 8f, 4f), Colours.Seats);
-        Block(host, "Stand Left", new Vector3(-22f, 1f, 10f), new Vector3(4f, 6f, 40f), Colours.Seats);
-        Block(host, "Stand Right", new Vector3(22f, 1f, 10f), new Vector3(4f, 6f, 40f), Colours.Seats);
-        var board = new GameObject(host, "Bonus Board");
-        board.Transform.Position = new Vector3(0f, 7.5f, 27.9f);
-        board.AddComponent(new WorldText { Text = "BONUS WHEEL", Color = Color.FromHex("#FFC928"), Size = 2.4f });
+    private static void PlainStands(GameHost host, SeasonColors colours)
+    {
+        Block(host, "Pitch", new Vector3(0f, -ZigzagPlan.SlabDepth - 0.5f, 15f), new Vector3(60f, 1f, 90f), colours.Pitch);
+        Block(host, "Stand", new Vector3(0f, 2f, 30f), new Vector3(50f, 8f, 4f), colours.Seats);
+        Block(host, "Stand Left", new Vector3(-22f, 1f, 10f), new Vector3(4f, 6f, 40f), colours.Seats);
+        Block(host, "Stand Right", new Vector3(22f, 1f, 10f), new Vector3(4f, 6f, 40f), colours.Seats);
     }
 
     private static GameObject Block(GameHost host, string name, Vector3 centre, Vector3 size, Color colour)

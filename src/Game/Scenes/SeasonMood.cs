@@ -1,3 +1,6 @@
+using System.Numerics;
+using ZigzagKick.Engine;
+using ZigzagKick.Engine.Objects;
 using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Game.Content.Levels;
 
@@ -32,5 +35,24 @@ internal sealed record SeasonMood(float Darkness, Color SunColour, float SunInte
         // By day the lamps only warm the pitch a little; at night they are the light.
         var floodlights = colours.FloodlightIntensity * (0.6f + 0.9f * darkness);
         return new SeasonMood(darkness, sunColour, intensity, elevation, ambient, floodlights);
+    }
+
+    /// <summary>Lights a scene as the season's matches are lit: its ambient and fog, and the sun (or moon) for its time of day.</summary>
+    public static void Light(GameHost host, SeasonColors colours)
+    {
+        var mood = Of(colours);
+        host.Lighting = new SceneLighting
+        {
+            Ambient = mood.Ambient,
+            FogEnabled = true,
+            FogColor = colours.Fog,
+            FogStart = 35f,
+            FogEnd = 130f,
+        };
+        var sun = new GameObject(host, SeasonSceneBuilder.SunName);
+        // The sun (or the moon) stands behind the camera and to the right: lit faces turn to the player and shadows
+        // fall forward and to the left, where they show; low in the evening.
+        sun.Transform.LocalEulerAngles = new Vector3(mood.SunElevation, -55f, 0f);
+        sun.AddComponent(new Light { Kind = LightKind.Directional, Color = mood.SunColour, Intensity = mood.SunIntensity });
     }
 }

@@ -5,6 +5,7 @@ using ZigzagKick.Engine.Rendering;
 using ZigzagKick.Engine.UI;
 using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Content.Levels;
+using ZigzagKick.Game.Scenes.Ui;
 
 namespace ZigzagKick.Game.Scenes;
 
@@ -28,20 +29,7 @@ public static class SeasonSceneBuilder
         var layout = SeasonLayout.Of(season);
         var sounds = SoundTemplates.Create();
 
-        var mood = SeasonMood.Of(colours);
-        host.Lighting = new SceneLighting
-        {
-            Ambient = mood.Ambient,
-            FogEnabled = true,
-            FogColor = colours.Fog,
-            FogStart = 35f,
-            FogEnd = 130f,
-        };
-        var sun = new GameObject(host, SunName);
-        // The sun (or the moon) stands behind the camera and to the right: lit faces turn to the player and shadows
-        // fall forward and to the left, where they show; low in the evening.
-        sun.Transform.LocalEulerAngles = new Vector3(mood.SunElevation, -55f, 0f);
-        sun.AddComponent(new Light { Kind = LightKind.Directional, Color = mood.SunColour, Intensity = mood.SunIntensity });
+        SeasonMood.Light(host, colours);
 
         var levels = LevelBuilder.BuildAll(host, season, layout, sounds);
         StadiumBuilder.Build(host, season, layout, levels.Boards, finalSeason);
@@ -51,6 +39,7 @@ public static class SeasonSceneBuilder
         if (season.Gift is { } gift) HiddenGiftBuilder.Build(host, gift, canvas.Hub.GetComponent<Canvas>()?.SortOrder ?? 0);
 
         var ball = BallBuilder.Build(host, levels, canvas, sounds, EffectTemplates.Create(), camera.WinSpot);
+        PlayFeedbackBuilder.Build(canvas, sounds);
         camera.Handler.Player = ball.Transform;
         camera.Handler.GameObject.AddComponent(new GoalCelebration { Ball = ball.GetComponent<FootBallHandler>() });
     }

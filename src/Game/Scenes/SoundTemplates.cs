@@ -5,12 +5,13 @@ using ZigzagKick.Game.Play;
 namespace ZigzagKick.Game.Scenes;
 
 /// <summary>One-shot sounds of a scene: each copy plays its clip as it appears and removes itself shortly after.</summary>
-public sealed record SoundTemplates(Template Kick, Template Goal, Template Crash, Template Glass, Template Whistle, Template Click)
+public sealed record SoundTemplates(Template Kick, Template Goal, Template Crash, Template Glass, Template Whistle, Template Click, Template Groan)
 {
     private const float Lifetime = 2f;
 
     public static SoundTemplates Create() => new(
-        Sound("kick"), Sound("goal"), Sound("crash"), Sound("glass"), Sound("whistle"), Sound("click", volume: 0.6f));
+        Sound("kick"), Sound("goal"), Sound("crash"), Sound("glass"), Sound("whistle"), Sound("click", volume: 0.6f),
+        Sound("groan", volume: 0.8f));
 
     private static Template Sound(string clip, float volume = 1f) => new("Sound " + clip, host =>
     {

@@ -47,7 +47,8 @@ internal static class StadiumBuilder
     private static readonly Color LineWhite = new(0.93f, 0.95f, 0.93f);
     private static readonly Color Gold = Color.FromHex("#F2C230");
 
-    public static void Build(GameHost host, SeasonData season, SeasonLayout layout, WorldText[] boards, bool finalSeason)
+    /// <param name="ownScene">False where another scene borrows the season's stadium (the wheel's): nothing is stored for it.</param>
+    public static void Build(GameHost host, SeasonData season, SeasonLayout layout, WorldText[] boards, bool finalSeason, bool ownScene = true)
     {
         var colours = season.Colors;
         var mood = SeasonMood.Of(colours);
@@ -67,7 +68,7 @@ internal static class StadiumBuilder
             WallColor = colours.Wall,
             Ground = pitch.GetComponent<MeshRenderer>(),
             MapNumber = boards,
-            Tutorial = season.Number == 0,
+            NotASeason = season.Number == 0 || !ownScene,
         });
         Markings(host, root, colours.Pitch, near, far, layout, shared, grass);
         Surroundings(host, root, colours, (near + far) / 2f, shared);

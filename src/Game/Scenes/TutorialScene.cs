@@ -12,6 +12,7 @@ using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Content;
 using ZigzagKick.Game.Content.Levels;
 using ZigzagKick.Game.Level;
+using ZigzagKick.Game.Scenes.Ui;
 using ZigzagKick.Game.Widgets;
 
 namespace ZigzagKick.Game.Scenes;
@@ -94,6 +95,7 @@ public static class TutorialScene
             MainMenu = menu,
         });
         camera.Handler.Player = ball.Transform;
+        PlayFeedbackBuilder.Build(menu.GameObject, menu.Level3Panel!.Transform.GetSiblingIndex(), sounds, tutorial: true);
     }
 
     // A flat marker on the path at the mark, showing where the next kick goes.

@@ -11,7 +11,8 @@ namespace ZigzagKick.Tests.Game.Play;
 
 public class GoalCelebrationTests
 {
-    private sealed record Frame(float TimeScale, Vector3 CameraAt, Quaternion CameraTurn, Vector3 BallAt, bool Shaking, bool NetSwinging);
+    private sealed record Frame(float TimeScale, Vector3 CameraAt, Quaternion CameraTurn, Vector3 BallAt, bool Shaking, bool NetSwinging,
+        float NetOut);
 
     // The first level of season 1 played by the bot to its goal and a second past it, frame by frame.
     private static (List<Frame> Frames, int GoalFrame, string Stored) Play(bool celebrate)
@@ -32,10 +33,19 @@ public class GoalCelebrationTests
         var goalFrame = -1;
         ball.Session.Scored += _ => goalFrame = frames.Count;
         host.FrameEnded += () => frames.Add(new Frame(host.Time.TimeScale, camera.Transform.Position, camera.Transform.LocalRotation,
-            ball.Transform.Position, celebration.Shaking, nets.Any(n => n.Rippling)));
+            ball.Transform.Position, celebration.Shaking, nets.Any(n => n.Rippling), OuterFaceOut(nets)));
         Assert.True(new LevelBot(host, season.Levels[0], SeasonLayout.Of(season).Origins[0], 5).Solve(BotRun.MaxAttempts) is not null);
         host.RunFor(1.5f);
         return (frames, goalFrame, ZigzagKick.Engine.Replays.StoredValuesDigest.Of(host.Preferences.ReadAll()));
+    }
+
+    // How far the first level's back net's drawn cloth stands out beyond its solid's far face, in metres.
+    private static float OuterFaceOut(List<NetRipple> nets)
+    {
+        var back = nets.First(n => n.GameObject.Name == "Net 1");
+        var solidFar = back.Transform.Position.Z + back.Transform.LossyScale.Z / 2f;
+        var cloth = back.Cloth!;
+        return cloth.Position.Z + cloth.LossyScale.Z / 2f - solidFar;
     }
 
     [Fact]
@@ -63,5 +73,9 @@ public class GoalCelebrationTests
         Assert.Equal(rest, with[goal + shaken.Count + 1].CameraTurn);
         Assert.Equal(rest, with[^1].CameraTurn);
         Assert.True(with[goal].NetSwinging, "the net did not swing at the goal");
+        // The back net bellies out by tens of centimetres, away from the ball, and comes back to rest.
+        var furthest = with.Skip(goal).Max(f => f.NetOut);
+        Assert.True(furthest > 0.3f, $"the back net stood out only {furthest:0.000} m");
+        Assert.All(with.Where(f => !f.NetSwinging), f => Assert.True(MathF.Abs(f.NetOut) < 1e-3f, "a net at rest stands out"));
     }
 }

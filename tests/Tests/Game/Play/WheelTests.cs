@@ -74,7 +74,11 @@ public class WheelTests
         Assert.False(visit.TripleOffer.IsOpen);
         Assert.True(visit.Shown(visit.Ball.RewardBallUi));
         Assert.Equal(balls.ToString(), visit.Ball.RewardBallNumberText!.GetComponent<ZigzagKick.Engine.UI.Text>()!.Value);
+        // One screen at a time: the won banner alone, then the offer of the second kick in its place.
+        Assert.False(visit.Shown(visit.Ball.ContinueBonusPanel));
+        visit.Host.RunFor(RecRandomTransform.WonBannerSeconds);
         Assert.True(visit.Shown(visit.Ball.ContinueBonusPanel), "one kick taken: the second is offered");
+        Assert.False(visit.Shown(visit.Ball.RewardBallUi));
         Assert.Equal(["NoThanks"], visit.Choices("Popup_MultiBonusReward"));
     }
 
@@ -108,7 +112,8 @@ public class WheelTests
         visit.Wheel.GetTripleReward();
         Assert.Equal(5 + paid, visit.Progress.Balls);
 
-        // A tripled reward ends the visit two seconds later; a plain one offers the second kick.
+        // A tripled reward ends the visit two seconds later; a plain one offers the second kick once its banner was seen.
+        visit.Host.RunFor(RecRandomTransform.WonBannerSeconds);
         Assert.Equal(!watch, visit.Shown(visit.Ball.ContinueBonusPanel));
         visit.Host.RunFor(2.2f);
         Assert.Equal(watch ? "2" : "Bonus", visit.Scene);

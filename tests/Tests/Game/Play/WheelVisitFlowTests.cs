@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZigzagKick.Engine.Physics;
+using ZigzagKick.Game.Play;
 using ZigzagKick.Game.Progress;
 using ZigzagKick.Game.Level;
 
@@ -37,6 +38,7 @@ public class WheelVisitFlowTests
 
         visit.Tap(triple, "Lower/Card/NoThanksBtn");
         Assert.Equal(14, visit.Progress.Balls);
+        visit.Host.RunFor(RecRandomTransform.WonBannerSeconds);
         Assert.True(visit.Shown(more), "one kick taken: the second is offered");
 
         visit.WatchVideo(more);
@@ -65,7 +67,7 @@ public class WheelVisitFlowTests
 
         visit.Kick();
         visit.SendThrough(visit.Pane(15));
-        visit.Host.RunFor(1.1f);
+        visit.Host.RunFor(1.1f + RecRandomTransform.WonBannerSeconds);
         Assert.Equal(22, visit.Progress.Balls);
         Assert.True(visit.Shown(more));
         Assert.All(visit.Panes, p => Assert.Equal(p.BallNumber != 15, p.GetComponent<Collider>()!.Enabled));
@@ -126,8 +128,8 @@ public class WheelVisitFlowTests
             if (!daily) visit.WatchVideo(visit.Ball.ContinueBonusPanel!);
             visit.Kick();
             visit.SendThrough(visit.Pane(10));
-            // Declined as soon as the reward is paid, before the ball is back on its spot.
-            visit.Host.RunFor(1.1f);
+            // Declined as soon as the offer follows the paid reward, before the ball is back on its spot.
+            visit.Host.RunFor(1.05f + RecRandomTransform.WonBannerSeconds);
             Assert.False(visit.Ball.Session.IsReady);
         }
         var shownBefore = visit.Network.InterstitialShows;
