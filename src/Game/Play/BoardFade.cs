@@ -19,6 +19,7 @@ public sealed class BoardFade : Component
 
     private Color _panel;
     private Color _number;
+    private Camera? _camera;
 
     /// <summary>How much of the board shows, 0 to 1.</summary>
     public float Shown { get; private set; } = 1f;
@@ -29,9 +30,12 @@ public sealed class BoardFade : Component
         if (Number is not null) _number = Number.Color;
     }
 
+    // Looked up once: finding it by name every frame, for every board, costs more than the fade itself.
+    protected override void Start() => _camera = Camera.Main(Host);
+
     protected override void LateUpdate()
     {
-        if (Camera.Main(Host) is not { } camera) return;
+        if (_camera is not { } camera) return;
         var distance = (camera.Transform.Position - Transform.Position).Length();
         Shown = Math.Clamp((distance - Gone) / (Full - Gone), 0f, 1f);
         if (Panel is not null)
